@@ -1,0 +1,161 @@
+using System.Net.Http.Headers;
+using System.Text;
+using System.Threading;
+
+namespace Emberwing.Engine;
+
+/// <summary>
+/// One HTTP request or file read. It runs in the background and is polled from the main thread through
+/// <see cref="IsDone"/>; a failure is an <see cref="Error"/> text, never an exception.
+/// </summary>
+public sealed class WebRequest : IDisposable
+{
+    public const string CancelledError = "Request cancelled";
+
+    private const int MaxReplyBytes = 256 * 1024 * 1024;
+    private const int ChunkBytes = 16 * 1024;
+
+    // Shared for its connection pool only: without cookies it carries nothing from one App to another.
+    private static readonly Lazy<HttpClient> Http = new(() =>
+        new HttpClient(
+            new SocketsHttpHandler { UseCookies = false, PooledConnectionLifetime = TimeSpan.FromMinutes(5) }
+        )
+        {
+            Timeout = Timeout.InfiniteTimeSpan,
+        }
+    );
+
+    private readonly CancellationTokenSource cancellation = new();
+    private readonly Task<Reply> reply;
+    private volatile float progress;
+    private bool cancelled;
+
+    private WebRequest(HttpMethod method, string url, HttpContent? body)
+    {
+        Url = url;
+        var token = cancellation.Token;
+        if (!Uri.TryCreate(url, UriKind.Absolute, out var address))
+            reply = Task.FromResult(Reply.Failed("Malformed address"));
+        else if (IsWebAddress(url))
+            reply = Task.Run(() => Send(new HttpRequestMessage(method, address) { Content = body }, token));
+        else if (address.IsFile && body is null)
+            reply = Task.FromResult(ReadFile(address.LocalPath));
+        else
+            reply = Task.FromResult(Reply.Failed($"Unsupported protocol {address.Scheme}"));
+    }
+
+    public string Url { get; }
+
+    public bool IsDone => cancelled || reply.IsCompleted;
+
+    /// <summary>The share of the reply that has arrived, from 0 to 1.</summary>
+    public float Progress => Result is null ? progress : 1;
+
+    /// <summary>Why it failed (an HTTP status outside 2xx counts); null while it runs and after a success.</summary>
+    public string? Error => cancelled ? CancelledError : Result?.Error;
+
+    /// <summary>The HTTP status, or 0 when there is none.</summary>
+    public int Status => Result?.Status ?? 0;
+
+    public byte[] Bytes => Result?.Bytes ?? [];
+
+    public string Text => Encoding.UTF8.GetString(Bytes).TrimStart('\uFEFF');
+
+    private Reply? Result => !cancelled && reply.IsCompleted ? reply.GetAwaiter().GetResult() : null;
+
+    /// <summary>Whether this is an http or https address: the only kind that may be taken from outside.</summary>
+    public static bool IsWebAddress(string? url) =>
+        Uri.TryCreate(url, UriKind.Absolute, out var address) && address.Scheme is "http" or "https";
+
+    /// <summary>Fetches an http, https or file address. A file is read at once.</summary>
+    public static WebRequest Get(string url) => new(HttpMethod.Get, url, null);
+
+    public static WebRequest GetFile(string path) => Get(new Uri(Path.GetFullPath(path)).AbsoluteUri);
+
+    public static WebRequest Post(string url, WebForm form) =>
+        new(HttpMethod.Post, url, new FormUrlEncodedContent(form));
+
+    public static WebRequest Post(string url, byte[] body, string contentType, string? contentEncoding = null)
+    {
+        var content = new ByteArrayContent(body) { Headers = { ContentType = new MediaTypeHeaderValue(contentType) } };
+        if (contentEncoding is not null)
+            content.Headers.ContentEncoding.Add(contentEncoding);
+        return new(HttpMethod.Post, url, content);
+    }
+
+    /// <summary>Blocks until the request is done, and cancels it if that takes longer than the limit.</summary>
+    public WebRequest Wait(TimeSpan limit)
+    {
+        if (!IsDone && !reply.Wait(limit))
+            Cancel();
+        return this;
+    }
+
+    /// <summary>Ends a running request and frees its connection. A finished one keeps its reply.</summary>
+    public void Cancel()
+    {
+        if (IsDone)
+            return;
+        cancelled = true;
+        cancellation.Cancel();
+    }
+
+    public void Dispose()
+    {
+        Cancel();
+        cancellation.Dispose();
+    }
+
+    private static Reply ReadFile(string path)
+    {
+        try
+        {
+            return new Reply(0, File.ReadAllBytes(path), null);
+        }
+        catch (Exception e) when (FileErrors.Covers(e) || e is ArgumentException)
+        {
+            return Reply.Failed(e.Message);
+        }
+    }
+
+    private async Task<Reply> Send(HttpRequestMessage request, CancellationToken token)
+    {
+        try
+        {
+            using var response = await Http.Value.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, token);
+            var status = (int)response.StatusCode;
+            var error = response.IsSuccessStatusCode ? null : $"HTTP {status} {response.ReasonPhrase}";
+            return new Reply(status, await Receive(response.Content, token), error);
+        }
+        catch (Exception e)
+        {
+            // Whatever the network stack throws on this worker thread must reach the poller as a failure.
+            return Reply.Failed(e.Message);
+        }
+        finally
+        {
+            request.Dispose();
+        }
+    }
+
+    private async Task<byte[]> Receive(HttpContent content, CancellationToken token)
+    {
+        await using var source = await content.ReadAsStreamAsync(token);
+        using var received = new MemoryStream();
+        var chunk = new byte[ChunkBytes];
+        while (await source.ReadAsync(chunk, token) is > 0 and var count)
+        {
+            if (received.Length + count > MaxReplyBytes)
+                throw new IOException("The reply is too large");
+            received.Write(chunk, 0, count);
+            if (content.Headers.ContentLength is > 0 and var expected)
+                progress = (float)received.Length / expected;
+        }
+        return received.ToArray();
+    }
+
+    private sealed record Reply(int Status, byte[] Bytes, string? Error)
+    {
+        public static Reply Failed(string error) => new(0, [], error);
+    }
+}

@@ -1,0 +1,124 @@
+namespace Emberwing.Engine.Tests;
+
+public sealed class StorageTests : IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("emberwing-").FullName;
+    private readonly Journal journal = new(null, TimeProvider.System);
+    private readonly List<LogEntry> log = [];
+
+    public StorageTests() => journal.Written += log.Add;
+
+    private string SaveFile => Path.Combine(folder, Preferences.FileName);
+
+    public void Dispose()
+    {
+        journal.Dispose();
+        Directory.Delete(folder, recursive: true);
+    }
+
+    [Fact]
+    public void Values_survive_a_restart_and_an_unchanged_frame_writes_nothing()
+    {
+        var preferences = Open();
+        preferences.SetString("name", "飞机\n\"one\"");
+        preferences.SetInt("coins", -5);
+        preferences.SetFloat("volume", 0.3f);
+        preferences.SetInt("gone", 1);
+        preferences.Delete("gone");
+        preferences.Flush();
+        preferences.SetInt("coins", -5);
+        preferences.Flush();
+
+        var restarted = Open();
+        Assert.Equal("飞机\n\"one\"", restarted.GetString("name"));
+        Assert.Equal(-5, restarted.GetInt("coins"));
+        Assert.Equal(0.3f, restarted.GetFloat("volume"));
+        Assert.Equal(7, restarted.GetInt("gone", 7));
+        Assert.Single(Directory.GetFiles(folder));
+    }
+
+    [Fact]
+    public void Every_truncation_and_flipped_byte_is_set_aside_and_the_backup_loads()
+    {
+        SaveTwice();
+        var sound = File.ReadAllBytes(SaveFile);
+        for (var i = 0; i < sound.Length; i++)
+        {
+            var flipped = sound.ToArray();
+            flipped[i] ^= 1;
+            foreach (var damaged in new[] { sound[..i], flipped })
+            {
+                File.WriteAllBytes(SaveFile, damaged);
+                Assert.Equal(1, Open().GetInt("coins"));
+            }
+        }
+        Assert.Equal(2 * sound.Length, Directory.GetFiles(folder, "*.damaged-*").Length);
+    }
+
+    [Fact]
+    public void A_kill_between_the_two_renames_leaves_the_previous_save()
+    {
+        SaveTwice();
+        File.Move(SaveFile, SaveFile + ".bak", overwrite: true);
+        File.WriteAllText(SaveFile + ".tmp", "half");
+
+        Assert.Equal(2, Open().GetInt("coins"));
+    }
+
+    [Fact]
+    public void A_failed_write_is_logged_once_and_retried()
+    {
+        var preferences = Open();
+        var obstacle = Directory.CreateDirectory(SaveFile + ".tmp");
+        preferences.SetInt("coins", 3);
+        FlushFor(3 * Preferences.FlushesBetweenRetries);
+        Assert.Single(log, entry => entry.Level == LogLevel.Error);
+
+        obstacle.Delete();
+        FlushFor(Preferences.FlushesBetweenRetries + 1);
+        Assert.Equal(3, Open().GetInt("coins"));
+
+        void FlushFor(int frames)
+        {
+            for (var i = 0; i < frames; i++)
+                preferences.Flush();
+        }
+    }
+
+    [Fact]
+    public void The_folder_refuses_a_second_copy_and_an_unwritable_place()
+    {
+        using (DataFolder.Open(folder))
+            Assert.Contains("already running", Refusal(folder));
+        DataFolder.Open(folder).Dispose();
+
+        File.WriteAllText(SaveFile, "");
+        Assert.Contains("Cannot write", Refusal(Path.Combine(SaveFile, "below")));
+
+        static string Refusal(string path) => Assert.Throws<DataFolderException>(() => DataFolder.Open(path)).Message;
+    }
+
+    [Fact]
+    public void The_log_stays_under_its_cap_and_keeps_the_newest_lines()
+    {
+        var file = Path.Combine(folder, "game.log");
+        using (var capped = new Journal(file, TimeProvider.System))
+            for (var i = 0; i < 400; i++)
+                capped.Write(LogLevel.Info, $"{new string('x', 10_000)} line {i}");
+
+        Assert.Equal(2, Directory.GetFiles(folder).Length);
+        Assert.All(Directory.GetFiles(folder), path => Assert.True(new FileInfo(path).Length <= Journal.MaxFileBytes));
+        Assert.EndsWith("line 399\n", File.ReadAllText(file));
+    }
+
+    private Preferences Open() => new(folder, journal);
+
+    private void SaveTwice()
+    {
+        var preferences = Open();
+        preferences.SetInt("coins", 1);
+        preferences.Flush();
+        preferences.SetInt("coins", 2);
+        preferences.Flush();
+    }
+}
