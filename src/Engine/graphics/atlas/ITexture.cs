@@ -1,0 +1,8 @@
+namespace Emberwing.Engine;
+
+/// <summary>Pixels kept wherever the renderer reads them from.</summary>
+public interface ITexture : IDisposable
+{
+    /// <summary>Copies a block in, its top-left corner at (x, y).</summary>
+    void Write(int x, int y, Pixels pixels);
+}

@@ -1,0 +1,54 @@
+namespace Emberwing.Engine;
+
+/// <summary>A sprite or a glyph at the resolution of one atlas, and where its pixels lie.</summary>
+internal abstract class Tile(int width, int height, int levels)
+{
+    public int Width => width;
+
+    public int Height => height;
+
+    /// <summary>Where each level lies: the full size first, then every one half the size of the one before.</summary>
+    public Placement[] Levels { get; } = new Placement[levels];
+
+    /// <summary>Whether it has textures to itself, which can be given back one by one.</summary>
+    public bool IsLarge { get; protected init; }
+
+    public bool IsPlaced => Levels[0].Texture is not null;
+
+    public long LastUsedFrame { get; set; } = -1;
+
+    /// <summary>Why it came out blank, if it did.</summary>
+    public Exception? Failure { get; private set; }
+
+    /// <summary>The framed pixels of every level. Safe on any thread.</summary>
+    public Pixels[] Rasterise()
+    {
+        var result = new Pixels[levels];
+        var pixels = PaintOrBlank();
+        for (var level = 0; level < levels; level++)
+        {
+            pixels = level == 0 ? pixels : pixels.Halved();
+            result[level] = pixels.Framed();
+        }
+        return result;
+    }
+
+    protected abstract Pixels Paint();
+
+    private Pixels PaintOrBlank()
+    {
+        try
+        {
+            return Paint();
+        }
+        catch (Exception failure)
+        {
+            // One damaged file must not end the game; the atlas reports it from the game's thread.
+            Failure = failure;
+            return new Pixels(width, height);
+        }
+    }
+
+    /// <summary>A rectangle of a texture, in coordinates that run from 0 to 1 from its top-left corner.</summary>
+    public readonly record struct Placement(ITexture Texture, Vector2 Origin, Vector2 Extent);
+}

@@ -1,0 +1,65 @@
+namespace Emberwing.Engine;
+
+/// <summary>Breaks Latin text between words and Chinese text between characters, keeping punctuation with its word.</summary>
+internal static class LineBreaker
+{
+    private const string NeverFirst = "，。、；：？！）》」』】〕〉”’…—～·％,.;:?!)]}%";
+    private const string NeverLast = "（《「『【〔〈“‘([{";
+    private const char FirstIdeographic = '\u2E80';
+
+    /// <summary>Forgives rounding, so that a text still fits a box that was sized from it.</summary>
+    public const float Tolerance = 0.01f;
+
+    /// <param name="splitWords">Whether a word wider than a line is cut, or left to stick out.</param>
+    public static void Break(ReadOnlySpan<Letter> letters, float width, bool splitWords, float emptySize, List<TextLine> lines)
+    {
+        lines.Clear();
+        var start = 0;
+        while (start < letters.Length)
+        {
+            var end = FindEnd(letters, start, width + Tolerance, splitWords);
+            lines.Add(Measure(letters, start, end, emptySize));
+            start = end < letters.Length && letters[end].Char == '\n' ? end + 1 : end;
+        }
+    }
+
+    private static int FindEnd(ReadOnlySpan<Letter> letters, int start, float width, bool splitWords)
+    {
+        var used = 0f;
+        var lastChance = start;
+        for (var i = start; i < letters.Length; i++)
+        {
+            var c = letters[i].Char;
+            if (c == '\n')
+                return i;
+            if (i > start && CanBreak(letters[i - 1].Char, c))
+                lastChance = i;
+
+            used += letters[i].Advance;
+            if (used <= width || c == ' ')
+                continue;
+            if (lastChance > start)
+                return lastChance;
+            if (splitWords && i > start)
+                return i;
+        }
+        return letters.Length;
+    }
+
+    private static bool CanBreak(char before, char after) =>
+        after != ' '
+        && !NeverFirst.Contains(after)
+        && !NeverLast.Contains(before)
+        && (before == ' ' || before == '-' && char.IsLetter(after) || before >= FirstIdeographic || after >= FirstIdeographic);
+
+    private static TextLine Measure(ReadOnlySpan<Letter> letters, int start, int end, float emptySize)
+    {
+        while (end > start && letters[end - 1].Char == ' ')
+            end--;
+
+        var (width, size) = (0f, 0f);
+        foreach (var letter in letters[start..end])
+            (width, size) = (width + letter.Advance, Math.Max(size, letter.Size));
+        return new TextLine(start, end, width, end > start ? size : emptySize);
+    }
+}
