@@ -101,7 +101,11 @@ public sealed class DrawList(Func<int, int, ITexture> createTexture) : IDisposab
             foreach (ref var vertex in quad)
                 vertex.Position = Snap(vertex.Position);
         }
-        Add(tile, tile.LevelFor(uv.Size, quad[1].Position - quad[0].Position, quad[3].Position - quad[0].Position), quad);
+        Add(
+            tile,
+            tile.LevelFor(uv.Size, quad[1].Position - quad[0].Position, quad[3].Position - quad[0].Position),
+            quad
+        );
     }
 
     public void Triangle(Sprite sprite, Corner a, Corner b, Corner c, bool additive = false)
@@ -146,7 +150,11 @@ public sealed class DrawList(Func<int, int, ITexture> createTexture) : IDisposab
     /// <summary>Adds a quad whose texture coordinates are still relative to its tile.</summary>
     internal void Add(Tile tile, int level, ReadOnlySpan<Vertex> quad)
     {
-        if (clip is not null && Bounds(quad) is var bounds && !(visible.Contains(bounds.Min) && visible.Contains(bounds.Max)))
+        if (
+            clip is not null
+            && Bounds(quad) is var bounds
+            && !(visible.Contains(bounds.Min) && visible.Contains(bounds.Max))
+        )
         {
             AddClipped(tile, level, quad);
             return;

@@ -35,7 +35,11 @@ public static class Snapshot
 
         using var pixmap = bitmap.PeekPixels();
         using var image = SKImage.FromPixels(pixmap);
-        using var shader = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear));
+        using var shader = image.ToShader(
+            SKShaderTileMode.Clamp,
+            SKShaderTileMode.Clamp,
+            new SKSamplingOptions(SKFilterMode.Linear)
+        );
         using var paint = new SKPaint();
         paint.Shader = shader;
         for (; !vertices.IsEmpty; vertices = vertices[4..])

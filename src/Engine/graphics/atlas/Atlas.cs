@@ -110,7 +110,11 @@ internal sealed class Atlas(Func<int, int, ITexture> createTexture) : IDisposabl
             var (texture, x, y) = tile.IsLarge ? (createTexture(pixels.Width, pixels.Height), 0, 0) : Reserve(pixels);
             var textureSize = tile.IsLarge ? framedSize : new Vector2(AtlasPage.Side);
             texture.Write(x, y, pixels);
-            tile.Levels[level] = new(texture, new Vector2(x + 1, y + 1) / textureSize, (framedSize - new Vector2(2)) / textureSize);
+            tile.Levels[level] = new(
+                texture,
+                new Vector2(x + 1, y + 1) / textureSize,
+                (framedSize - new Vector2(2)) / textureSize
+            );
         }
         if (tile.IsLarge)
             large.Add(tile);

@@ -12,7 +12,9 @@ internal sealed class GlyphTile(GlyphLook look, SKRectI bounds) : Tile(bounds.Wi
     private void Paint(SKCanvas canvas)
     {
         using var shape = new SKPath(look.Glyph.Shape);
-        shape.Transform(SKMatrix.CreateScaleTranslation(look.Scale.X, look.Scale.Y, look.Shift - bounds.Left, -bounds.Top));
+        shape.Transform(
+            SKMatrix.CreateScaleTranslation(look.Scale.X, look.Scale.Y, look.Shift - bounds.Left, -bounds.Top)
+        );
         using var paint = new SKPaint();
         paint.Color = SKColors.White;
         paint.IsAntialias = true;

@@ -75,10 +75,13 @@ public readonly record struct Pixels(int Width, int Height, uint[] Data)
 
     private void Desaturate()
     {
-        const uint redShare = 77, greenShare = 150, blueShare = 29;
+        const uint redShare = 77,
+            greenShare = 150,
+            blueShare = 29;
         foreach (ref var pixel in Data.AsSpan())
         {
-            var light = ((pixel & 255) * redShare + (pixel >> 8 & 255) * greenShare + (pixel >> 16 & 255) * blueShare) >> 8;
+            var light =
+                ((pixel & 255) * redShare + (pixel >> 8 & 255) * greenShare + (pixel >> 16 & 255) * blueShare) >> 8;
             pixel = pixel & 0xFF000000 | light * 0x010101;
         }
     }

@@ -25,7 +25,10 @@ internal readonly struct GlyphPen
     {
         this.list = list;
         toPixels = toWorld * list.WorldToPixels;
-        var scale = Math.Max(new Vector2(toPixels.M11, toPixels.M12).Length(), new Vector2(toPixels.M21, toPixels.M22).Length());
+        var scale = Math.Max(
+            new Vector2(toPixels.M11, toPixels.M12).Length(),
+            new Vector2(toPixels.M21, toPixels.M22).Length()
+        );
         var doublings = Math.Clamp(MathF.Ceiling(MathF.Log2(scale / list.Atlas.Density / MaxStretch)), -1, 2);
         density = list.Atlas.Density * MathF.Pow(2, doublings);
         isExact =

@@ -11,7 +11,13 @@ internal static class LineBreaker
     public const float Tolerance = 0.01f;
 
     /// <param name="splitWords">Whether a word wider than a line is cut, or left to stick out.</param>
-    public static void Break(ReadOnlySpan<Letter> letters, float width, bool splitWords, float emptySize, List<TextLine> lines)
+    public static void Break(
+        ReadOnlySpan<Letter> letters,
+        float width,
+        bool splitWords,
+        float emptySize,
+        List<TextLine> lines
+    )
     {
         lines.Clear();
         var start = 0;
@@ -50,7 +56,12 @@ internal static class LineBreaker
         after != ' '
         && !NeverFirst.Contains(after)
         && !NeverLast.Contains(before)
-        && (before == ' ' || before == '-' && char.IsLetter(after) || before >= FirstIdeographic || after >= FirstIdeographic);
+        && (
+            before == ' '
+            || before == '-' && char.IsLetter(after)
+            || before >= FirstIdeographic
+            || after >= FirstIdeographic
+        );
 
     private static TextLine Measure(ReadOnlySpan<Letter> letters, int start, int end, float emptySize)
     {

@@ -23,7 +23,9 @@ internal sealed class Markup
             if (c == '<' && text[i..].IndexOf('>') is > 0 and var end && Apply(text.Slice(i + 1, end - 1)))
                 i += end;
             else if (c != '\r' && !char.IsLowSurrogate(c))
-                letters.Add(new Letter(c, fonts.GlyphFor(c), Innermost(sizes, size), Innermost(colors, null), boldDepth > 0));
+                letters.Add(
+                    new Letter(c, fonts.GlyphFor(c), Innermost(sizes, size), Innermost(colors, null), boldDepth > 0)
+                );
         }
     }
 

@@ -34,7 +34,10 @@ public sealed class TextLayout
     public void Set(Fonts fonts, ReadOnlySpan<char> text, in TextStyle style, Vector2 box)
     {
         var room = new Vector2(box.X > 0 ? box.X : float.PositiveInfinity, box.Y > 0 ? box.Y : float.PositiveInfinity);
-        var sameLetters = fonts == this.fonts && style.Size == this.style.Size && text.SequenceEqual(CollectionsMarshal.AsSpan(source));
+        var sameLetters =
+            fonts == this.fonts
+            && style.Size == this.style.Size
+            && text.SequenceEqual(CollectionsMarshal.AsSpan(source));
         var sameLines = room == limit && style.Wrap == this.style.Wrap && style.LineSpacing == this.style.LineSpacing;
         (this.fonts, this.style, limit) = (fonts, style, room);
         if (!sameLetters)
@@ -76,12 +79,14 @@ public sealed class TextLayout
             return;
         }
 
-        var splitWords = Break(limit.X / MinShrinkForWord, splitWords: false).X * MinShrinkForWord > limit.X + LineBreaker.Tolerance;
+        var splitWords =
+            Break(limit.X / MinShrinkForWord, splitWords: false).X * MinShrinkForWord > limit.X + LineBreaker.Tolerance;
         while (!Fits(Size = Break(limit.X / Shrink, splitWords) * Shrink) && Shrink > MinShrink)
             Shrink *= ShrinkStep;
     }
 
-    private bool Fits(Vector2 size) => size.X <= limit.X + LineBreaker.Tolerance && size.Y <= limit.Y + LineBreaker.Tolerance;
+    private bool Fits(Vector2 size) =>
+        size.X <= limit.X + LineBreaker.Tolerance && size.Y <= limit.Y + LineBreaker.Tolerance;
 
     /// <summary>Breaks the lines and returns their size before shrinking.</summary>
     private Vector2 Break(float width, bool splitWords)
