@@ -1,0 +1,147 @@
+using System.Globalization;
+
+namespace Emberwing.Engine;
+
+/// <summary>One run of the game. It owns all state, and advances one frame at each <see cref="Step"/>.</summary>
+public sealed class App : IDisposable
+{
+    public const int FramesPerSecond = 60;
+
+    [ThreadStatic]
+    private static App? current;
+
+    private readonly ScenePainter painter = new();
+    private CultureInfo culture = CultureInfo.GetCultureInfo("en-US");
+    private bool hasQuit;
+
+    public App(AppOptions options)
+    {
+        Options = options;
+        MakeCurrent();
+        Directory.CreateDirectory(options.DataFolder);
+        Journal = new Journal(Path.Combine(options.DataFolder, "log.txt"), options.Time);
+        Preferences = new Preferences(options.DataFolder, Journal);
+        Assets = new Assets(options.ContentFolder, options.Templates);
+        Random = new Random(options.Seed);
+        ScreenSize = options.ScreenSize;
+        World = new World(this);
+    }
+
+    /// <summary>The app that this thread last created, stepped or drew.</summary>
+    public static App Current => current ?? throw new InvalidOperationException("No App is running on this thread.");
+
+    public AppOptions Options { get; }
+    public Journal Journal { get; }
+    public Preferences Preferences { get; }
+    public Assets Assets { get; }
+    public InputQueue Input { get; } = new();
+    public string DataFolder => Options.DataFolder;
+    public ISoundOutput Sound => Options.Sound;
+    public DeviceInfo Device => Options.Device;
+    public Vector2 ScreenSize { get; private set; }
+    public bool IsPaused { get; private set; }
+
+    /// <summary>Set by the game to ask its window to close.</summary>
+    public bool QuitRequested { get; set; }
+
+    /// <summary>How numbers and dates are written while this app is current.</summary>
+    public CultureInfo Culture
+    {
+        get => culture;
+        set => CultureInfo.CurrentCulture = culture = value;
+    }
+
+    internal World World { get; }
+    internal FrameClock Clock { get; } = new();
+    internal HookRunner Hooks { get; } = new();
+    internal RoutineRunner Routines { get; } = new();
+    internal TweenRunner Tweens { get; } = new();
+    internal TriggerSpace Triggers { get; } = new();
+    internal PointerRouter Pointer { get; } = new();
+    internal Random Random { get; }
+    internal List<object?> Locals { get; } = [];
+
+    /// <summary>Points the static entry points (<see cref="Log"/>, <see cref="AppLocal{T}"/>, …) at this app.</summary>
+    public void MakeCurrent()
+    {
+        current = this;
+        if (!ReferenceEquals(CultureInfo.CurrentCulture, culture))
+            CultureInfo.CurrentCulture = culture;
+    }
+
+    /// <summary>Runs one frame of exactly a sixtieth of a second; nothing happens while the app is paused.</summary>
+    public void Step()
+    {
+        MakeCurrent();
+        if (IsPaused || hasQuit)
+            return;
+
+        Clock.Advance();
+        Input.BeginFrame();
+        Pointer.Route(Input);
+        Hooks.RunStarts();
+        while (Clock.TakeFixedStep())
+            Hooks.RunFixedSteps();
+        Hooks.RunFrames();
+        Routines.Resume(Clock, endOfFrame: false);
+        Tweens.Advance(Clock);
+        Hooks.RunStarts();
+        Triggers.Step();
+        Hooks.RunVisibility();
+        Routines.Resume(Clock, endOfFrame: true);
+        World.DestroyDoomed();
+        World.ChangeSceneIfAsked();
+        Hooks.RunStarts();
+        Hooks.RunLateFrames();
+        Preferences.Flush();
+    }
+
+    public void Draw(DrawList list)
+    {
+        MakeCurrent();
+        list.Begin(Camera.View, (int)ScreenSize.X, (int)ScreenSize.Y);
+        if (Assets.TakePreloads() is { } sprites)
+            list.Preload(sprites);
+        painter.Paint(World, list);
+        list.End();
+    }
+
+    public void Resize(int width, int height) => ScreenSize = new(Math.Max(1, width), Math.Max(1, height));
+
+    public void Pause() => SetPaused(true);
+
+    public void Resume() => SetPaused(false);
+
+    /// <summary>Tells every component that the app is closing and writes the preferences.</summary>
+    public void Quit()
+    {
+        if (hasQuit)
+            return;
+        MakeCurrent();
+        hasQuit = true;
+        World.Broadcast(Hook.AppQuit);
+        Preferences.Flush();
+    }
+
+    /// <summary>Releases the app's files. Without a <see cref="Quit"/> before it, this is a killed process.</summary>
+    public void Dispose()
+    {
+        hasQuit = true;
+        foreach (var local in Locals)
+            (local as IDisposable)?.Dispose();
+        Journal.Dispose();
+    }
+
+    private void SetPaused(bool paused)
+    {
+        if (IsPaused == paused || hasQuit)
+            return;
+        MakeCurrent();
+        IsPaused = paused;
+        if (paused)
+            Input.ReleasePointer();
+        Sound.SetPaused(paused);
+        World.Broadcast(paused ? Hook.AppPause : Hook.AppResume);
+        Preferences.Flush();
+    }
+}

@@ -1,0 +1,18 @@
+namespace Emberwing.Engine;
+
+/// <summary>Everything that one run of the game takes from the outside.</summary>
+public sealed record AppOptions
+{
+    /// <summary>Where preferences, the log and downloads live.</summary>
+    public required string DataFolder { get; init; }
+
+    public string ContentFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "content");
+    public TemplateCatalog Templates { get; init; } = TemplateCatalog.Empty;
+    public TimeProvider Time { get; init; } = TimeProvider.System;
+    public int Seed { get; init; } = Environment.TickCount;
+    public ISoundOutput Sound { get; init; } = new SilentOutput();
+    public DeviceInfo Device { get; init; } = new();
+
+    /// <summary>The window's size in pixels.</summary>
+    public Vector2 ScreenSize { get; init; } = new(540, 960);
+}

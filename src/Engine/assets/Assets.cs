@@ -1,0 +1,47 @@
+namespace Emberwing.Engine;
+
+/// <summary>The built-in resources. A resource path is a file's path under the content folder, less its ending.</summary>
+public sealed class Assets
+{
+    private readonly ContentIndex index;
+    private readonly TemplateCatalog templates;
+    private List<Sprite>? preloads;
+
+    internal Assets(string contentFolder, TemplateCatalog templates)
+    {
+        ContentFolder = contentFolder;
+        index = ContentIndex.Of(contentFolder);
+        this.templates = templates;
+    }
+
+    public string ContentFolder { get; }
+
+    /// <summary>The folder of the files that are read as they are rather than as resources.</summary>
+    public string StreamingFolder => Path.Combine(ContentFolder, "Streaming");
+
+    public Fonts Fonts => field ??= Fonts.Load(Path.Combine(ContentFolder, "Fonts"));
+
+    /// <summary>
+    /// The <see cref="Template"/>, <see cref="Sprite"/>, <see cref="TextAsset"/> or <see cref="AudioClip"/> at a
+    /// path; null when there is none of that type.
+    /// </summary>
+    public T? Load<T>(string path)
+        where T : class => templates.Find(path) as T ?? index.Load(path) as T;
+
+    public object? Load(string path) => Load<object>(path);
+
+    /// <summary>The resource paths of the files in and below a folder, in order.</summary>
+    public IEnumerable<string> List(string folder) =>
+        index.Paths.Where(path => path.StartsWith(folder + "/", StringComparison.Ordinal)).Order(StringComparer.Ordinal);
+
+    /// <summary>Has the pictures in and below some folders rasterised before the next frame is drawn.</summary>
+    public void Preload(params string[] folders) =>
+        preloads = [.. (preloads ?? []).Union(folders.SelectMany(List).Select(Load<Sprite>).OfType<Sprite>())];
+
+    internal List<Sprite>? TakePreloads()
+    {
+        var taken = preloads;
+        preloads = null;
+        return taken;
+    }
+}

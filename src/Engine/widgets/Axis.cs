@@ -1,0 +1,7 @@
+namespace Emberwing.Engine;
+
+public enum Axis
+{
+    Horizontal,
+    Vertical,
+}

@@ -1,0 +1,66 @@
+namespace Emberwing.Engine;
+
+/// <summary>One line of typed text. A press gives it the focus; Enter, Escape or a press elsewhere takes it away.</summary>
+public sealed class InputField : Control, IPressTarget
+{
+    private static readonly AppLocal<InputField?> focused = new();
+
+    public event Action<string>? Changed;
+
+    public static InputField? Focused => focused.Value is { IsRunning: true } input ? input : null;
+
+    public required Label Label { get; init; }
+
+    /// <summary>Shown while the field is empty and has no focus.</summary>
+    public Label? Placeholder { get; init; }
+
+    /// <summary>Whether the text is shown as asterisks.</summary>
+    public bool IsMasked { get; set; }
+
+    public int MaxLength { get; set; } = 64;
+
+    public string Text
+    {
+        get;
+        set
+        {
+            value = value.Length > MaxLength ? value[..MaxLength] : value;
+            if (field == value)
+                return;
+            field = value;
+            Changed?.Invoke(value);
+        }
+    } = "";
+
+    public void Focus() => focused.Value = Interactable ? this : null;
+
+    void IPressTarget.OnPress(PointerEvent e) => Focus();
+
+    protected override void OnFrame()
+    {
+        if (Focused == this)
+            TakeInput();
+        var hasFocus = Focused == this;
+        var caret = hasFocus && Clock.RealTime % 1 < 0.5f ? "|" : "";
+        // A typed angle bracket must not start a tag.
+        Label.Text = (IsMasked ? new string('*', Text.Length) : Text.Replace('<', '＜')) + caret;
+        Placeholder?.Enabled = !hasFocus && Text.Length == 0;
+    }
+
+    private void TakeInput()
+    {
+        Text += string.Concat(Owner.App.Input.Typed.Where(character => !char.IsControl(character)));
+        if (Keyboard.WentDown(Key.Backspace) && Text.Length > 0)
+            Text = Text[..^1];
+
+        if (Keyboard.WentDown(Key.Tab))
+        {
+            Keyboard.Consume(Key.Tab);
+            var fields = Owner.GetInParents<Canvas>()?.Owner.GetAllInChildren<InputField>() ?? [this];
+            fields[(fields.IndexOf(this) + 1) % fields.Count].Focus();
+        }
+        var pressedElsewhere = Pointer.WentDown && !Owner.WorldRect.Contains(Pointer.Position);
+        if (pressedElsewhere || Keyboard.WentDown(Key.Enter) || Keyboard.WentUp(Key.Escape))
+            focused.Value = null;
+    }
+}
