@@ -120,7 +120,7 @@ public sealed class App : IDisposable
         MakeCurrent();
         hasQuit = true;
         World.Broadcast(Hook.AppQuit);
-        Preferences.Flush();
+        Preferences.Save();
     }
 
     /// <summary>Releases the app's files. Without a <see cref="Quit"/> before it, this is a killed process.</summary>
@@ -140,8 +140,8 @@ public sealed class App : IDisposable
         IsPaused = paused;
         if (paused)
             Input.ReleasePointer();
-        Sound.SetPaused(paused);
+        Sound.Paused = paused;
         World.Broadcast(paused ? Hook.AppPause : Hook.AppResume);
-        Preferences.Flush();
+        Preferences.Save();
     }
 }

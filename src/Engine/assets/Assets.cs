@@ -32,7 +32,9 @@ public sealed class Assets
 
     /// <summary>The resource paths of the files in and below a folder, in order.</summary>
     public IEnumerable<string> List(string folder) =>
-        index.Paths.Where(path => path.StartsWith(folder + "/", StringComparison.Ordinal)).Order(StringComparer.Ordinal);
+        index
+            .Paths.Where(path => path.StartsWith(folder + "/", StringComparison.Ordinal))
+            .Order(StringComparer.Ordinal);
 
     /// <summary>Has the pictures in and below some folders rasterised before the next frame is drawn.</summary>
     public void Preload(params string[] folders) =>

@@ -30,7 +30,8 @@ public static class Tweens
 
         public ValueTween TweenMoveY(float to, float duration) => Y.To(target, target, new(to), duration);
 
-        public ValueTween TweenLocalMove(Vector2 to, float duration) => Local.To(target, target, new(to, 0, 0), duration);
+        public ValueTween TweenLocalMove(Vector2 to, float duration) =>
+            Local.To(target, target, new(to, 0, 0), duration);
 
         public ValueTween TweenLocalMoveX(float to, float duration) => LocalX.To(target, target, new(to), duration);
 
@@ -82,12 +83,11 @@ public static class Tweens
         public void KillTweens(bool complete = false) => target.App.Tweens.Kill(target, complete);
     }
 
-    extension(Visual visual)
-    {
-        public ValueTween TweenFade(float to, float duration) => Alpha.To(visual.Owner, visual, new(to), duration);
+    public static ValueTween TweenFade(this Visual visual, float to, float duration) =>
+        Alpha.To(visual.Owner, visual, new(to), duration);
 
-        public ValueTween TweenColor(Color to, float duration) => Tint.To(visual.Owner, visual, Channels(to), duration);
-    }
+    public static ValueTween TweenColor(this Visual visual, Color to, float duration) =>
+        Tint.To(visual.Owner, visual, Channels(to), duration);
 
     public static ValueTween TweenFill(this Image image, float to, float duration) =>
         Fill.To(image.Owner, image, new(to), duration);
@@ -104,7 +104,8 @@ public static class Tweens
         private readonly Func<object, Vector4> read = subject => get((T)subject);
         private readonly Action<object, Vector4> write = (subject, value) => set((T)subject, value);
 
-        public Property<T> Axis(int axis) => new(o => new(get(o)[axis]), (o, v) => set(o, get(o).WithElement(axis, v.X)));
+        public Property<T> Axis(int axis) =>
+            new(o => new(get(o)[axis]), (o, v) => set(o, get(o).WithElement(axis, v.X)));
 
         public ValueTween To(SceneObject target, T subject, Vector4 end, float duration) =>
             new(target, subject, end, duration, read, write);

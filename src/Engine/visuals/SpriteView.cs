@@ -25,6 +25,13 @@ public sealed class SpriteView(Sprite? sprite = null) : Visual
     protected internal override void Draw(in DrawContext context)
     {
         if (Sprite is not null)
-            context.List.Quad(Grey ? Sprite.Grey : Sprite, context.ToWorld, LocalRect, Rect.Unit, context.Tint, Additive);
+            context.List.Quad(
+                Grey ? Sprite.Grey : Sprite,
+                context.ToWorld,
+                LocalRect,
+                Rect.Unit,
+                context.Tint,
+                Additive
+            );
     }
 }

@@ -48,8 +48,20 @@ public class Image(Sprite? sprite = null) : Visual
     {
         var border = sprite.Border;
         var fit = Vector2.Min(Vector2.One, rect.Size / Vector2.Max(border.Total, Vector2.One));
-        ReadOnlySpan<float> x = [rect.Left, rect.Left + border.Left * fit.X, rect.Right - border.Right * fit.X, rect.Right];
-        ReadOnlySpan<float> y = [rect.Bottom, rect.Bottom + border.Bottom * fit.Y, rect.Top - border.Top * fit.Y, rect.Top];
+        ReadOnlySpan<float> x =
+        [
+            rect.Left,
+            rect.Left + border.Left * fit.X,
+            rect.Right - border.Right * fit.X,
+            rect.Right,
+        ];
+        ReadOnlySpan<float> y =
+        [
+            rect.Bottom,
+            rect.Bottom + border.Bottom * fit.Y,
+            rect.Top - border.Top * fit.Y,
+            rect.Top,
+        ];
         ReadOnlySpan<float> u = [0, border.Left / sprite.Size.X, 1 - border.Right / sprite.Size.X, 1];
         ReadOnlySpan<float> v = [0, border.Bottom / sprite.Size.Y, 1 - border.Top / sprite.Size.Y, 1];
         for (var row = 0; row < 3; row++)
