@@ -1,0 +1,89 @@
+namespace Emberwing.Tables;
+
+/// <summary>The curves from which every long table follows. docs/content.md explains them.</summary>
+internal static class Curves
+{
+    public const int LevelCount = 500;
+    public const int TopItemLevel = 50;
+    public const int LevelsPerGrade = 10;
+    public const int TopGrade = 5;
+
+    /// <summary>The eight items of a kind are tiers 0 to 7.</summary>
+    public const int TopTier = 7;
+
+    private const double StartingPower = 1000;
+    private const double TierStep = 1.2;
+    private const double TierHeadStart = 800;
+    private const double AdvanceStep = 1.1;
+
+    /// <summary>The game sizes its daily and abyss bosses by power plus this, so everything else does too.</summary>
+    private const double PowerOffset = 4000;
+
+    /// <summary>The combat power of a loadout whose four items are all of this tier and level.</summary>
+    public static double Power(double tier, double level, double advances)
+    {
+        var upgrades = level - 1;
+        var growth = 1 + 0.45 * upgrades + 0.008 * upgrades * upgrades;
+        return StartingPower * growth * Math.Pow(TierStep, tier) * Math.Pow(AdvanceStep, advances)
+            + TierHeadStart * tier;
+    }
+
+    public static double DamagePerSecond(double power) => 1.7 * (power + PowerOffset);
+
+    public static double Life(double power) => (power + PowerOffset) / 5;
+
+    /// <summary>The grade of the material that an item needs to leave this level.</summary>
+    public static int Grade(double itemLevel) => Math.Min(TopGrade, 1 + (int)itemLevel / LevelsPerGrade);
+
+    public static int UpgradeMaterials(int tier, int level) =>
+        Cells.Whole((2 + level % LevelsPerGrade) * (0.5 + 0.5 * Grade(level)) * PriceFactor(tier));
+
+    public static int UpgradeCoins(int tier, int level) =>
+        Cells.Nearest(10, (100 + 40 * (level - 1) + 6 * (level - 1) * (level - 1)) * PriceFactor(tier));
+
+    /// <param name="tier">The item's tier.</param>
+    /// <param name="advance">1 for the advance at level 10, up to 4.</param>
+    public static int AdvanceDiamonds(int tier, int advance) =>
+        Cells.Nearest(5, 10 * advance * (advance + 1) * PriceFactor(tier));
+
+    public static int AdvanceBlueprints(int advance) => advance + 1;
+
+    /// <summary>The item level that a player has on reaching a campaign level: quick at first, then slower.</summary>
+    public static double ExpectedItemLevel(int level)
+    {
+        return 1 + (TopItemLevel - 1) * (Pace(level) - Pace(1)) / (Pace(LevelCount) - Pace(1));
+
+        static double Pace(int level) => Math.Sqrt(level + 4);
+    }
+
+    public static double ExpectedTier(int level) => TopTier * (level - 1.0) / (LevelCount - 1);
+
+    /// <summary>A little under the expected loadout, whose advances are spread out so that the curve has no steps.</summary>
+    public static int RecommendedPower(int level)
+    {
+        var itemLevel = ExpectedItemLevel(level);
+        var advances = Math.Max(0, itemLevel / LevelsPerGrade - 1);
+        var gained = Power(ExpectedTier(level), itemLevel, advances) - StartingPower;
+        return Cells.Nearest(10, StartingPower + 0.9 * gained);
+    }
+
+    /// <summary>Seconds of the recommended loadout's whole fire that a common enemy survives.</summary>
+    public static double EnemySeconds(int level) => Ramp(level, 0.08, 0.13, fullAt: 40);
+
+    public static double BossSeconds(int level) => Ramp(level, 36, 58, fullAt: 100);
+
+    /// <summary>How many enemy shots the recommended loadout can take.</summary>
+    public static double HitsToFall(int level) => Ramp(level, 25, 12, fullAt: 60);
+
+    public static double BulletSpeed(int level) => Ramp(level, 0.75, 1.1, fullAt: 200);
+
+    /// <summary>Seconds between a boss's patterns.</summary>
+    public static double BossPause(int level) => Ramp(level, 3.8, 2.6, fullAt: 300);
+
+    public static int ObjectiveCoins(int level) => Cells.Nearest(10, 200 + 12 * level);
+
+    private static double PriceFactor(int tier) => 1 + 0.1 * tier;
+
+    private static double Ramp(int level, double first, double last, int fullAt) =>
+        first + (last - first) * Math.Min(1, (level - 1.0) / (fullAt - 1));
+}
