@@ -23,7 +23,13 @@ internal static class ConfigDocument
     ];
 
     /// <summary>One board for each. It is the board's only rare prize, which is the one that full luck gives.</summary>
-    private static readonly Loot[] TreasureJackpots = [Equipment(2008), Equipment(4008), Equipment(5008), PilotShards(4, 20)];
+    private static readonly Loot[] TreasureJackpots =
+    [
+        Equipment(2008),
+        Equipment(4008),
+        Equipment(5008),
+        PilotShards(4, 20),
+    ];
 
     private static readonly Loot[] TreasureCommons =
     [
@@ -53,7 +59,9 @@ internal static class ConfigDocument
             ["OtherVer"] = "1",
             ["SignReward"] = SignInWeeks.Select(Prizes).ToJsonArray(),
             ["SignGift"] = SignGifts(),
-            ["TreasureItems"] = TreasureJackpots.Select(jackpot => Board([jackpot.Weighted(1), .. TreasureCommons])).ToJsonArray(),
+            ["TreasureItems"] = TreasureJackpots
+                .Select(jackpot => Board([jackpot.Weighted(1), .. TreasureCommons]))
+                .ToJsonArray(),
             ["TreasureBox"] = Prizes(TreasureBoxes),
             ["LuckySpin"] = Wheels.Select(Board).ToJsonArray(),
             ["BossBank"] = DailyBosses.Bank(),
@@ -86,7 +94,8 @@ internal static class ConfigDocument
 
     private static JsonArray Prizes(Loot[] prizes) => prizes.Select(prize => prize.ToJson()).ToJsonArray();
 
-    private static JsonArray Board(Loot[] prizes) => prizes.Select(prize => With(prize, "RandomVal", prize.Weight)).ToJsonArray();
+    private static JsonArray Board(Loot[] prizes) =>
+        prizes.Select(prize => With(prize, "RandomVal", prize.Weight)).ToJsonArray();
 
     private static JsonObject With(Loot prize, string key, int value)
     {

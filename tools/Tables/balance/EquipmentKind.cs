@@ -24,7 +24,17 @@ internal sealed record EquipmentKind
         Material = MaterialLine.Machine,
         PowerShare = 0.2,
         LifeShare = 0.45,
-        Unlocks = [Starter, Coins(3000), Shards(10), Diamonds(300), Shards(30), Coins(250_000), Shards(50), TreasurePrize],
+        Unlocks =
+        [
+            Starter,
+            Coins(3000),
+            Shards(10),
+            Diamonds(300),
+            Shards(30),
+            Coins(250_000),
+            Shards(50),
+            TreasurePrize,
+        ],
     };
 
     public static readonly EquipmentKind SecondWeapon = new()
@@ -35,7 +45,17 @@ internal sealed record EquipmentKind
         Material = MaterialLine.Crystal,
         PowerShare = 0.2,
         DamageShare = 0.22,
-        Unlocks = [Starter, Coins(4000), Shards(10), SignIns(10), Coins(120_000), WheelPrize, Shards(50), TreasurePrize],
+        Unlocks =
+        [
+            Starter,
+            Coins(4000),
+            Shards(10),
+            SignIns(10),
+            Coins(120_000),
+            WheelPrize,
+            Shards(50),
+            TreasurePrize,
+        ],
     };
 
     public static readonly EquipmentKind Wingman = new()
@@ -46,7 +66,17 @@ internal sealed record EquipmentKind
         Material = MaterialLine.Machine,
         PowerShare = 0.2,
         DamageShare = 0.23,
-        Unlocks = [Starter, SignIns(5), Coins(12_000), Shards(20), WheelPrize, Shards(40), Diamonds(1500), TreasurePrize],
+        Unlocks =
+        [
+            Starter,
+            SignIns(5),
+            Coins(12_000),
+            Shards(20),
+            WheelPrize,
+            Shards(40),
+            Diamonds(1500),
+            TreasurePrize,
+        ],
     };
 
     public static readonly EquipmentKind[] All = [Plane, Armor, SecondWeapon, Wingman];

@@ -36,7 +36,10 @@ internal static class BossTable
     {
         var (round, index) = Math.DivRem(level / LevelsPerBoss - 1, Patterns.Length);
         var patterns = Patterns[index].SkipLast(round == 0 ? 1 : 0);
-        var life = Cells.Nearest(1000, Curves.BossSeconds(level) * Curves.DamagePerSecond(Curves.RecommendedPower(level)));
+        var life = Cells.Nearest(
+            1000,
+            Curves.BossSeconds(level) * Curves.DamagePerSecond(Curves.RecommendedPower(level))
+        );
         var damage = LevelTable.ShotDamage(level);
         return new()
         {

@@ -5,7 +5,13 @@ internal static class DropPoolTable
 {
     public static IEnumerable<JsonObject> Rows()
     {
-        DropPool[] pools = [.. DailyBosses.Pools(), .. AbyssTable.Pools(), .. EndlessTable.Pools(), .. LevelRewards.Pools()];
+        DropPool[] pools =
+        [
+            .. DailyBosses.Pools(),
+            .. AbyssTable.Pools(),
+            .. EndlessTable.Pools(),
+            .. LevelRewards.Pools(),
+        ];
         return from pool in pools.DistinctBy(pool => pool.Id).OrderBy(pool => pool.Id)
             from entry in pool.Entries
             select new JsonObject

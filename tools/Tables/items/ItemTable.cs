@@ -52,5 +52,10 @@ internal static class ItemTable
     }
 
     private static JsonObject Row(Loot item, int price) =>
-        new() { ["Type"] = item.Id, ["SellPrice"] = price, ["MergeItem1"] = 0 };
+        new()
+        {
+            ["Type"] = item.Id,
+            ["SellPrice"] = price,
+            ["MergeItem1"] = 0,
+        };
 }

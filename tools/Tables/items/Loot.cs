@@ -34,5 +34,5 @@ internal readonly record struct Loot(int Id, int Amount, int Weight = 1)
 
     public Loot Weighted(int weight) => this with { Weight = weight };
 
-    public JsonObject ToJson() => new() { ["ItemId"] = Id, ["Amount"] = Amount };
+    public JsonObject ToJson() => new() { ["ItemId"] = Id, [nameof(Amount)] = Amount };
 }

@@ -24,7 +24,8 @@ internal static class AbyssTable
 
     private static IEnumerable<int> RankNumbers => Enumerable.Range(1, Ranks.Length);
 
-    public static IEnumerable<DropPool> Pools() => RankNumbers.SelectMany(rank => Trials.Select(trial => Pool(trial, rank)));
+    public static IEnumerable<DropPool> Pools() =>
+        RankNumbers.SelectMany(rank => Trials.Select(trial => Pool(trial, rank)));
 
     public static IEnumerable<JsonObject> Rows() => RankNumbers.Select(Row);
 

@@ -10,17 +10,42 @@ internal static class DailyBosses
     [
         new("Green", Strength: 0.6, Pause: 3.6, [Aimed, NarrowFan, ThreeLines, AimedFan])
         {
-            Drops = new(1001, [Coins(800), Blueprint(1, 1), PilotShards(0, 2), PilotShards(1, 2), Shards(2003, 1), Shards(4003, 1)]),
+            Drops = new(
+                1001,
+                [Coins(800), Blueprint(1, 1), PilotShards(0, 2), PilotShards(1, 2), Shards(2003, 1), Shards(4003, 1)]
+            ),
             Cards = new(1101, [Alloy(1, 6), Machine(1, 8), Crystal(1, 6), FusionChip(1, 3), Blueprint(1, 1)]),
         },
         new("Red", Strength: 0.85, Pause: 3.2, [Aimed, Split, Missiles, SideFans, Sweep])
         {
-            Drops = new(1002, [Coins(2000), Blueprint(2, 1), PilotShards(2, 2), PilotShards(3, 2), Shards(1004, 2), Shards(5004, 2), Shards(2005, 2)]),
+            Drops = new(
+                1002,
+                [
+                    Coins(2000),
+                    Blueprint(2, 1),
+                    PilotShards(2, 2),
+                    PilotShards(3, 2),
+                    Shards(1004, 2),
+                    Shards(5004, 2),
+                    Shards(2005, 2),
+                ]
+            ),
             Cards = new(1102, [Alloy(2, 6), Machine(2, 8), Crystal(2, 6), FusionChip(2, 3), Blueprint(2, 1)]),
         },
         new("Purple", Strength: 1.1, Pause: 2.8, [Rings, AimedFan, SideWaves, RandomFans, Hexagon, Beam])
         {
-            Drops = new(1003, [Blueprint(3, 1), PilotShards(4, 3), Shards(1006, 3), Shards(5006, 3), Shards(1007, 3), Shards(2007, 3), Shards(4007, 3)]),
+            Drops = new(
+                1003,
+                [
+                    Blueprint(3, 1),
+                    PilotShards(4, 3),
+                    Shards(1006, 3),
+                    Shards(5006, 3),
+                    Shards(1007, 3),
+                    Shards(2007, 3),
+                    Shards(4007, 3),
+                ]
+            ),
             Cards = new(1103, [Alloy(3, 6), Machine(3, 8), Crystal(3, 6), FusionChip(3, 3), Blueprint(3, 1)]),
         },
     ];
@@ -30,7 +55,8 @@ internal static class DailyBosses
     public static JsonArray Bank() =>
         BossTable.BossIds.Select(id => new JsonObject { ["Name"] = $"BossName{id}", ["BossId"] = id }).ToJsonArray();
 
-    public static JsonObject Infos() => new(Grades.Select(grade => KeyValuePair.Create(grade.Name, (JsonNode?)Info(grade))));
+    public static JsonObject Infos() =>
+        new(Grades.Select(grade => KeyValuePair.Create(grade.Name, (JsonNode?)Info(grade))));
 
     private static JsonObject Info(Grade grade) =>
         new()

@@ -5,7 +5,8 @@ internal static class Cells
 {
     public static JsonArray ToJsonArray(this IEnumerable<JsonNode> nodes) => new([.. nodes]);
 
-    public static JsonArray ToJsonArray(this IEnumerable<int> numbers) => numbers.Select(n => (JsonNode)n).ToJsonArray();
+    public static JsonArray ToJsonArray(this IEnumerable<int> numbers) =>
+        numbers.Select(n => (JsonNode)n).ToJsonArray();
 
     public static string ToCommaList(this IEnumerable<int> numbers) => string.Join(',', numbers);
 

@@ -21,7 +21,8 @@ internal sealed record GeneratedFile(string Path, string Text)
 
     public static GeneratedFile Json(string name, IEnumerable<JsonObject> rows) => Json(name, rows.ToJsonArray());
 
-    public static GeneratedFile Json(string name, JsonNode document) => new(name + ".json", Layout(document, "") + "\n");
+    public static GeneratedFile Json(string name, JsonNode document) =>
+        new(name + ".json", Layout(document, "") + "\n");
 
     /// <summary>An array is packed into its attribute as JSON.</summary>
     private static string CellText(JsonNode cell) => cell is JsonValue ? cell.ToString() : cell.ToJsonString();
