@@ -38,6 +38,7 @@ public sealed class App : IDisposable
     public string DataFolder => Options.DataFolder;
     public ISoundOutput Sound => Options.Sound;
     public DeviceInfo Device => Options.Device;
+    public IHost? Host => Options.Host;
     public Vector2 ScreenSize { get; private set; }
     public bool IsPaused { get; private set; }
 

@@ -13,6 +13,9 @@ public sealed record AppOptions
     public ISoundOutput Sound { get; init; } = new SilentOutput();
     public DeviceInfo Device { get; init; } = new();
 
+    /// <summary>The application around the game; null leaves the choice to the game.</summary>
+    public IHost? Host { get; init; }
+
     /// <summary>The window's size in pixels.</summary>
     public Vector2 ScreenSize { get; init; } = new(540, 960);
 }
