@@ -1,0 +1,104 @@
+using System.Diagnostics;
+using Microsoft.Xna.Framework.Graphics;
+
+namespace Emberwing.Desktop;
+
+/// <summary>
+/// The window's renderer without a window, for pictures and timings. A process can have one, used from the thread
+/// that made it. On Linux it needs EGL but no display.
+/// </summary>
+public sealed class OffscreenRenderer : IDisposable
+{
+    private readonly Xna.Game game;
+    private readonly Xna.GraphicsDeviceManager graphics;
+    private readonly Renderer renderer;
+    private readonly SpriteBatch bareBatch;
+    private readonly List<BareSprite> bareSprites = [];
+    private readonly uint[] onePixel = new uint[1];
+    private RenderTarget2D? target;
+
+    public OffscreenRenderer()
+    {
+        if (OperatingSystem.IsLinux())
+            Sdl.ChooseOffscreenDriver();
+        game = new Xna.Game();
+        graphics = new Xna.GraphicsDeviceManager(game) { GraphicsProfile = GraphicsProfile.HiDef };
+        game.RunOneFrame();
+        renderer = new Renderer(Device);
+        bareBatch = new SpriteBatch(Device);
+    }
+
+    /// <summary>The list to draw a frame into before any other member is called. The frame's size is the list's.</summary>
+    public DrawList List => renderer.List;
+
+    private GraphicsDevice Device => graphics.GraphicsDevice;
+
+    /// <summary>Renders the frame and reads it back.</summary>
+    public Pixels Capture()
+    {
+        Render();
+        var pixels = new Pixels(List.PixelWidth, List.PixelHeight);
+        Target().GetData(pixels.Data);
+        return pixels;
+    }
+
+    /// <summary>Renders the frame and returns how long it took until its last pixel was done.</summary>
+    public TimeSpan Render()
+    {
+        var start = Start();
+        renderer.Submit();
+        return Finish(start);
+    }
+
+    /// <summary>Like <see cref="Render"/>, but sends the same quads through a bare sprite batch.</summary>
+    public TimeSpan RenderBare()
+    {
+        bareSprites.Clear();
+        foreach (var (texture, first, count) in List.Batches)
+        {
+            for (var quad = first; quad < first + count; quad++)
+                bareSprites.Add(BareSprite.From(((GpuTexture)texture).Texture, List.Vertices.Slice(quad * 4, 4)));
+        }
+
+        var start = Start();
+        Device.Clear(ClearOptions.Target, Renderer.Background, 0, 0);
+        bareBatch.Begin(rasterizerState: RasterizerState.CullNone);
+        foreach (var sprite in bareSprites)
+            sprite.Draw(bareBatch);
+        bareBatch.End();
+        return Finish(start);
+    }
+
+    public void Dispose()
+    {
+        target?.Dispose();
+        bareBatch.Dispose();
+        renderer.Dispose();
+        graphics.Dispose();
+        game.Dispose();
+    }
+
+    private long Start()
+    {
+        Device.SetRenderTarget(Target());
+        return Stopwatch.GetTimestamp();
+    }
+
+    private TimeSpan Finish(long start)
+    {
+        // Reading a pixel back waits for the drawing, which the driver would otherwise put off.
+        Device.GetBackBufferData(new Xna.Rectangle(0, 0, 1, 1), onePixel, 0, 1);
+        var elapsed = Stopwatch.GetElapsedTime(start);
+        Device.SetRenderTarget(null);
+        return elapsed;
+    }
+
+    private RenderTarget2D Target()
+    {
+        if (target is not null && (target.Width, target.Height) == (List.PixelWidth, List.PixelHeight))
+            return target;
+
+        target?.Dispose();
+        return target = new RenderTarget2D(Device, List.PixelWidth, List.PixelHeight);
+    }
+}

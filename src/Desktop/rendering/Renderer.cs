@@ -1,0 +1,58 @@
+using Microsoft.Xna.Framework.Graphics;
+
+namespace Emberwing.Desktop;
+
+/// <summary>Hands a draw list to the graphics card, one draw call a batch.</summary>
+internal sealed class Renderer : IDisposable
+{
+    public static readonly Xna.Color Background = new(DrawList.Background.R, DrawList.Background.G, DrawList.Background.B);
+
+    private static readonly int[] QuadCorners = [0, 1, 2, 0, 2, 3];
+
+    private readonly VertexDeclaration layout = new(
+        new VertexElement(0, VertexElementFormat.Vector2, VertexElementUsage.Position, 0),
+        new VertexElement(8, VertexElementFormat.Color, VertexElementUsage.Color, 0),
+        new VertexElement(12, VertexElementFormat.Vector2, VertexElementUsage.TextureCoordinate, 0)
+    );
+
+    private readonly Vertex[] vertices = new Vertex[DrawList.MaxQuadsInBatch * 4];
+    private readonly short[] indices = new short[DrawList.MaxQuadsInBatch * QuadCorners.Length];
+    private readonly GraphicsDevice device;
+    private readonly SpriteEffect effect;
+
+    public Renderer(GraphicsDevice device)
+    {
+        this.device = device;
+        effect = new SpriteEffect(device);
+        List = new DrawList((width, height) => new GpuTexture(device, width, height));
+        for (var i = 0; i < indices.Length; i++)
+            indices[i] = (short)(i / QuadCorners.Length * 4 + QuadCorners[i % QuadCorners.Length]);
+    }
+
+    /// <summary>The list to draw into; its textures live on this renderer's device.</summary>
+    public DrawList List { get; }
+
+    public void Submit()
+    {
+        device.Viewport = new Viewport(0, 0, List.PixelWidth, List.PixelHeight);
+        device.Clear(ClearOptions.Target, Background, 0, 0);
+        device.BlendState = BlendState.AlphaBlend;
+        device.DepthStencilState = DepthStencilState.None;
+        device.RasterizerState = RasterizerState.CullNone;
+        device.SamplerStates[0] = SamplerState.LinearClamp;
+        effect.CurrentTechnique.Passes[0].Apply();
+        foreach (var (texture, first, count) in List.Batches)
+        {
+            List.Vertices.Slice(first * 4, count * 4).CopyTo(vertices);
+            device.Textures[0] = ((GpuTexture)texture).Texture;
+            device.DrawUserIndexedPrimitives(PrimitiveType.TriangleList, vertices, 0, count * 4, indices, 0, count * 2, layout);
+        }
+    }
+
+    public void Dispose()
+    {
+        List.Dispose();
+        effect.Dispose();
+        layout.Dispose();
+    }
+}
