@@ -76,6 +76,12 @@ public sealed class DrawList(Func<int, int, ITexture> createTexture) : IDisposab
     /// <summary>Has the sprites rasterised, in parallel, by the end of the next frame.</summary>
     public void Preload(IEnumerable<Sprite> sprites) => Atlas.Preload(sprites);
 
+    /// <summary>
+    /// Has the sprites rasterised in the background over the next frames, in this order and as far as there is room,
+    /// and again after a change of density. Backdrops are left until they are drawn.
+    /// </summary>
+    public void KeepWarm(IEnumerable<Sprite> sprites) => Atlas.KeepWarm(sprites);
+
     /// <summary>Draws the part <paramref name="uv"/> (0 to 1, y up) of a sprite over a transformed rectangle.</summary>
     public void Quad(Sprite sprite, in Matrix3x2 toWorld, Rect local, Rect uv, Color tint, bool additive = false)
     {
@@ -101,11 +107,12 @@ public sealed class DrawList(Func<int, int, ITexture> createTexture) : IDisposab
             foreach (ref var vertex in quad)
                 vertex.Position = Snap(vertex.Position);
         }
-        Add(
-            tile,
-            tile.LevelFor(uv.Size, quad[1].Position - quad[0].Position, quad[3].Position - quad[0].Position),
-            quad
-        );
+
+        var (across, down) = (quad[1].Position - quad[0].Position, quad[3].Position - quad[0].Position);
+        var drawnSize = new Vector2(across.Length(), down.Length()) / Vector2.Abs(uv.Size);
+        if (!additive && tile.IsTooCoarseFor(drawnSize))
+            tile = Atlas.UseFiner(tile);
+        Add(tile, tile.LevelFor(drawnSize), quad);
     }
 
     public void Triangle(Sprite sprite, Corner a, Corner b, Corner c, bool additive = false)

@@ -1,22 +1,25 @@
+using System.Collections.Concurrent;
+
 namespace Emberwing.Engine;
 
 /// <summary>Keeps the pixels of what is drawn, at the window's density, in a bounded amount of texture memory.</summary>
 internal sealed class Atlas(Func<int, int, ITexture> createTexture) : IDisposable
 {
     private const int MaxPages = 2;
-    private const long LargeTilePixelBudget = 12_000_000;
 
     /// <summary>While the window is being dragged to a new size, the old pixels are stretched.</summary>
     private const int FramesToSettle = 12;
 
     private const float MaxStretch = 1.5f;
+    private const int BackgroundTilesPerFrame = 8;
 
     private readonly Dictionary<Sprite, SpriteTile> sprites = [];
     private readonly Dictionary<GlyphLook, GlyphTile> glyphs = [];
-    private readonly List<AtlasPage> pages = [];
-    private readonly List<Tile> large = [];
+    private readonly TextureStore store = new(createTexture);
     private readonly List<Tile> missing = [];
     private readonly List<Sprite> preloads = [];
+    private readonly List<Sprite> keptWarm = [];
+    private BackgroundPainter? background;
     private long frame;
     private float windowDensity;
     private long windowChangedFrame;
@@ -38,34 +41,41 @@ internal sealed class Atlas(Func<int, int, ITexture> createTexture) : IDisposabl
         var farOff = density > Density * MaxStretch || Density > density * MaxStretch;
         if (density != Density && (settled || farOff))
         {
-            Density = density;
+            (Density, pagesAllowed) = (density, MaxPages);
             Clear();
         }
-        else if (pages.Count > pagesAllowed)
+        else if (store.PageCount > pagesAllowed)
         {
             // Starting afresh drops whatever is no longer drawn. If that does not help, it must not repeat every frame.
-            pagesAllowed = pages.Count;
+            pagesAllowed = store.PageCount;
             Clear();
         }
     }
 
-    public SpriteTile Use(Sprite sprite)
-    {
-        if (!sprites.TryGetValue(sprite, out var tile))
-            sprites[sprite] = tile = SpriteTile.For(sprite, Density);
-        Touch(tile);
-        return tile;
-    }
+    public SpriteTile Use(Sprite sprite) => Use(TileOf(sprite));
 
-    public GlyphTile Use(in GlyphLook look)
+    public GlyphTile Use(in GlyphLook look) =>
+        Use(glyphs.TryGetValue(look, out var tile) ? tile : glyphs[look] = GlyphTile.For(look));
+
+    /// <summary>The tile's finer copy; or the tile itself, for as long as that is being made in the background.</summary>
+    public SpriteTile UseFiner(SpriteTile tile)
     {
-        if (!glyphs.TryGetValue(look, out var tile))
-            glyphs[look] = tile = GlyphTile.For(look);
-        Touch(tile);
-        return tile;
+        if (tile.Finer is null)
+        {
+            tile.Finer = SpriteTile.For(tile.Sprite, Density * 2);
+            background?.Add(tile.Finer);
+        }
+        return tile.Finer.IsPlaced || background is null ? Use(tile.Finer) : tile;
     }
 
     public void Preload(IEnumerable<Sprite> wanted) => preloads.AddRange(wanted);
+
+    public void KeepWarm(IEnumerable<Sprite> wanted)
+    {
+        keptWarm.AddRange(wanted.Where(sprite => !SpriteTile.IsBackdrop(sprite)));
+        background?.Cancel();
+        background = null;
+    }
 
     /// <summary>Gives every tile that the frame used a place.</summary>
     public void EndFrame()
@@ -76,26 +86,53 @@ internal sealed class Atlas(Func<int, int, ITexture> createTexture) : IDisposabl
 
         if (missing.Count > 0)
             PlaceMissing();
+        if (keptWarm.Count > 0)
+            CollectFrom(background ??= StartWarming());
     }
 
     public void Dispose() => Clear();
 
-    private void Touch(Tile tile)
+    private SpriteTile TileOf(Sprite sprite) =>
+        sprites.TryGetValue(sprite, out var tile) ? tile : sprites[sprite] = SpriteTile.For(sprite, Density);
+
+    private T Use<T>(T tile)
+        where T : Tile
     {
         if (tile.LastUsedFrame != frame && !tile.IsPlaced)
             missing.Add(tile);
         tile.LastUsedFrame = frame;
+        return tile;
     }
 
     private void PlaceMissing()
     {
-        var rasters = new Pixels[missing.Count][];
-        Parallel.For(0, missing.Count, i => rasters[i] = missing[i].Rasterise());
-        for (var i = 0; i < rasters.Length; i++)
-            Place(missing[i], rasters[i]);
-        Misses += missing.Count;
+        // The slowest go first, so that no core is left to finish a backdrop alone.
+        var tiles = missing.OrderByDescending(tile => tile.Area).ToArray();
+        var rasters = new Pixels[tiles.Length][];
+        var oneAtATime = Partitioner.Create(tiles, EnumerablePartitionerOptions.NoBuffering);
+        Parallel.ForEach(oneAtATime, (tile, _, index) => rasters[index] = tile.Rasterise());
+        for (var i = 0; i < tiles.Length; i++)
+            Place(tiles[i], rasters[i]);
+        Misses += tiles.Length;
         missing.Clear();
-        EvictLarge();
+        store.Trim(frame);
+    }
+
+    private BackgroundPainter StartWarming()
+    {
+        var painter = new BackgroundPainter();
+        foreach (var sprite in keptWarm)
+            painter.Add(TileOf(sprite));
+        return painter;
+    }
+
+    private void CollectFrom(BackgroundPainter painter)
+    {
+        for (var i = 0; i < BackgroundTilesPerFrame && painter.TryTake(out var finished); i++)
+        {
+            if (store.HasRoomToSpare(finished.Tile))
+                Place(finished.Tile, finished.Levels);
+        }
     }
 
     private void Place(Tile tile, Pixels[] levels)
@@ -103,60 +140,15 @@ internal sealed class Atlas(Func<int, int, ITexture> createTexture) : IDisposabl
         if (tile.IsPlaced)
             return;
 
-        for (var level = 0; level < levels.Length; level++)
-        {
-            var pixels = levels[level];
-            var framedSize = new Vector2(pixels.Width, pixels.Height);
-            var (texture, x, y) = tile.IsLarge ? (createTexture(pixels.Width, pixels.Height), 0, 0) : Reserve(pixels);
-            var textureSize = tile.IsLarge ? framedSize : new Vector2(AtlasPage.Side);
-            texture.Write(x, y, pixels);
-            tile.Levels[level] = new(
-                texture,
-                new Vector2(x + 1, y + 1) / textureSize,
-                (framedSize - new Vector2(2)) / textureSize
-            );
-        }
-        if (tile.IsLarge)
-            large.Add(tile);
+        store.Place(tile, levels);
         // LINK: if (tile.Failure is { } failure) Log.Error($"The picture {tile} cannot be drawn: {failure.Message}");
-    }
-
-    private (ITexture Texture, int X, int Y) Reserve(Pixels pixels)
-    {
-        for (var i = 0; ; i++)
-        {
-            if (i == pages.Count)
-                pages.Add(new AtlasPage(createTexture(AtlasPage.Side, AtlasPage.Side)));
-            if (pages[i].TryReserve(pixels.Width, pixels.Height, out var x, out var y))
-                return (pages[i].Texture, x, y);
-        }
-    }
-
-    private void EvictLarge()
-    {
-        while (large.Sum(tile => (long)tile.Width * tile.Height) > LargeTilePixelBudget)
-        {
-            var oldest = large.MinBy(tile => tile.LastUsedFrame)!;
-            if (oldest.LastUsedFrame == frame)
-                return;
-            Release(oldest);
-            large.Remove(oldest);
-        }
-    }
-
-    private static void Release(Tile tile)
-    {
-        foreach (var level in tile.Levels)
-            level.Texture.Dispose();
-        Array.Clear(tile.Levels);
     }
 
     private void Clear()
     {
-        large.ForEach(Release);
-        pages.ForEach(page => page.Texture.Dispose());
-        large.Clear();
-        pages.Clear();
+        background?.Cancel();
+        background = null;
+        store.Clear();
         sprites.Clear();
         glyphs.Clear();
         missing.Clear();

@@ -8,27 +8,34 @@ internal sealed class SpriteTile : Tile
     private const int SmallestLevelSide = 8;
     private const int MaxSharedSide = 1536;
     private const int MaxSharedPixels = 512 * 512;
-
-    /// <summary>A picture of this many square canvas units is a backdrop, of which few are needed at a time.</summary>
     private const float BackdropArea = 1_000_000;
 
     /// <summary>Beyond this many texels to a screen pixel, smoothing begins to skip some.</summary>
     private const float MaxTexelsPerPixel = 1.7f;
 
-    private readonly Sprite sprite;
+    /// <summary>With fewer texels to a screen pixel than this, edges look soft.</summary>
+    private const float MinTexelsPerPixel = 0.84f;
+
+    private readonly bool canBeFiner;
 
     private SpriteTile(Sprite sprite, int width, int height)
         : base(width, height, CountLevels(sprite, Math.Min(width, height)))
     {
-        this.sprite = sprite;
+        Sprite = sprite;
         IsSliced = sprite.Border != default;
-        IsLarge =
-            width * height > MaxSharedPixels
-            || Math.Max(width, height) > MaxSharedSide
-            || sprite.Size.X * sprite.Size.Y >= BackdropArea;
+        IsLarge = Area > MaxSharedPixels || Math.Max(width, height) > MaxSharedSide || IsBackdrop(sprite);
+        canBeFiner = sprite.Picture is SvgPicture { IsSoft: false } && !IsSliced && !IsLarge;
     }
 
+    public Sprite Sprite { get; }
+
     public bool IsSliced { get; }
+
+    /// <summary>The copy at twice the resolution, once the sprite has been drawn enlarged.</summary>
+    public SpriteTile? Finer { get; set; }
+
+    /// <summary>Whether it covers about half the screen or more. Few such pictures are needed at a time.</summary>
+    public static bool IsBackdrop(Sprite sprite) => sprite.Size.X * sprite.Size.Y >= BackdropArea;
 
     public static SpriteTile For(Sprite sprite, float density)
     {
@@ -37,20 +44,23 @@ internal sealed class SpriteTile : Tile
         return new SpriteTile(sprite, (int)size.X, (int)size.Y);
     }
 
-    /// <summary>The level for a quad that shows this share of the sprite along these two sides, in pixels.</summary>
-    public int LevelFor(Vector2 share, Vector2 across, Vector2 up)
+    /// <summary>Whether it would blur if all of it were drawn at this size in pixels, and need not.</summary>
+    public bool IsTooCoarseFor(Vector2 drawnSize) =>
+        canBeFiner && Width < drawnSize.X * MinTexelsPerPixel && Height < drawnSize.Y * MinTexelsPerPixel;
+
+    /// <summary>The level to use if all of it were drawn at this size in pixels.</summary>
+    public int LevelFor(Vector2 drawnSize)
     {
-        var texels = share * new Vector2(Width, Height);
-        var squared = MathF.Min(texels.X * texels.X / across.LengthSquared(), texels.Y * texels.Y / up.LengthSquared());
+        var texelsPerPixel = MathF.Min(Width / drawnSize.X, Height / drawnSize.Y);
         var level = 0;
-        for (; level < Levels.Length - 1 && squared > MaxTexelsPerPixel * MaxTexelsPerPixel; level++)
-            squared /= 4;
+        for (; level < Levels.Length - 1 && texelsPerPixel > MaxTexelsPerPixel; level++)
+            texelsPerPixel /= 2;
         return level;
     }
 
-    public override string ToString() => sprite.Name;
+    public override string ToString() => Sprite.Name;
 
-    protected override Pixels Paint() => Pixels.Of(sprite, Width, Height);
+    protected override Pixels Paint() => Pixels.Of(Sprite, Width, Height);
 
     private static int CountLevels(Sprite sprite, int shortSide) =>
         // Slices are squeezed unevenly, and different levels side by side would show as seams.

@@ -7,6 +7,8 @@ internal abstract class Tile(int width, int height, int levels)
 
     public int Height => height;
 
+    public int Area => width * height;
+
     /// <summary>Where each level lies: the full size first, then every one half the size of the one before.</summary>
     public Placement[] Levels { get; } = new Placement[levels];
 

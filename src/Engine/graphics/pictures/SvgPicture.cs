@@ -44,6 +44,9 @@ internal sealed class SvgPicture : Picture
         density = Numbers(root, "data-density") is [> 0 and var share] ? share : 1;
     }
 
+    /// <summary>Whether it was marked as needing fewer pixels than the screen has.</summary>
+    public bool IsSoft => density < 1;
+
     /// <summary>Checks the whole document, since it comes from outside.</summary>
     public static Picture? TryRead(byte[] bytes)
     {
