@@ -5,7 +5,11 @@ namespace Emberwing.Desktop;
 /// <summary>Hands a draw list to the graphics card, one draw call a batch.</summary>
 internal sealed class Renderer : IDisposable
 {
-    public static readonly Xna.Color Background = new(DrawList.Background.R, DrawList.Background.G, DrawList.Background.B);
+    public static readonly Xna.Color Background = new(
+        DrawList.Background.R,
+        DrawList.Background.G,
+        DrawList.Background.B
+    );
 
     private static readonly int[] QuadCorners = [0, 1, 2, 0, 2, 3];
 
@@ -45,7 +49,16 @@ internal sealed class Renderer : IDisposable
         {
             List.Vertices.Slice(first * 4, count * 4).CopyTo(vertices);
             device.Textures[0] = ((GpuTexture)texture).Texture;
-            device.DrawUserIndexedPrimitives(PrimitiveType.TriangleList, vertices, 0, count * 4, indices, 0, count * 2, layout);
+            device.DrawUserIndexedPrimitives(
+                PrimitiveType.TriangleList,
+                vertices,
+                0,
+                count * 4,
+                indices,
+                0,
+                count * 2,
+                layout
+            );
         }
     }
 

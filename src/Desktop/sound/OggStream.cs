@@ -22,7 +22,10 @@ internal sealed class OggStream(string file) : IDisposable
     {
         var samples = MemoryMarshal.Cast<byte, short>(buffer);
         var written = 0;
-        while (written < samples.Length && reader.ReadSamples(decoded, 0, Math.Min(decoded.Length, samples.Length - written)) is > 0 and var count)
+        while (
+            written < samples.Length
+            && reader.ReadSamples(decoded, 0, Math.Min(decoded.Length, samples.Length - written)) is > 0 and var count
+        )
         {
             foreach (var sample in decoded.AsSpan(0, count))
                 samples[written++] = (short)(Math.Clamp(sample, -1, 1) * short.MaxValue);

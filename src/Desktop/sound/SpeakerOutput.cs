@@ -30,7 +30,10 @@ internal sealed class SpeakerOutput(Action<string> warn) : ISoundOutput, IDispos
     public void Preload(string folder)
     {
         var files = new DirectoryInfo(folder).EnumerateFiles("*.ogg", SearchOption.AllDirectories);
-        var clips = files.Where(file => file.Length <= MaxEffectFileBytes).Select(file => Decoded(file.FullName)).ToList();
+        var clips = files
+            .Where(file => file.Length <= MaxEffectFileBytes)
+            .Select(file => Decoded(file.FullName))
+            .ToList();
 
         // A damaged file fails again, and is reported, when it is played.
         _ = Task.Run(() => clips.ConvertAll(clip => clip.Value));
@@ -39,7 +42,11 @@ internal sealed class SpeakerOutput(Action<string> warn) : ISoundOutput, IDispos
     public void PlayOnce(AudioClip clip, float volume)
     {
         if (!Paused && volume > 0)
-            Attempt(clip.File, (output: this, clip, volume), static it => it.output.Effect(it.clip.File).Play(it.volume));
+            Attempt(
+                clip.File,
+                (output: this, clip, volume),
+                static it => it.output.Effect(it.clip.File).Play(it.volume)
+            );
     }
 
     public IVoice Play(AudioClip clip, float volume, bool loop)

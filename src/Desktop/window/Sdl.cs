@@ -7,7 +7,10 @@ internal static unsafe partial class Sdl
 {
     private const string Library = "SDL2";
     private const uint VideoSubsystem = 0x20;
-    private const uint RedMask = 0xFF, GreenMask = 0xFF00, BlueMask = 0xFF0000, AlphaMask = 0xFF000000;
+    private const uint RedMask = 0xFF,
+        GreenMask = 0xFF00,
+        BlueMask = 0xFF0000,
+        AlphaMask = 0xFF000000;
 
     static Sdl()
     {
@@ -44,7 +47,17 @@ internal static unsafe partial class Sdl
     {
         fixed (uint* data = icon.WithStraightAlpha())
         {
-            var surface = SDL_CreateRGBSurfaceFrom(data, icon.Width, icon.Height, 32, icon.Width * sizeof(uint), RedMask, GreenMask, BlueMask, AlphaMask);
+            var surface = SDL_CreateRGBSurfaceFrom(
+                data,
+                icon.Width,
+                icon.Height,
+                32,
+                icon.Width * sizeof(uint),
+                RedMask,
+                GreenMask,
+                BlueMask,
+                AlphaMask
+            );
             SDL_SetWindowIcon(window, surface);
             SDL_FreeSurface(surface);
         }
@@ -86,7 +99,17 @@ internal static unsafe partial class Sdl
     private static partial int SDL_GetDisplayUsableBounds(int display, out Bounds bounds);
 
     [LibraryImport(Library)]
-    private static partial nint SDL_CreateRGBSurfaceFrom(uint* pixels, int width, int height, int depth, int pitch, uint red, uint green, uint blue, uint alpha);
+    private static partial nint SDL_CreateRGBSurfaceFrom(
+        uint* pixels,
+        int width,
+        int height,
+        int depth,
+        int pitch,
+        uint red,
+        uint green,
+        uint blue,
+        uint alpha
+    );
 
     [LibraryImport(Library)]
     private static partial void SDL_SetWindowIcon(nint window, nint surface);

@@ -39,7 +39,11 @@ internal sealed class TextureStore(Func<int, int, ITexture> createTexture)
     /// <summary>Gives back large tiles, longest unused first, until the rest are within the budget or in this frame.</summary>
     public void Trim(long frame)
     {
-        while (largePixels > LargePixelBudget && large.MinBy(tile => tile.LastUsedFrame) is { } oldest && oldest.LastUsedFrame != frame)
+        while (
+            largePixels > LargePixelBudget
+            && large.MinBy(tile => tile.LastUsedFrame) is { } oldest
+            && oldest.LastUsedFrame != frame
+        )
             Release(oldest);
     }
 
