@@ -8,6 +8,9 @@ public sealed class Particles(Sprite sprite) : Visual
     private readonly List<Particle> particles = [];
     private float owed;
 
+    /// <summary>The pictures of which each new particle takes one.</summary>
+    public IReadOnlyList<Sprite> Sprites { get; set; } = [sprite];
+
     /// <summary>How many are emitted at once by <see cref="Play"/>.</summary>
     public int Burst { get; set; }
 
@@ -70,6 +73,7 @@ public sealed class Particles(Sprite sprite) : Visual
             particles.Add(
                 new Particle
                 {
+                    Sprite = Sprites.Count == 1 ? Sprites[0] : Rng.Pick(Sprites),
                     Frame = Owner.ToWorld,
                     Position = Rng.InCircle(0.5f) * Area,
                     Velocity = Maths.Heading(heading) * Draw(Speed),
@@ -111,7 +115,6 @@ public sealed class Particles(Sprite sprite) : Visual
 
     protected internal override void Draw(in DrawContext context)
     {
-        var shape = Rect.Around(Vector2.Zero, sprite.Size / sprite.Size.X);
         var endColor = EndColor is { } end ? end.WithAlpha(end.A * context.Tint.A) : context.Tint.WithAlpha(0);
         foreach (ref var particle in CollectionsMarshal.AsSpan(particles))
         {
@@ -122,7 +125,8 @@ public sealed class Particles(Sprite sprite) : Visual
             toWorld.Translation = particle.Position;
             toWorld *= FollowsObject ? context.ToWorld : particle.Frame * Matrix3x2.CreateTranslation(context.Shake);
             var tint = Color.Lerp(context.Tint, endColor, progress * progress);
-            context.List.Quad(sprite, toWorld, shape, Rect.Unit, tint, Additive);
+            var shape = Rect.Around(Vector2.Zero, particle.Sprite.Size / particle.Sprite.Size.X);
+            context.List.Quad(particle.Sprite, toWorld, shape, Rect.Unit, tint, Additive);
         }
     }
 
@@ -130,6 +134,7 @@ public sealed class Particles(Sprite sprite) : Visual
 
     private struct Particle
     {
+        public Sprite Sprite;
         public Matrix3x2 Frame;
         public Vector2 Position;
         public Vector2 Velocity;
