@@ -80,7 +80,7 @@ internal static class Curves
     /// <summary>Seconds between a boss's patterns.</summary>
     public static double BossPause(int level) => Ramp(level, 3.8, 2.6, fullAt: 300);
 
-    public static int ObjectiveCoins(int level) => Cells.Nearest(10, 200 + 12 * level);
+    public static int ObjectiveCoins(int level) => Cells.Nearest(10, 400 + 24 * level);
 
     private static double PriceFactor(int tier) => 1 + 0.1 * tier;
 

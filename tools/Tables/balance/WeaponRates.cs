@@ -6,6 +6,8 @@ internal static class WeaponRates
     /// <summary>
     /// By item id: the seconds between volleys, and the hits a second on a boss six units ahead, averaged over
     /// weapon levels 2 to 4 and counting both wingmen. Estimated from the patterns; change the two together.
+    /// The hangar shows damage over interval as "Attack", so where a pattern allows it the product of the two is
+    /// kept about level within a kind: a better item then also shows a higher figure.
     /// </summary>
     public static readonly IReadOnlyDictionary<int, (double FireRate, double LandedHits)> ById = new Dictionary<
         int,
@@ -23,20 +25,20 @@ internal static class WeaponRates
 
         [4001] = (0.6, 3.5),
         [4002] = (0.6, 4),
-        [4003] = (0.5, 5.9),
+        [4003] = (0.35, 7.5),
         [4004] = (0.3, 5.6),
-        [4005] = (0.4, 5.7),
+        [4005] = (0.25, 6.4),
         [4006] = (1.0, 1.6),
-        [4007] = (0.8, 1.75),
-        [4008] = (0.4, 6.8),
+        [4007] = (0.9, 1.7),
+        [4008] = (0.23, 7.3),
 
         [5001] = (0.25, 7),
         [5002] = (0.4, 4.8),
-        [5003] = (0.3, 2.3),
-        [5004] = (0.5, 1.3),
-        [5005] = (0.3, 2.6),
-        [5006] = (0.25, 5.6),
-        [5007] = (0.3, 12.5),
-        [5008] = (0.35, 7),
+        [5003] = (1.2, 1.3),
+        [5004] = (1.5, 1.08),
+        [5005] = (0.8, 2.1),
+        [5006] = (0.5, 3.6),
+        [5007] = (0.15, 13.3),
+        [5008] = (0.35, 6.3),
     };
 }

@@ -75,15 +75,12 @@ internal static class LevelTable
             .Order();
     }
 
-    /// <summary>The game sends escorts from the second stage on.</summary>
+    /// <summary>Escorts keep to the last stage in the first two chapters; the game never sends them in the first.</summary>
     private static int[] Escorts(int level, int stage)
     {
         var known = Bestiary.Known(level, escorts: true);
-        if (stage == 0 || known.Length == 0)
-            return [];
-        if (stage == StageCount - 1)
-            return [known[^1]];
-        return level <= 20 ? [] : [known[level % known.Length]];
+        var firstStage = level <= 20 ? 2 : 1;
+        return stage < firstStage || known.Length == 0 ? [] : [known[(level + stage) % known.Length]];
     }
 
     /// <summary>The first two pay the materials that progress depends on, so they are the easy ones.</summary>
