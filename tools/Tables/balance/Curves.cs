@@ -39,7 +39,7 @@ internal static class Curves
         Cells.Whole((2 + level % LevelsPerGrade) * (0.5 + 0.5 * Grade(level)) * PriceFactor(tier));
 
     public static int UpgradeCoins(int tier, int level) =>
-        Cells.Nearest(10, (100 + 40 * (level - 1) + 6 * (level - 1) * (level - 1)) * PriceFactor(tier));
+        Cells.Nearest(10, (40 + 30 * (level - 1) + 6 * (level - 1) * (level - 1)) * PriceFactor(tier));
 
     /// <param name="tier">The item's tier.</param>
     /// <param name="advance">1 for the advance at level 10, up to 4.</param>
