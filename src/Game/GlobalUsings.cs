@@ -9,3 +9,4 @@ global using RovanUtility;
 global using Scrim;
 global using Tamber.Data.Json;
 global using Tamber.Localization;
+global using Tamber.Security;

@@ -1,0 +1,20 @@
+namespace Emberwing.Foundation;
+
+/// <summary>The newest living component of a class, behind <see cref="Singleton{T}"/> and its kin.</summary>
+internal static class LiveInstance<T>
+    where T : Component
+{
+    private static readonly AppLocal<T?> instance = new();
+
+    public static T? Value => instance.Value.OrNull();
+
+    public static T Required => Value ?? throw new InvalidOperationException($"There is no {typeof(T).Name} now.");
+
+    public static void Register(T component) => instance.Value = component;
+
+    public static void Unregister(T component)
+    {
+        if (instance.Value == component)
+            instance.Value = null;
+    }
+}

@@ -1,0 +1,4 @@
+namespace Emberwing.Foundation;
+
+/// <summary>The battle's pool of coins.</summary>
+public sealed class CoinPool : Pool<CoinPool>;
