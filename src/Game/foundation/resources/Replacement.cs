@@ -30,7 +30,9 @@ internal static class Replacement
             };
         }
         catch (Exception e)
-            when (FileErrors.Covers(e) || e is InvalidDataException or JsonException or XmlException or DecoderFallbackException)
+            when (FileErrors.Covers(e)
+                || e is InvalidDataException or JsonException or XmlException or DecoderFallbackException
+            )
         {
             Log.Error($"The downloaded \"{path}\" cannot be read and is ignored: {e.Message}");
             return null;

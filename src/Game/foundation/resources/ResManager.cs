@@ -39,7 +39,8 @@ public sealed class ResManager : Component
     {
         if (type == typeof(Atlas))
             return Atlas.Of(App.Current.Assets.List(path).Concat(DownloadedIn(path)), UResources.Load<Sprite>);
-        var found = cachedObjects.GetValueOrDefault(path) ?? LoadDownloaded(path, type) ?? App.Current.Assets.Load(path);
+        var found =
+            cachedObjects.GetValueOrDefault(path) ?? LoadDownloaded(path, type) ?? App.Current.Assets.Load(path);
         return type.IsInstanceOfType(found) ? found : null;
     }
 

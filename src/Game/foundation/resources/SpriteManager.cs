@@ -16,7 +16,8 @@ public static class SpriteManager
     /// <summary>The badge of a leaderboard rank.</summary>
     public static Sprite? GetNumber(int n) => number.Value?.GetSprite($"i_{n}");
 
-    public static Sprite? GetDriverSkillIcon(int skillId) => driverSkillIcon.Value?.GetSprite($"i_driver_skill_{skillId}");
+    public static Sprite? GetDriverSkillIcon(int skillId) =>
+        driverSkillIcon.Value?.GetSprite($"i_driver_skill_{skillId}");
 
     private static AppLocal<Atlas?> OnFirstUse(string path) => new(() => UResources.Load<Atlas>(path));
 }

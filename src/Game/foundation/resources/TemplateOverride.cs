@@ -41,18 +41,23 @@ internal sealed class TemplateOverride(JObject document)
             _ => throw new InvalidDataException($"\"{property}\" cannot be overridden."),
         };
 
-    private static Action<SceneObject> Change<T>(T value, Action<SceneObject, T> apply) => target => apply(target, value);
+    private static Action<SceneObject> Change<T>(T value, Action<SceneObject, T> apply) =>
+        target => apply(target, value);
 
     private static Vector2 ReadPair(JToken value) => new(value.AsArray()[0].AsFloat(), value[1].AsFloat());
 
     private static Color ReadColor(JToken value) =>
-        Color.TryParse(value.AsString(), out var color) ? color : throw new InvalidDataException($"{value} is no colour.");
+        Color.TryParse(value.AsString(), out var color)
+            ? color
+            : throw new InvalidDataException($"{value} is no colour.");
 
     private static Sprite ReadPicture(JToken value)
     {
         // Loading a template from here could lead straight back to this document.
         var path = value.AsString();
-        var picture = App.Current.Assets.Load<Template>(Replacement.WithoutLanguage(path)) is null ? UResources.Load<Sprite>(path) : null;
+        var picture = App.Current.Assets.Load<Template>(Replacement.WithoutLanguage(path)) is null
+            ? UResources.Load<Sprite>(path)
+            : null;
         return picture ?? throw new InvalidDataException($"There is no picture \"{path}\".");
     }
 

@@ -11,7 +11,8 @@ public static class UResources
 
     /// <summary>Like <see cref="Load{T}"/>, for a resource that ships with the game.</summary>
     public static T Require<T>(string path)
-        where T : class => Load<T>(path) ?? throw new FileNotFoundException($"There is no {typeof(T).Name} \"{path}\".");
+        where T : class =>
+        Load<T>(path) ?? throw new FileNotFoundException($"There is no {typeof(T).Name} \"{path}\".");
 
     public static void LoadAsync<T>(string path, Action<T?> onDone)
         where T : class => LoadAsync(path, typeof(T), loaded => onDone(loaded as T));

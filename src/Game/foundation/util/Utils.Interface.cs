@@ -27,7 +27,13 @@ public static partial class Utils
     }
 
     /// <summary>Shows <see cref="CoinText"/>, with <paramref name="connectStr"/> after it if forward, else before it.</summary>
-    public static void FormatCoin(Label text, decimal coin, int fixNum = 2, string? connectStr = null, bool forward = false)
+    public static void FormatCoin(
+        Label text,
+        decimal coin,
+        int fixNum = 2,
+        string? connectStr = null,
+        bool forward = false
+    )
     {
         var amount = CoinText(coin, fixNum);
         text.Text = forward ? amount + connectStr : connectStr + amount;
@@ -37,7 +43,8 @@ public static partial class Utils
 
     public static int ToPercent(double val) => (int)Math.Round(val * 100, MidpointRounding.ToEven);
 
-    public static string GreenOrRedText(string text, bool green) => $"<color={(green ? "green" : "red")}>{text}</color>";
+    public static string GreenOrRedText(string text, bool green) =>
+        $"<color={(green ? "green" : "red")}>{text}</color>";
 
     public static string GreenOrRedText(int num, bool green) => GreenOrRedText(num.ToString(), green);
 

@@ -85,7 +85,10 @@ public class JsonReaderTests
     public void Any_input_is_parsed_or_refused()
     {
         const string Sound = """{"a":[1,-2.5e3,true,null,{'b':"\u00e9\n"}], /* c */ "d":18446744073709551}""";
-        string[] pieces = [.. """[ ] { } , : " ' \ \u / /* */ // - . e+ 0 9 1e400 9999999999 true nul "k":""".Split(' ')];
+        string[] pieces =
+        [
+            .. """[ ] { } , : " ' \ \u / /* */ // - . e+ 0 9 1e400 9999999999 true nul "k":""".Split(' '),
+        ];
         var piece = Gen.OneOfConst(pieces);
         var noise = Gen.Byte.Array.Select(bytes => Encoding.UTF8.GetString(bytes));
         var soup = piece.Array[0, 12].Select(parts => "[" + string.Concat(parts) + "]");

@@ -53,9 +53,12 @@ internal sealed class ValueImporter
             // Widened by its digits, so that 0.1 stays 0.1 instead of becoming 0.10000000149.
             (float single, TypeCode.Double) => double.Parse(single.ToString(culture), culture),
             (float single, TypeCode.Decimal) => decimal.Parse(single.ToString(culture), NumberStyles.Float, culture),
+
             (int, >= TypeCode.SByte and <= TypeCode.Double)
-            or (double, TypeCode.Decimal)
-            or (long, TypeCode.UInt32)
+            or
+            (double, TypeCode.Decimal)
+            or
+            (long, TypeCode.UInt32)
             or (string, TypeCode.Char or TypeCode.DateTime) => Convert.ChangeType(scalar, type, culture),
             _ => null,
         };

@@ -9,7 +9,8 @@ public sealed class JsonLiteDB
 
     public Table? this[string name] => IsLoaded ? tables.GetValueOrDefault(name) : null;
 
-    public void Load(string json) => Load(JObject.Parse(json) ?? throw new JsonException("Expected an object of tables"));
+    public void Load(string json) =>
+        Load(JObject.Parse(json) ?? throw new JsonException("Expected an object of tables"));
 
     public void Load(JObject document)
     {

@@ -1,0 +1,59 @@
+namespace Emberwing.Foundation;
+
+/// <summary>A settings switch: it shows one of two objects and flips its setting when clicked.</summary>
+public sealed class MusicButton : MyButton
+{
+    private const string StateParameter = "开关";
+
+    public required MusicType type;
+    public required SceneObject activeObj;
+    public required SceneObject unActiveObj;
+
+    private bool isOn;
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        Show(
+            type switch
+            {
+                MusicType.Sound => Sound.Ins.IsEnabled,
+                // LINK: MusicType.FollowFinger => GameData.Ins.MoveFollow,
+                _ => Music.Ins.IsEnabled,
+            }
+        );
+    }
+
+    protected override void OnButtonClick()
+    {
+        base.OnButtonClick();
+        Show(!isOn);
+        switch (type)
+        {
+            case MusicType.Music:
+                Music.Ins.SetEnabled(isOn, updateMusic: true);
+                // LINK: StatEvent.设置音乐开关.Trigger(StateParameter, isOn);
+                break;
+            case MusicType.Sound:
+                Sound.Ins.SetEnabled(isOn);
+                // LINK: StatEvent.设置音效开关.Trigger(StateParameter, isOn);
+                break;
+            case MusicType.FollowFinger:
+                // LINK: GameData.Ins.MoveFollow = isOn;
+                // LINK: StatEvent.切换模式.Trigger(StateParameter, isOn);
+                break;
+            case MusicType.GameMusic:
+                Music.Ins.SetEnabled(isOn, updateMusic: false);
+                // LINK: GamingSoundController: continue the battle music when isOn, else stop it.
+                // LINK: StatEvent.设置音乐开关.Trigger(StateParameter, isOn);
+                break;
+        }
+    }
+
+    private void Show(bool on)
+    {
+        isOn = on;
+        activeObj.SetActive(on);
+        unActiveObj.SetActive(!on);
+    }
+}
