@@ -17,7 +17,7 @@ public static class UResources
     public static void LoadAsync<T>(string path, Action<T?> onDone)
         where T : class => LoadAsync(path, typeof(T), loaded => onDone(loaded as T));
 
-    public static void LoadAsync(string path, Action<object?> onDone) => LoadAsync(path, typeof(object), onDone);
+    public static void LoadAsync(string path, Action<object?> onDone) => LoadAsync<object>(path, onDone);
 
     public static void LoadAsync(string path, Type type, Action<object?> onDone) =>
         ResManager.Ins.LoadAsync(path, type, onDone);
