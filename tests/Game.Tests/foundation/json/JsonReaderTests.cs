@@ -89,7 +89,7 @@ public class JsonReaderTests
         [
             .. """[ ] { } , : " ' \ \u / /* */ // - . e+ 0 9 1e400 9999999999 true nul "k":""".Split(' '),
         ];
-        var piece = Gen.OneOfConst(pieces);
+        var piece = Gen.Int[0, pieces.Length - 1].Select(i => pieces[i]);
         var noise = Gen.Byte.Array.Select(bytes => Encoding.UTF8.GetString(bytes));
         var soup = piece.Array[0, 12].Select(parts => "[" + string.Concat(parts) + "]");
         var damaged = Gen.Select(
