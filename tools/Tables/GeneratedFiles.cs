@@ -15,5 +15,6 @@ internal static class GeneratedFiles
         yield return GeneratedFile.Json("DropItemsData", DropPoolTable.Rows());
         yield return GeneratedFile.Json("ItemData", ItemTable.Rows());
         yield return GeneratedFile.Json("Config", ConfigDocument.Build());
+        yield return ClientConfigAsset.Build();
     }
 }

@@ -128,9 +128,20 @@ public sealed class App : IDisposable
     public void Dispose()
     {
         hasQuit = true;
+        DisposeLocals();
+        Journal.Dispose();
+    }
+
+    internal void ClearLocals()
+    {
+        DisposeLocals();
+        Locals.Clear();
+    }
+
+    private void DisposeLocals()
+    {
         foreach (var local in Locals)
             (local as IDisposable)?.Dispose();
-        Journal.Dispose();
     }
 
     private void SetPaused(bool paused)

@@ -20,6 +20,8 @@ public sealed class SceneLoad
 
     internal Template Template { get; }
 
+    internal bool IsRestart { get; set; }
+
     internal bool IsDue(long frame) => !Hold && frame >= readyOnFrame;
 
     internal void Finish()

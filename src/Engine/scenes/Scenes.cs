@@ -29,6 +29,12 @@ public static class Scenes
     /// <summary>Changes the scene a frame later, so that a loading picture is drawn first.</summary>
     public static SceneLoad LoadAsync(string name) => Request(name, Clock.Frame + 1);
 
+    /// <summary>
+    /// At the end of this frame, ends the game as a quit does and starts a scene with nothing left over: no kept
+    /// object, no tween and no <see cref="AppLocal{T}"/> value.
+    /// </summary>
+    public static void Restart(string name) => Load(name).IsRestart = true;
+
     /// <summary>Every component of a type on the active objects, the kept ones first. Slow: not for each frame.</summary>
     public static List<T> FindAll<T>(bool includeInactive = false)
         where T : class =>

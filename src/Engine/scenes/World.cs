@@ -7,7 +7,7 @@ internal sealed class World(App app)
     private readonly List<Component> doomedComponents = [];
 
     public SceneObject SceneRoot { get; private set; } = SceneObject.NewSceneRoot("");
-    public SceneObject KeptRoot { get; } = SceneObject.NewSceneRoot("Kept");
+    public SceneObject KeptRoot { get; private set; } = SceneObject.NewSceneRoot("Kept");
     public SceneLoad? PendingLoad { get; set; }
     public bool IsUnloading { get; private set; }
     public Action<string>? SceneLoaded { get; set; }
@@ -41,10 +41,15 @@ internal sealed class World(App app)
             return;
         PendingLoad = null;
 
+        if (load.IsRestart)
+            Broadcast(Hook.AppQuit);
+
         // The old root stays in place, inactive, while it is torn down: what its hooks spawn never wakes.
         IsUnloading = true;
         SceneRoot.DestroyNow();
         DestroyDoomed();
+        if (load.IsRestart)
+            ForgetEverything();
         IsUnloading = false;
 
         CameraOffset = Vector2.Zero;
@@ -60,5 +65,15 @@ internal sealed class World(App app)
         foreach (var component in root.GetAllInChildren<Component>())
             if (component.IsCreated)
                 component.Call(hook);
+    }
+
+    private void ForgetEverything()
+    {
+        KeptRoot.DestroyNow();
+        DestroyDoomed();
+        KeptRoot = SceneObject.NewSceneRoot("Kept");
+        app.Tweens.Kill(null, complete: false);
+        app.Clock.Scale = 1;
+        app.ClearLocals();
     }
 }

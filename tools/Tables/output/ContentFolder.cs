@@ -18,6 +18,8 @@ internal sealed class ContentFolder(string root)
     public List<GeneratedFile> Stale(IEnumerable<GeneratedFile> files) =>
         [.. files.Where(file => !File.Exists(PathOf(file)) || File.ReadAllText(PathOf(file)) != file.Text)];
 
+    public string Read(string path) => File.ReadAllText(Path.Combine(root, path));
+
     public void Write(GeneratedFile file) => File.WriteAllText(PathOf(file), file.Text);
 
     private string PathOf(GeneratedFile file) => Path.Combine(root, file.Path);

@@ -32,20 +32,20 @@ public sealed class MusicButton : MyButton
         {
             case MusicType.Music:
                 Music.Ins.SetEnabled(isOn, updateMusic: true);
-                // LINK: StatEvent.设置音乐开关.Trigger(StateParameter, isOn);
+                StatEvent.设置音乐开关.Trigger(StateParameter, isOn);
                 break;
             case MusicType.Sound:
                 Sound.Ins.SetEnabled(isOn);
-                // LINK: StatEvent.设置音效开关.Trigger(StateParameter, isOn);
+                StatEvent.设置音效开关.Trigger(StateParameter, isOn);
                 break;
             case MusicType.FollowFinger:
                 // LINK: GameData.Ins.MoveFollow = isOn;
-                // LINK: StatEvent.切换模式.Trigger(StateParameter, isOn);
+                StatEvent.切换模式.Trigger(StateParameter, isOn);
                 break;
             case MusicType.GameMusic:
                 Music.Ins.SetEnabled(isOn, updateMusic: false);
                 // LINK: GamingSoundController: continue the battle music when isOn, else stop it.
-                // LINK: StatEvent.设置音乐开关.Trigger(StateParameter, isOn);
+                StatEvent.设置音乐开关.Trigger(StateParameter, isOn);
                 break;
         }
     }

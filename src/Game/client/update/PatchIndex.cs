@@ -1,0 +1,102 @@
+using System.Globalization;
+
+namespace Tamber.Update;
+
+/// <summary>A list of downloadable files: the ones that the service offers, or the ones that this installation has.</summary>
+public sealed class PatchIndex
+{
+    public const string INDEX_FILE_NAME = ".patchIndex";
+
+    /// <summary>The version code of the package that these files belong to.</summary>
+    public int Version { get; set; } = -1;
+    public int PatchVersion { get; set; }
+
+    /// <summary>The download address, with {0} for the file name and {1} for its version.</summary>
+    public string PatchBaseURL { get; set; } = Deployment.Current.PatchUrl;
+
+    /// <summary>The notice for the player.</summary>
+    public string PatchInfo { get; private set; } = "默认补丁包更新公告";
+    public Dictionary<string, Patch> Patches { get; set; } = [];
+
+    public float TotalPatchSize => Patches.Values.Where(patch => !patch.NeedDelete).Sum(patch => patch.Size);
+
+    /// <exception cref="JsonException">An entry is malformed, or its name is not a plain file name.</exception>
+    public static PatchIndex FromJson(JObject json)
+    {
+        var index = new PatchIndex();
+        index.Version = json["Version"].OptInt(index.Version);
+        index.PatchVersion = json["PatchVersion"].OptInt(0);
+        index.PatchInfo = json["Info"].GetString() ?? index.PatchInfo;
+        index.PatchBaseURL = json["URL"].GetString() ?? json["PatchBaseURL"].GetString() ?? index.PatchBaseURL;
+        var patches = json["Patches"].IsValid ? json["Patches"].AsObject() : [];
+        foreach (var name in patches.Keys)
+        {
+            if (!IsPlainFileName(name))
+                throw new JsonException($"The patch name \"{name}\" is not a plain file name");
+            index.UpdatePatch(name, Patch.FromJson(patches[name]));
+        }
+        return index;
+    }
+
+    /// <summary>The index kept in a download folder; null when there is none or it cannot be read.</summary>
+    public static PatchIndex? ReadFromFile(string folder)
+    {
+        var file = Path.Combine(folder, INDEX_FILE_NAME);
+        if (!File.Exists(file))
+            return null;
+        try
+        {
+            return FromJson(EncipheredJson.Read(File.ReadAllText(file)) ?? throw new JsonException("Not JSON"));
+        }
+        catch (Exception e) when (e is JsonException || FileErrors.Covers(e))
+        {
+            UpdaterLog.LogWaring($"The patch index cannot be read: {e.Message}");
+            return null;
+        }
+    }
+
+    /// <summary>The service's entries that are new, newer or withdrawn.</summary>
+    public static Dictionary<string, Patch> FilterUpdatePatch(PatchIndex local, PatchIndex server) =>
+        server
+            .Patches.Where(entry =>
+                entry.Value.NeedDelete
+                || !local.Patches.TryGetValue(entry.Key, out var owned)
+                || entry.Value.Version > owned.Version
+            )
+            .ToDictionary();
+
+    public void UpdatePatch(string name, Patch patch) => Patches[name] = patch;
+
+    public string AddressOf(string name, Patch patch) =>
+        PatchBaseURL
+            .Replace("{0}", Uri.EscapeDataString(name))
+            .Replace("{1}", patch.Version.ToString(CultureInfo.InvariantCulture));
+
+    /// <summary>The entries whose files are missing, altered, or present although withdrawn.</summary>
+    public Dictionary<string, Patch> VerifyPatches(string folder) =>
+        Patches.Where(entry => !IsSound(Path.Combine(folder, entry.Key), entry.Value)).ToDictionary();
+
+    public void WriteToFile(string folder)
+    {
+        var patches = new JObject();
+        foreach (var (name, patch) in Patches)
+            patches[name] = patch.ToJson();
+        var json = new JObject
+        {
+            ["Version"] = Version,
+            ["PatchVersion"] = PatchVersion,
+            ["PatchBaseURL"] = PatchBaseURL,
+            ["Patches"] = patches,
+        };
+        AtomicFile.Write(Path.Combine(folder, INDEX_FILE_NAME), DESUtil.DefaultEncrypt(json.ToString()));
+    }
+
+    // The same rule on every system. A leading dot rules out "..", and the index itself.
+    private static bool IsPlainFileName(string name) =>
+        name is [not '.', ..] and [.., not ('.' or ' ')] && !name.Any(c => char.IsControl(c) || "/\\:*?\"<>|".Contains(c));
+
+    private static bool IsSound(string file, Patch patch) =>
+        patch.NeedDelete
+            ? !File.Exists(file)
+            : File.Exists(file) && MD5Util.EqualIgnoreCase(MD5Util.GetMD5ForFile(file), patch.MD5);
+}

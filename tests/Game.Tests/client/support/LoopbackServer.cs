@@ -1,0 +1,82 @@
+using System.Collections.Concurrent;
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+using System.Threading;
+
+namespace Emberwing.Tests;
+
+/// <summary>A small HTTP server on the loopback address that stands in for the outside services.</summary>
+internal sealed class LoopbackServer : IDisposable
+{
+    private readonly TcpListener listener = new(IPAddress.Loopback, 0);
+    private readonly ConcurrentDictionary<string, Func<ServerRequest, ServerReply>> routes = [];
+    private readonly ConcurrentQueue<ServerRequest> requests = [];
+    private int abandoned;
+
+    public LoopbackServer()
+    {
+        listener.Start();
+        Url = $"http://{listener.LocalEndpoint}";
+        _ = Task.Run(Accept);
+    }
+
+    /// <summary>An address that refuses connections: nothing listens on the first port.</summary>
+    public static string RefusingUrl => $"http://{IPAddress.Loopback}:1";
+
+    public string Url { get; }
+
+    public IReadOnlyCollection<ServerRequest> Requests => requests;
+
+    /// <summary>How many requests that were never answered have been hung up by the client.</summary>
+    public int Abandoned => Volatile.Read(ref abandoned);
+
+    public void On(string path, ServerReply reply) => routes[path] = _ => reply;
+
+    public void On(string path, Func<ServerRequest, ServerReply> answer) => routes[path] = answer;
+
+    public List<ServerRequest> RequestsTo(string path) => [.. requests.Where(request => request.Path == path)];
+
+    public void Dispose() => listener.Dispose();
+
+    private static async Task<ServerRequest> Read(NetworkStream stream)
+    {
+        var head = new StringBuilder();
+        var next = new byte[1];
+        while (!head.ToString().EndsWith("\r\n\r\n", StringComparison.Ordinal))
+        {
+            await stream.ReadExactlyAsync(next);
+            head.Append((char)next[0]);
+        }
+        var lines = head.ToString().Split("\r\n", StringSplitOptions.RemoveEmptyEntries);
+        var headers = lines.Skip(1).Select(line => line.Split(": ", 2)).ToDictionary(pair => pair[0], pair => pair[1]);
+        var body = new byte[int.Parse(headers.GetValueOrDefault("Content-Length", "0"))];
+        await stream.ReadExactlyAsync(body);
+        var start = lines[0].Split(' ');
+        return new ServerRequest(start[0], Uri.UnescapeDataString(start[1]), headers, body);
+    }
+
+    private async Task Accept()
+    {
+        // Ends by the exception that disposing the listener raises.
+        while (true)
+            _ = Serve(await listener.AcceptTcpClientAsync());
+    }
+
+    private async Task Serve(TcpClient client)
+    {
+        using var connection = client;
+        var stream = connection.GetStream();
+        var request = await Read(stream);
+        var reply = routes.TryGetValue(request.Path, out var answer) ? answer(request) : new ServerReply(404, []);
+        requests.Enqueue(request);
+        if (reply == ServerReply.Never)
+        {
+            await Task.WhenAny(stream.CopyToAsync(Stream.Null));
+            Interlocked.Increment(ref abandoned);
+            return;
+        }
+        var head = $"HTTP/1.1 {reply.Status} Status\r\nContent-Length: {reply.Body.Length}\r\nConnection: close\r\n\r\n";
+        await stream.WriteAsync(Encoding.ASCII.GetBytes(head).Concat(reply.Body).ToArray());
+    }
+}
