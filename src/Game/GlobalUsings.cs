@@ -10,3 +10,5 @@ global using Scrim;
 global using Tamber.Data.Json;
 global using Tamber.Localization;
 global using Tamber.Security;
+// The class library has a Timer too.
+global using Timer = Emberwing.Foundation.Timer;

@@ -7,9 +7,13 @@ internal static class ClientConfigAsset
 {
     public static GeneratedFile Build()
     {
-        var content = ContentFolder.Find(Directory.GetCurrentDirectory()) ?? throw new DirectoryNotFoundException("content");
+        var content =
+            ContentFolder.Find(Directory.GetCurrentDirectory()) ?? throw new DirectoryNotFoundException("content");
         var key = JsonNode.Parse(content.Read("DESKey.json"))!;
-        return new("ClientConfig.txt", DESUtil.Encrypt(Values().ToJsonString(), $"{key["key"]}", $"{key["iv"]}") + "\n");
+        return new(
+            "ClientConfig.txt",
+            DESUtil.Encrypt(Values().ToJsonString(), $"{key["key"]}", $"{key["iv"]}") + "\n"
+        );
     }
 
     private static JsonObject Values() =>

@@ -11,7 +11,7 @@ public sealed class Journal(string? file, TimeProvider time) : IDisposable
     internal const int MaxFileBytes = 1024 * 1024;
 
     // Pictures are rasterised on worker threads, which may log.
-    private readonly System.Threading.Lock gate = new();
+    private readonly Lock gate = new();
     private FileStream? stream;
     private bool disposed;
 

@@ -76,17 +76,27 @@ public static class QBPassLogin
             return;
         }
         var answer = WhileWaiting(cb);
-        var form = new WebForm { { "cardname", cardName }, { "cardid", cardID }, { "token", Token } };
-        Post("bind_card", form, null, (error, www) =>
+        var form = new WebForm
         {
-            var refusal = error ?? Refusal(JObject.OptParse(www.Text), "实名认证失败");
-            account.Value.IsBindCard = refusal is null;
-            if (refusal is not null)
+            { "cardname", cardName },
+            { "cardid", cardID },
+            { "token", Token },
+        };
+        Post(
+            "bind_card",
+            form,
+            null,
+            (error, www) =>
+            {
+                var refusal = error ?? Refusal(JObject.OptParse(www.Text), "实名认证失败");
+                account.Value.IsBindCard = refusal is null;
+                if (refusal is not null)
                 {
-                // LINK: CommonTip.Show(refusal);
+                    // LINK: CommonTip.Show(refusal);
                 }
-            answer(IsBindCard);
-        });
+                answer(IsBindCard);
+            }
+        );
     }
 
     /// <summary>The address of the page that resets a password; empty without a service.</summary>
@@ -118,9 +128,9 @@ public static class QBPassLogin
         if (url.Length == 0)
             return;
         if (Client.Ins.Config.TVMode)
-            {
+        {
             // LINK: QRCodeDialog.Show(url);
-            }
+        }
         else
             Client.Ins.Native.OpenBrowser(url);
     }
@@ -129,12 +139,12 @@ public static class QBPassLogin
     internal static Action<T> WhileWaiting<T>(Action<T> cb)
     {
         {
-        // LINK: WaitTip.Show();
+            // LINK: WaitTip.Show();
         }
         return result =>
         {
             {
-            // LINK: WaitTip.Hide();
+                // LINK: WaitTip.Hide();
             }
             cb(result);
         };
@@ -179,7 +189,7 @@ public static class QBPassLogin
         if (refusal is not null)
         {
             {
-            // LINK: CommonTip.Show(refusal);
+                // LINK: CommonTip.Show(refusal);
             }
             return null;
         }

@@ -66,9 +66,9 @@ public sealed class AdsModule : BaseModule
         if (QuibAds is null)
             onReward?.Invoke(false);
         else if (QuibAdInfo is { IsRewarded: false })
-            {
+        {
             // LINK: QuibAdDialog.Show(onReward);
-            }
+        }
         else
             QuibAds.GetAd(QBPassLogin.WhileWaiting<string?>(Fetched));
 
@@ -77,12 +77,12 @@ public sealed class AdsModule : BaseModule
             if (error is null)
             {
                 {
-                // LINK: QuibAdDialog.Show(onReward);
+                    // LINK: QuibAdDialog.Show(onReward);
                 }
                 return;
             }
             {
-            // LINK: CommonTip.Show(error);
+                // LINK: CommonTip.Show(error);
             }
             onReward?.Invoke(false);
         }

@@ -37,11 +37,15 @@ public sealed class QuibAdInfo(JToken json) : IToJson
             onDone();
             return;
         }
-        UResources.LoadAssetAsync(TexturePath, ImageUrl, download =>
-        {
-            SetPic(download);
-            onDone();
-        });
+        UResources.LoadAssetAsync(
+            TexturePath,
+            ImageUrl,
+            download =>
+            {
+                SetPic(download);
+                onDone();
+            }
+        );
     }
 
     public void LoadADTexture()
@@ -52,16 +56,21 @@ public sealed class QuibAdInfo(JToken json) : IToJson
 
     /// <summary>Claims the reward, and answers whether the service granted it.</summary>
     public void GetReward(Action<bool> onDone) =>
-        QuibAds.RequestAPI(new WebForm { { "adv_id", ID } }, "/api/Adv/get_adv_reward", data => data["reward"].AsBool(), (granted, error) =>
-        {
-            if (error is null)
-                IsRewarded = true;
-            else
+        QuibAds.RequestAPI(
+            new WebForm { { "adv_id", ID } },
+            "/api/Adv/get_adv_reward",
+            data => data["reward"].AsBool(),
+            (granted, error) =>
+            {
+                if (error is null)
+                    IsRewarded = true;
+                else
                 {
-                // LINK: CommonTip.Show(error);
+                    // LINK: CommonTip.Show(error);
                 }
-            onDone(granted);
-        });
+                onDone(granted);
+            }
+        );
 
     private void SetPic(WebRequest download)
     {

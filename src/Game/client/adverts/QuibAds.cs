@@ -21,22 +21,31 @@ public sealed class QuibAds
     {
         form.Add("app_id", Client.Ins.Config.QuibAppID);
         form.Add("udid", Client.Ins.Native.GetDeviceID());
-        HttpManager.SimplePost(Deployment.Current.OwnAdverts.At(path), form, (error, www) =>
-        {
-            var (data, failure) = error is null ? ReadReply(www.Text, read) : Failed<T>(error);
-            onDone(data, failure);
-        });
+        HttpManager.SimplePost(
+            Deployment.Current.OwnAdverts.At(path),
+            form,
+            (error, www) =>
+            {
+                var (data, failure) = error is null ? ReadReply(www.Text, read) : Failed<T>(error);
+                onDone(data, failure);
+            }
+        );
     }
 
     public void Init() => GetAd(null);
 
     /// <summary>Fetches an advert. <paramref name="onDone"/> receives the error text, or null once it is in <see cref="AdInfo"/>.</summary>
     public void GetAd(Action<string?>? onDone) =>
-        RequestAPI([], "/api/Adv/get_adv", data => new QuibAdInfo(data), (advert, error) =>
-        {
-            AdInfo = advert ?? AdInfo;
-            onDone?.Invoke(error);
-        });
+        RequestAPI(
+            [],
+            "/api/Adv/get_adv",
+            data => new QuibAdInfo(data),
+            (advert, error) =>
+            {
+                AdInfo = advert ?? AdInfo;
+                onDone?.Invoke(error);
+            }
+        );
 
     private static (T? Data, string? Error) ReadReply<T>(string text, Func<JToken, T> read)
     {
@@ -44,7 +53,9 @@ public sealed class QuibAds
             return (default, "返回值为空");
         try
         {
-            return reply["code"].AsInt() == Accepted ? (read(reply["data"]), null) : (default, reply["msg"].OptString());
+            return reply["code"].AsInt() == Accepted
+                ? (read(reply["data"]), null)
+                : (default, reply["msg"].OptString());
         }
         catch (JsonException e)
         {

@@ -23,7 +23,19 @@ public sealed class AnalytcsModule : BaseModule
     public void SetAccount(string id, string name) => OrbGameCenter.SetAccount(id, name);
 
     private static object Reportable(object? value) =>
-        value is string or sbyte or byte or short or ushort or int or uint or long or ulong or float or double or decimal
+        value
+            is string
+                or sbyte
+                or byte
+                or short
+                or ushort
+                or int
+                or uint
+                or long
+                or ulong
+                or float
+                or double
+                or decimal
             ? value
             : value?.ToString() ?? "";
 

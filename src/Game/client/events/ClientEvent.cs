@@ -1,5 +1,3 @@
-using System.Threading;
-
 namespace Emberwing.Shell;
 
 /// <summary>The identity of an event. Its listeners live in the client, so without one every call does nothing.</summary>

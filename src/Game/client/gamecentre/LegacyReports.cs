@@ -18,7 +18,11 @@ internal static class LegacyReports
             files.Write(ReportFiles.Config, config);
 
         var alive = Number(Take(AliveKey));
-        if (Take("O_SESSION_NOW")?.Split(',') is [{ Length: > 0 } id, var began, ..] && Number(began) is >= 1 and var start && alive >= start)
+        if (
+            Take("O_SESSION_NOW")?.Split(',') is [{ Length: > 0 } id, var began, ..]
+            && Number(began) is >= 1 and var start
+            && alive >= start
+        )
             SessionTracker.Store(files, id, start, alive);
         if (Take("O_SESSION_LOG") is { } records)
             SessionLog.Import(files, records);
@@ -31,5 +35,6 @@ internal static class LegacyReports
         }
     }
 
-    private static long Number(string? text) => long.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number : 0;
+    private static long Number(string? text) =>
+        long.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number : 0;
 }

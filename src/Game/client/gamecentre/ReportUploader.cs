@@ -6,7 +6,8 @@ internal sealed class ReportUploader(ReportFiles files, SessionLog log, Action<J
     public JObject Config { get; private set; } = files.Read(ReportFiles.Config)?.GetObject() ?? [];
 
     /// <summary>Seconds between heartbeats; 0 for none.</summary>
-    public int HbInterval { get; private set; } = files.Read(ReportFiles.Param)?.GetObject()?["hbInterval"].OptInt(0) ?? 0;
+    public int HbInterval { get; private set; } =
+        files.Read(ReportFiles.Param)?.GetObject()?["hbInterval"].OptInt(0) ?? 0;
 
     /// <summary>Uploads the oldest batch, and returns whether there was one to try.</summary>
     public bool SendLogs(OrbGameConfig? app)

@@ -72,7 +72,8 @@ internal sealed class SessionLog
         MergePending();
     }
 
-    private static string NameOf(long number) => string.Create(CultureInfo.InvariantCulture, $"{ReportFiles.Events}/{number}");
+    private static string NameOf(long number) =>
+        string.Create(CultureInfo.InvariantCulture, $"{ReportFiles.Events}/{number}");
 
     private static List<long> ListFiles(ReportFiles files)
     {

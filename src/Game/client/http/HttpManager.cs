@@ -18,11 +18,20 @@ public sealed class HttpManager : Component
 
     private static HttpManager Ins => live.Value ??= new HttpManager().KeptAs("HttpManager(Auto)");
 
-    public static void Post(string url, WebForm form, OnHttpResponse? onResponse, Action<float>? onProgress, float timeOut) =>
-        Watch(WebRequest.Post(url, form), onResponse, onProgress, timeOut);
+    public static void Post(
+        string url,
+        WebForm form,
+        OnHttpResponse? onResponse,
+        Action<float>? onProgress,
+        float timeOut
+    ) => Watch(WebRequest.Post(url, form), onResponse, onProgress, timeOut);
 
-    public static void SimplePost(string url, WebForm form, OnHttpResponse? onResponse, Action<float>? onProgress = null) =>
-        Post(url, form, onResponse, onProgress, DEFAUT_TIMEOUT);
+    public static void SimplePost(
+        string url,
+        WebForm form,
+        OnHttpResponse? onResponse,
+        Action<float>? onProgress = null
+    ) => Post(url, form, onResponse, onProgress, DEFAUT_TIMEOUT);
 
     public static void Get(string url, OnHttpResponse? onResponse, Action<float>? onProgress, float timeOut) =>
         Watch(WebRequest.Get(url), onResponse, onProgress, timeOut);
@@ -31,8 +40,12 @@ public sealed class HttpManager : Component
         Get(url, onResponse, onProgress, DEFAUT_TIMEOUT);
 
     /// <summary>Takes over a request that is already running. A time-out of 0 or less waits for ever.</summary>
-    public static void Watch(WebRequest www, OnHttpResponse? onResponse, Action<float>? onProgress = null, float timeOut = DEFAUT_TIMEOUT) =>
-        Ins.requests.Add(new HttpRequest(www, onResponse, onProgress, timeOut));
+    public static void Watch(
+        WebRequest www,
+        OnHttpResponse? onResponse,
+        Action<float>? onProgress = null,
+        float timeOut = DEFAUT_TIMEOUT
+    ) => Ins.requests.Add(new HttpRequest(www, onResponse, onProgress, timeOut));
 
     protected override void OnFrame()
     {

@@ -17,7 +17,8 @@ public sealed record NotificationTime
     public DateTime ToDateTime() =>
         AddSecond != 0
             ? Clock.Now.AddSeconds(AddSecond)
-            : Clock.Today + new TimeSpan(Hour == NotGiven ? Clock.Now.Hour : Hour, Math.Max(Minute, 0), Math.Max(Second, 0));
+            : Clock.Today
+                + new TimeSpan(Hour == NotGiven ? Clock.Now.Hour : Hour, Math.Max(Minute, 0), Math.Max(Second, 0));
 
     public long ToTimeMillis()
     {

@@ -23,7 +23,11 @@ public sealed class GameMaster : Component
     internal static LanguageEnum ChooseLanguage()
     {
         var stored = PlayerPrefsAES.GetString(LanguageKey, "");
-        if (Enum.TryParse<LanguageEnum>(stored, ignoreCase: true, out var chosen) && Enum.IsDefined(chosen) && chosen != LanguageEnum.unkonwn)
+        if (
+            Enum.TryParse<LanguageEnum>(stored, ignoreCase: true, out var chosen)
+            && Enum.IsDefined(chosen)
+            && chosen != LanguageEnum.unkonwn
+        )
             return chosen;
         return Localization.SystemLang is LanguageEnum.zh or LanguageEnum.zht ? LanguageEnum.zh : LanguageEnum.en;
     }
@@ -64,11 +68,5 @@ public sealed class GameMaster : Component
     /// <summary>The start-up object. Its components wake in this order, so each can rely on those before it.</summary>
     [Template("GameMaster")]
     private static SceneObject StartUpTemplate() =>
-        new SceneObject().With(
-            new GameMaster(),
-            new NativeBackPress(),
- new Music(),
- new Sound(),
- new PlaneSprite()
-        );
+        new SceneObject().With(new GameMaster(), new NativeBackPress(), new Music(), new Sound(), new PlaneSprite());
 }

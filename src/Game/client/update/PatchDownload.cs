@@ -44,7 +44,12 @@ internal sealed class PatchDownload(
     {
         var url = local.AddressOf(name, patch);
         if (WebRequest.IsWebAddress(url))
-            HttpManager.Get(url, (error, www) => Next(error ?? Store(name, patch, www.Bytes)), onProgress, HttpManager.NoTimeOut);
+            HttpManager.Get(
+                url,
+                (error, www) => Next(error ?? Store(name, patch, www.Bytes)),
+                onProgress,
+                HttpManager.NoTimeOut
+            );
         else
             Next($"{name} has no http or https address");
     }

@@ -93,7 +93,8 @@ public sealed class PatchIndex
 
     // The same rule on every system. A leading dot rules out "..", and the index itself.
     private static bool IsPlainFileName(string name) =>
-        name is [not '.', ..] and [.., not ('.' or ' ')] && !name.Any(c => char.IsControl(c) || "/\\:*?\"<>|".Contains(c));
+        name is [not '.', ..] and [.., not ('.' or ' ')]
+        && !name.Any(c => char.IsControl(c) || "/\\:*?\"<>|".Contains(c));
 
     private static bool IsSound(string file, Patch patch) =>
         patch.NeedDelete

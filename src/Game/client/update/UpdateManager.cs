@@ -76,7 +76,13 @@ public sealed class UpdateManager : Component
     /// <summary>Downloads the patch or the repair that the last check found, then checks again.</summary>
     public void GotoPatchUpdate()
     {
-        if (!isEnable || busy || check is not { } asked || patchIndexLocal is not { } local || patchIndexNew is not { } offer)
+        if (
+            !isEnable
+            || busy
+            || check is not { } asked
+            || patchIndexLocal is not { } local
+            || patchIndexNew is not { } offer
+        )
             return;
 
         var isRepair = updateType != UpdateType.Patch;

@@ -49,7 +49,8 @@ public sealed class WordFilterModule : BaseModule
         return found;
     }
 
-    internal void SetWords(string list) => filterWords = list.Split(['\r', '\n'], StringSplitOptions.RemoveEmptyEntries);
+    internal void SetWords(string list) =>
+        filterWords = list.Split(['\r', '\n'], StringSplitOptions.RemoveEmptyEntries);
 
     private static (int Start, int End)? Find(string text, string word, int from, int gap)
     {

@@ -2,7 +2,6 @@ using System.Collections.Concurrent;
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
-using System.Threading;
 
 namespace Emberwing.Tests;
 
@@ -76,7 +75,8 @@ internal sealed class LoopbackServer : IDisposable
             Interlocked.Increment(ref abandoned);
             return;
         }
-        var head = $"HTTP/1.1 {reply.Status} Status\r\nContent-Length: {reply.Body.Length}\r\nConnection: close\r\n\r\n";
+        var head =
+            $"HTTP/1.1 {reply.Status} Status\r\nContent-Length: {reply.Body.Length}\r\nConnection: close\r\n\r\n";
         await stream.WriteAsync(Encoding.ASCII.GetBytes(head).Concat(reply.Body).ToArray());
     }
 }
