@@ -12,7 +12,6 @@ public sealed class DrawList(Func<int, int, ITexture> createTexture) : IDisposab
     /// <summary>What shows where nothing is drawn.</summary>
     public static readonly Color Background = Color.Black;
 
-    private const float CanvasUnitsPerWorldUnit = 192;
     private const int InitialQuads = 4096;
 
     private readonly List<Vertex> vertices = new(InitialQuads * 4);
@@ -70,7 +69,7 @@ public sealed class DrawList(Func<int, int, ITexture> createTexture) : IDisposab
         batches.Clear();
 
         // Rounded, so that a view that only moves never reads as a new density.
-        Atlas.BeginFrame(MathF.Round(scale.Y / CanvasUnitsPerWorldUnit, 3));
+        Atlas.BeginFrame(MathF.Round(scale.Y / Camera.CanvasUnitsPerWorldUnit, 3));
     }
 
     /// <summary>Has the sprites rasterised, in parallel, by the end of the next frame.</summary>

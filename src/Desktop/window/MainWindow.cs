@@ -1,0 +1,129 @@
+using Microsoft.Xna.Framework.Graphics;
+
+namespace Emberwing.Desktop;
+
+/// <summary>The game's window: steps the app sixty times a second and shows what it draws.</summary>
+internal sealed class MainWindow : Xna.Game
+{
+    private const int IconSide = 128;
+    private const int DefaultHeight = 960;
+    private const int MinHeight = 480;
+
+    /// <summary>The rest of the monitor's height is left to the title bar.</summary>
+    private const float ShareOfScreen = 0.92f;
+
+    private static readonly string ContentFolder = Path.Combine(AppContext.BaseDirectory, "content");
+    private static readonly TimeSpan PausedFrameTime = TimeSpan.FromMilliseconds(50);
+
+    /// <summary>The pictures to keep ready. Those of a fight come first, since there a stall would be felt.</summary>
+    private static readonly string[] WarmFolders = ["Shots", "Effects", "Pickups", "Ships", "Skills", "Ui", "Icons", "Atlas"];
+
+    private readonly QuitSignals quit;
+    private readonly Task<Pixels> icon = Task.Run(PaintIcon);
+    private readonly SpeakerOutput sound = new(Log.Warning);
+    private readonly EventQueue events = new();
+    private readonly FramePacer pacer = new();
+    private readonly Xna.GraphicsDeviceManager graphics;
+    private readonly App app;
+    private readonly InputForwarder input;
+    private Renderer? renderer;
+
+    public MainWindow(string dataFolder, QuitSignals quit)
+    {
+        this.quit = quit;
+        var (width, height) = FitToScreen();
+        graphics = new Xna.GraphicsDeviceManager(this)
+        {
+            GraphicsProfile = GraphicsProfile.HiDef,
+            PreferredBackBufferWidth = width,
+            PreferredBackBufferHeight = height,
+            PreferredDepthStencilFormat = DepthFormat.None,
+        };
+        Window.Title = "Emberwing";
+        IsMouseVisible = true;
+
+        // The pacer keeps time instead.
+        IsFixedTimeStep = false;
+        InactiveSleepTime = TimeSpan.Zero;
+
+        app = new App(
+            new AppOptions
+            {
+                DataFolder = dataFolder,
+                ContentFolder = ContentFolder,
+                Sound = sound,
+                Device = DeviceInfo.Detect(),
+                ScreenSize = new Vector2(width, height),
+                // LINK: Host = new DesktopHost(SystemBrowser.Open),
+            }
+        ); // LINK: EmberwingApp.Create instead of new App
+        input = new InputForwarder(app);
+    }
+
+    protected override void Initialize()
+    {
+        base.Initialize();
+        Window.AllowUserResizing = true;
+        Sdl.SetMinimumSize(Window.Handle, WidthFor(MinHeight), MinHeight);
+        Sdl.SetIcon(Window.Handle, icon.Result);
+        renderer = new Renderer(GraphicsDevice);
+        renderer.List.KeepWarm(WarmFolders.SelectMany(app.Assets.List).Select(app.Assets.Load<Sprite>).OfType<Sprite>());
+        sound.Preload(ContentFolder);
+    }
+
+    protected override void Update(Xna.GameTime gameTime)
+    {
+        if (app.IsPaused)
+            System.Threading.Thread.Sleep(PausedFrameTime);
+        var steps = pacer.WaitForSteps();
+
+        // Read after the wait, so that the steps act on the freshest input.
+        Sdl.PumpEvents();
+        while (events.TryTake(out var seen))
+            input.Forward(seen);
+        app.Resize(GraphicsDevice.PresentationParameters.BackBufferWidth, GraphicsDevice.PresentationParameters.BackBufferHeight);
+        for (var i = 0; i < steps; i++)
+            app.Step();
+        sound.Update();
+
+        if (quit.Received || app.QuitRequested)
+            Exit();
+    }
+
+    protected override void Draw(Xna.GameTime gameTime)
+    {
+        app.Draw(renderer!.List);
+        renderer.Submit();
+    }
+
+    protected override void EndRun() => app.Quit();
+
+    protected override void Dispose(bool disposing)
+    {
+        if (disposing)
+        {
+            events.Dispose();
+            sound.Dispose();
+            renderer?.Dispose();
+            app.Dispose();
+            graphics.Dispose();
+        }
+        base.Dispose(disposing);
+    }
+
+    private static (int Width, int Height) FitToScreen()
+    {
+        var height = Sdl.UsableScreenSize() is { } screen
+            ? (int)Math.Min(screen.Height * ShareOfScreen, screen.Width * 16f / 9)
+            : DefaultHeight;
+
+        // A multiple of 16 makes the shape exact.
+        height = Math.Max(MinHeight, height / 16 * 16);
+        return (WidthFor(height), height);
+    }
+
+    private static int WidthFor(int height) => height * 9 / 16;
+
+    private static Pixels PaintIcon() =>
+        Pixels.Of(Sprite.FromFile("app", Path.Combine(ContentFolder, "Icons", "app.svg")), IconSide, IconSide);
+}

@@ -1,0 +1,185 @@
+namespace Emberwing.Engine.Tests.Graphics;
+
+public sealed class DrawListTests : IDisposable
+{
+    private static readonly Rect Whole = new(0, 0, Stage.Side, Stage.Side);
+    private static readonly Color Blue = new(0, 0, 1);
+
+    private readonly Stage stage = new();
+
+    private readonly Sprite redOverBlue = Stage.Svg(
+        40,
+        40,
+        """<rect width="40" height="20" fill="#f00"/><rect y="20" width="40" height="20" fill="#00f"/>"""
+    );
+
+    public void Dispose() => stage.Dispose();
+
+    [Fact]
+    public void Tints_blend_modes_grey_and_parts_of_a_sprite_all_go_in_one_batch()
+    {
+        stage.Draw(redOverBlue, new Rect(0, 0, 40, 40));
+        stage.Draw(Sprite.White, new Rect(0, 0, 10, 40), Color.Green.WithAlpha(0.5f));
+        stage.Draw(Sprite.White, new Rect(10, 0, 10, 40), Color.Green.WithAlpha(0.5f), additive: true);
+        stage.Draw(redOverBlue.Grey, new Rect(50, 0, 40, 40));
+        stage.List.Quad(redOverBlue, Stage.ToWorld, new Rect(100, 0, 40, 20), new Rect(0, 0.5f, 1, 0.5f), Color.White);
+
+        stage.AssertPixel(30, 30, Color.Red);
+        stage.AssertPixel(30, 10, Blue);
+        stage.AssertPixel(5, 30, new Color(0.5f, 0.5f, 0));
+        stage.AssertPixel(15, 30, new Color(1, 0.5f, 0));
+        stage.AssertPixel(70, 30, new Color(0.3f, 0.3f, 0.3f));
+        stage.AssertPixel(120, 3, Color.Red);
+        Assert.Equal(1, stage.List.Batches.Length);
+    }
+
+    [Fact]
+    public void A_clip_cuts_a_turned_quad_without_moving_its_picture()
+    {
+        var turned = Matrix3x2.CreateRotation(0.5f) * Matrix3x2.CreateTranslation(100, 100) * Stage.ToWorld;
+        Pixels Render(Rect? clip)
+        {
+            stage.Begin();
+            stage.List.Clip = clip?.Transform(Stage.ToWorld);
+            stage.List.Quad(redOverBlue, turned, new Rect(-60, -60, 120, 120), Rect.Unit, Color.White);
+            return stage.Render();
+        }
+
+        var (whole, cut) = (Render(null), Render(new Rect(40, 50, 110, 100)));
+
+        var wrong = 0;
+        for (var y = 0; y < Stage.Side; y++)
+        for (var x = 0; x < Stage.Side; x++)
+        {
+            var expected = x is >= 40 and < 150 && y is >= 50 and < 150 ? whole[x, y] : Color.Black;
+            wrong += Math.Abs(expected.R - cut[x, y].R) + Math.Abs(expected.B - cut[x, y].B) > 0.03f ? 1 : 0;
+        }
+
+        // A pixel whose centre lies right on a slanted edge may fall either way.
+        Assert.InRange(wrong, 0, 3);
+    }
+
+    [Fact]
+    public void Neighbours_on_a_page_do_not_bleed_into_a_stretched_sprite()
+    {
+        var green = Stage.Plain(4, "#0f0");
+        stage.List.Preload([Stage.Plain(4, "#f00"), green, Stage.Plain(4, "#00f")]);
+        stage.Draw(green, Whole);
+
+        Assert.All(stage.Render().Data, pixel => Assert.Equal(0xFF00FF00, pixel));
+    }
+
+    [Fact]
+    public void Fine_detail_drawn_small_keeps_its_brightness_as_it_moves()
+    {
+        var lines = Enumerable.Range(0, 32).Select(i => $"""<rect x="{i * 4}" width="1" height="128" fill="#fff"/>""");
+        var stripes = Stage.Svg(128, 128, string.Concat(lines));
+        for (var x = 0f; x < 1; x += 0.2f)
+        {
+            stage.Begin();
+            stage.Draw(stripes, new Rect(x, 0, 32, 32));
+            stage.AssertPixel(16, 16, new Color(0.25f, 0.25f, 0.25f));
+        }
+    }
+
+    [Fact]
+    public void A_resized_window_rasterises_again_only_once_it_has_settled()
+    {
+        var sprite = Stage.Plain(100, "#fff");
+        void Frame(int pixels)
+        {
+            stage.Begin(pixels);
+            stage.Draw(sprite, new Rect(0, 0, 100, 100));
+            stage.List.End();
+        }
+
+        for (var pixels = 200; pixels < 230; pixels++)
+            Frame(pixels);
+        Assert.Equal(1, stage.List.Misses);
+
+        for (var i = 0; i < 60; i++)
+            Frame(230);
+        Assert.Equal(2, stage.List.Misses);
+    }
+
+    [Fact]
+    public void Backdrops_that_are_no_longer_drawn_give_their_memory_back_and_can_return()
+    {
+        var alive = new HashSet<CountedTexture>();
+        using var list = new DrawList((width, height) => new CountedTexture(alive, width * height));
+        var backdrops = Enumerable.Range(0, 12).Select(_ => Stage.Plain(1200, "#123")).ToList();
+        foreach (var backdrop in backdrops.Append(backdrops[0]))
+        {
+            list.Begin(new Rect(0, 0, 10, 10), 1920, 1920);
+            list.Quad(backdrop, Stage.ToWorld, new Rect(0, 0, 1200, 1200), Rect.Unit, Color.White);
+            list.End();
+            Assert.Contains((CountedTexture)list.Batches[0].Texture, alive);
+        }
+
+        Assert.InRange(alive.Sum(texture => texture.Area), 0, 6 * 1200 * 1200);
+    }
+
+    [Fact]
+    public void A_sprite_that_is_kept_warm_arrives_without_a_frame_waiting_for_it()
+    {
+        var alive = new HashSet<CountedTexture>();
+        using var list = new DrawList((width, height) => new CountedTexture(alive, width * height));
+        bool Frame(Action? draw = null)
+        {
+            list.Begin(Whole.Transform(Stage.ToWorld), Stage.Side, Stage.Side);
+            draw?.Invoke();
+            list.End();
+            return alive.Count > 0;
+        }
+
+        list.KeepWarm([redOverBlue]);
+        Assert.True(System.Threading.SpinWait.SpinUntil(() => Frame(), TimeSpan.FromSeconds(60)));
+        Frame(() => list.Quad(redOverBlue, Stage.ToWorld, Whole, Rect.Unit, Color.White));
+
+        Assert.Equal((1, 0), (list.QuadCount, list.Misses));
+    }
+
+    [Fact]
+    public void A_frame_of_many_quads_and_a_changing_number_allocates_nothing()
+    {
+        var fonts = TextLayoutTests.Fonts;
+        var counter = new TextLayout();
+        var numbers = Enumerable.Range(0, 40).Select(i => $"<color=red>{i * 7919}</color>").ToArray();
+        void Frames()
+        {
+            foreach (var number in numbers)
+            {
+                stage.Begin();
+                stage.List.Clip = new Rect(10, 10, 150, 150).Transform(Stage.ToWorld);
+                for (var i = 0; i < 2000; i++)
+                    stage.Draw(redOverBlue, new Rect(i % 180, i % 170, 40, 40));
+                counter.Set(fonts, number, new TextStyle(30) { Outline = 2 }, Whole.Size);
+                counter.Draw(stage.List, Stage.ToWorld, Whole, Color.White);
+                stage.List.End();
+            }
+        }
+
+        Frames();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Frames();
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    private sealed class CountedTexture : ITexture
+    {
+        private readonly HashSet<CountedTexture> alive;
+
+        public CountedTexture(HashSet<CountedTexture> alive, int area)
+        {
+            (this.alive, Area) = (alive, area);
+            alive.Add(this);
+        }
+
+        public int Area { get; }
+
+        public void Write(int x, int y, Pixels pixels) { }
+
+        public void Dispose() => alive.Remove(this);
+    }
+}
