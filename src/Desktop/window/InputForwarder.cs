@@ -71,7 +71,8 @@ internal sealed class InputForwarder(App app)
                 input.TurnWheel(seen.WheelY);
                 break;
             // A held Escape must not close one dialog after another.
-            case EventKind.KeyDown when Keys.TryGetValue(seen.KeyCode, out var key) && (seen.KeyRepeat == 0 || key == Key.Backspace):
+            case EventKind.KeyDown
+                when Keys.TryGetValue(seen.KeyCode, out var key) && (seen.KeyRepeat == 0 || key == Key.Backspace):
                 input.PressKey(key);
                 break;
             case EventKind.KeyUp when Keys.TryGetValue(seen.KeyCode, out var key):

@@ -16,7 +16,17 @@ internal sealed class MainWindow : Xna.Game
     private static readonly TimeSpan PausedFrameTime = TimeSpan.FromMilliseconds(50);
 
     /// <summary>The pictures to keep ready. Those of a fight come first, since there a stall would be felt.</summary>
-    private static readonly string[] WarmFolders = ["Shots", "Effects", "Pickups", "Ships", "Skills", "Ui", "Icons", "Atlas"];
+    private static readonly string[] WarmFolders =
+    [
+        "Shots",
+        "Effects",
+        "Pickups",
+        "Ships",
+        "Skills",
+        "Ui",
+        "Icons",
+        "Atlas",
+    ];
 
     private readonly QuitSignals quit;
     private readonly Task<Pixels> icon = Task.Run(PaintIcon);
@@ -46,7 +56,7 @@ internal sealed class MainWindow : Xna.Game
         IsFixedTimeStep = false;
         InactiveSleepTime = TimeSpan.Zero;
 
-        app = new App(
+        app = EmberwingApp.Create(
             new AppOptions
             {
                 DataFolder = dataFolder,
@@ -56,7 +66,7 @@ internal sealed class MainWindow : Xna.Game
                 ScreenSize = new Vector2(width, height),
                 // LINK: Host = new DesktopHost(SystemBrowser.Open),
             }
-        ); // LINK: EmberwingApp.Create instead of new App
+        );
         input = new InputForwarder(app);
     }
 
@@ -67,7 +77,9 @@ internal sealed class MainWindow : Xna.Game
         Sdl.SetMinimumSize(Window.Handle, WidthFor(MinHeight), MinHeight);
         Sdl.SetIcon(Window.Handle, icon.Result);
         renderer = new Renderer(GraphicsDevice);
-        renderer.List.KeepWarm(WarmFolders.SelectMany(app.Assets.List).Select(app.Assets.Load<Sprite>).OfType<Sprite>());
+        renderer.List.KeepWarm(
+            WarmFolders.SelectMany(app.Assets.List).Select(app.Assets.Load<Sprite>).OfType<Sprite>()
+        );
         sound.Preload(ContentFolder);
     }
 
@@ -81,7 +93,10 @@ internal sealed class MainWindow : Xna.Game
         Sdl.PumpEvents();
         while (events.TryTake(out var seen))
             input.Forward(seen);
-        app.Resize(GraphicsDevice.PresentationParameters.BackBufferWidth, GraphicsDevice.PresentationParameters.BackBufferHeight);
+        app.Resize(
+            GraphicsDevice.PresentationParameters.BackBufferWidth,
+            GraphicsDevice.PresentationParameters.BackBufferHeight
+        );
         for (var i = 0; i < steps; i++)
             app.Step();
         sound.Update();

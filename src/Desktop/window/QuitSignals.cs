@@ -10,7 +10,8 @@ internal sealed class QuitSignals : IDisposable
     private readonly PosixSignalRegistration[] registrations;
     private volatile bool received;
 
-    public QuitSignals() => registrations = Array.ConvertAll(Signals, signal => PosixSignalRegistration.Create(signal, Receive));
+    public QuitSignals() =>
+        registrations = Array.ConvertAll(Signals, signal => PosixSignalRegistration.Create(signal, Receive));
 
     public bool Received => received;
 

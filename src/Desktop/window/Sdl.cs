@@ -29,6 +29,10 @@ internal static unsafe partial class Sdl
     {
         // Program handles the signals; SDL would claim them otherwise.
         SDL_SetHint("SDL_NO_SIGNAL_HANDLERS", "1");
+
+        // Looking for a Wayland that is not there would print a complaint of its own.
+        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
+            SDL_SetHint("SDL_VIDEODRIVER", "x11");
         return SDL_InitSubSystem(VideoSubsystem) == 0
             && Marshal.PtrToStringUTF8(SDL_GetCurrentVideoDriver()) is not (null or "offscreen" or "dummy" or "evdev");
     }

@@ -53,7 +53,8 @@ public sealed class TextLayoutTests
     {
         using var stage = new Stage();
         var box = new Rect(0, 0, Stage.Side, Stage.Side);
-        Lay($"<color=#00FF00>{text}</color>", new TextStyle(60), box.Size).Draw(stage.List, Stage.ToWorld, box, Color.White);
+        Lay($"<color=#00FF00>{text}</color>", new TextStyle(60), box.Size)
+            .Draw(stage.List, Stage.ToWorld, box, Color.White);
 
         var pixels = stage.Render();
         var ink = Enumerable.Range(0, pixels.Data.Length).Where(i => pixels.Data[i] == 0xFF00FF00).ToList();

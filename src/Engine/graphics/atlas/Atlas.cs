@@ -141,7 +141,8 @@ internal sealed class Atlas(Func<int, int, ITexture> createTexture) : IDisposabl
             return;
 
         store.Place(tile, levels);
-        if (tile.Failure is { } failure) Log.Error($"The picture {tile} cannot be drawn: {failure.Message}");
+        if (tile.Failure is { } failure)
+            Log.Error($"The picture {tile} cannot be drawn: {failure.Message}");
     }
 
     private void Clear()
