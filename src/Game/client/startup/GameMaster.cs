@@ -15,8 +15,9 @@ public sealed class GameMaster : Component
     /// <summary>Loads the three dictionaries of the current language.</summary>
     public static void LoadTexts()
     {
-        foreach (var dictionary in (string[])["QuibText", "UIPrefabText", "ClientScriptText"])
-            LocalizedDict.Ins.Load(dictionary);
+        LString.Load_QuibText();
+        LString.Load_UIPrefabText();
+        LString.Load_ClientScriptText();
     }
 
     /// <summary>The player's choice if there is one; otherwise Chinese on a Chinese system and English elsewhere.</summary>
@@ -61,12 +62,23 @@ public sealed class GameMaster : Component
 
     private static void OnClientReady()
     {
-        // LINK: Services.LoadServices();
+        Services.LoadServices();
         // LINK: ModMenu.Current?.CheckUpdateIfNeed();
     }
 
     /// <summary>The start-up object. Its components wake in this order, so each can rely on those before it.</summary>
     [Template("GameMaster")]
     private static SceneObject StartUpTemplate() =>
-        new SceneObject().With(new GameMaster(), new NativeBackPress(), new Music(), new Sound(), new PlaneSprite());
+        new SceneObject().With(
+            new GameMaster(),
+            new NativeBackPress(),
+            new Music(),
+            new Sound(),
+            new PlaneSprite(),
+            new GameData(),
+            new PlaneController(),
+            new DailySign(),
+            new DailyTask(),
+            new DailyCombat()
+        );
 }

@@ -18,7 +18,7 @@ public sealed class MusicButton : MyButton
             type switch
             {
                 MusicType.Sound => Sound.Ins.IsEnabled,
-                // LINK: MusicType.FollowFinger => GameData.Ins.MoveFollow,
+                MusicType.FollowFinger => GameData.Ins.MoveFollow,
                 _ => Music.Ins.IsEnabled,
             }
         );
@@ -39,7 +39,7 @@ public sealed class MusicButton : MyButton
                 StatEvent.设置音效开关.Trigger(StateParameter, isOn);
                 break;
             case MusicType.FollowFinger:
-                // LINK: GameData.Ins.MoveFollow = isOn;
+                GameData.Ins.MoveFollow = isOn;
                 StatEvent.切换模式.Trigger(StateParameter, isOn);
                 break;
             case MusicType.GameMusic:
