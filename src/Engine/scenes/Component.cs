@@ -29,6 +29,9 @@ public abstract partial class Component
     internal bool IsStarted { get; set; }
     internal bool IsOnScreen { get; set; }
 
+    /// <summary>Lets a widget stand wherever its object is asked for.</summary>
+    public static implicit operator SceneObject(Component component) => component.Owner;
+
     /// <summary>Destroys this component, but not its object, at the end of the frame.</summary>
     public void Remove() => Owner.App.World.Doom(this);
 

@@ -1,0 +1,23 @@
+namespace Emberwing.Foundation;
+
+/// <summary>The stack of screens and dialogs. As the first thing in each scene, it also starts the game.</summary>
+public sealed partial class ModMenu : UIMod<ModMenu>
+{
+    private const int DebugTouches = 3;
+
+    /// <summary>The template of the start-up object, which outlives the scenes.</summary>
+    public Template? gameMaster;
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        // LINK: if (GameMaster.instance is null) gameMaster?.Spawn();
+        // LINK: if (Scenes.ActiveName == "Main" && !GuideService.IsStep(GuideStep.GuideStart)) HomeController.Show();
+    }
+
+    protected override void OnFrame()
+    {
+        var asked = (Keyboard.WentDown(Key.Space) && !Keyboard.IsTyping) || Pointer.TouchCount == DebugTouches;
+        // LINK: if (asked && Services.Common.IsGuideDone && GMtest.Group is null) GMtest.Show();
+    }
+}

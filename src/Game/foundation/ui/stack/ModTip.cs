@@ -1,0 +1,4 @@
+namespace Emberwing.Foundation;
+
+/// <summary>The stack of tips, above the screens.</summary>
+public sealed class ModTip : UIMod<ModTip>;

@@ -1,0 +1,21 @@
+namespace Emberwing.Foundation;
+
+/// <summary>A screen of which one is open at a time.</summary>
+public abstract class SingleUiBehaviour<T> : UIBehaviour
+    where T : SingleUiBehaviour<T>
+{
+    private static readonly AppLocal<T?> instance = new();
+
+    /// <summary>The open screen, for code that runs only while it is open.</summary>
+    public static T Ins => Current!;
+
+    public static T? Current => instance.Value.OrNull();
+
+    public override void OnUIShow(object?[] args) => instance.Value = (T)this;
+
+    public override void OnUIClose()
+    {
+        if (instance.Value == this)
+            instance.Value = null;
+    }
+}

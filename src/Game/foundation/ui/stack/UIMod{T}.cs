@@ -1,0 +1,17 @@
+namespace Scrim;
+
+/// <summary>A stack of which each scene has one.</summary>
+public abstract class UIMod<T> : UIMod
+    where T : UIMod<T>
+{
+    private static readonly AppLocal<T?> _instance = new();
+
+    /// <summary>The scene's stack, for code that runs only where there is one.</summary>
+    public static T Ins => _instance.Value!;
+
+    public static T? Current => _instance.Value;
+
+    protected override void OnCreate() => _instance.Value = (T)this;
+
+    protected override void OnDestroy() => _instance.Value = null;
+}

@@ -1,0 +1,29 @@
+namespace Emberwing.Screens;
+
+/// <summary>The settings. Its switches and language entries work by themselves.</summary>
+public sealed class SettingDialog : UIBehaviour
+{
+    public static void Show() => ModMenu.Ins.Overlay(["UI/AlphaBG", "UI/SettingDialog"]);
+
+    public override void OnUIShow(object?[] args)
+    {
+        // LINK: StatEvent.打开窗口.Trigger("类型", "设置");
+    }
+
+    [Template("UI/SettingDialog")]
+    private static SceneObject Build()
+    {
+        var frame = Kit.Dialog(LString.SettingDialog_Title, height: 860);
+        frame.Body.Holding(
+            Kit.Column(
+                24,
+                Kit.Switch(MusicType.Music, "music", LString.SettingDialog_Music),
+                Kit.Switch(MusicType.Sound, "sound", LString.SettingDialog_Sound),
+                Kit.Switch(MusicType.FollowFinger, "steering", LString.SettingDialog_FollowFinger),
+                Kit.Heading("Settings_Language"),
+                Kit.Row(24, LangItem.Build(LanguageEnum.en, "English"), LangItem.Build(LanguageEnum.zh, "简体中文"))
+            )
+        );
+        return frame.Root.With(new SettingDialog());
+    }
+}
