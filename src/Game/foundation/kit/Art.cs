@@ -5,5 +5,5 @@ public static class Art
 {
     /// <summary>The picture at a resource path, or its downloaded replacement.</summary>
     public static Sprite Get(string path) =>
-        UResources.Load<Sprite>(path) ?? throw new ArgumentException($"There is no picture \"{path}\".", nameof(path));
+        UResources.Require<Sprite>(path);
 }

@@ -21,11 +21,11 @@ public sealed class LangItem : Component
     {
         if (_isOn)
             return;
-        PlayerPrefsAES.SetString("lang", langEnum.ToString());
-        // LINK: GameData.Ins.SaveGame();
+        PlayerPrefsAES.SetString(GameMaster.LanguageKey, langEnum.ToString());
+        GameData.Ins.SaveGame();
         LocalizedDict.Ins.UnLoad();
         Localization.Init(langEnum);
-        // LINK: LString.Load_QuibText(); LString.Load_UIPrefabText(); LString.Load_ClientScriptText();
+        GameMaster.LoadTexts();
 
         // Texts are set when a screen is built, so every screen has to go.
         ModMenu.Ins.Clean(destroy: true);

@@ -7,7 +7,7 @@ public sealed class SettingDialog : UIBehaviour
 
     public override void OnUIShow(object?[] args)
     {
-        // LINK: StatEvent.打开窗口.Trigger("类型", "设置");
+        StatEvent.打开窗口.Trigger("类型", "设置");
     }
 
     [Template("UI/SettingDialog")]
