@@ -22,7 +22,8 @@ public sealed partial class GameDriver
         ];
 
     /// <summary>Whether a text, or the text of a key, is part of what is shown.</summary>
-    public bool Sees(string textOrKey) => Texts.Any(text => text.Contains(Translated(textOrKey), StringComparison.Ordinal));
+    public bool Sees(string textOrKey) =>
+        Texts.Any(text => text.Contains(Translated(textOrKey), StringComparison.Ordinal));
 
     public void WaitForScreen(string name, double seconds = 10) => WaitUntil(() => TopScreen == name, seconds, name);
 
@@ -31,7 +32,9 @@ public sealed partial class GameDriver
     {
         var (pressable, caption) = (Pressable, Translated(nameOrText));
         return pressable.Find(target => target.Name == nameOrText)
-            ?? pressable.FindLast(target => target.GetAllInChildren<Label>().Exists(label => PlainText(label) == caption));
+            ?? pressable.FindLast(target =>
+                target.GetAllInChildren<Label>().Exists(label => PlainText(label) == caption)
+            );
     }
 
     /// <summary>Clicks a widget by name or caption, after waiting up to two seconds for it to come within reach.</summary>
@@ -117,7 +120,9 @@ public sealed partial class GameDriver
     private static Vector2? ReachablePoint(SceneObject target)
     {
         var rect = target.WorldRect;
-        foreach (var share in (ReadOnlySpan<Vector2>)[new(0, 0), new(0, -0.4f), new(0, 0.4f), new(-0.4f, 0), new(0.4f, 0)])
+        foreach (
+            var share in (ReadOnlySpan<Vector2>)[new(0, 0), new(0, -0.4f), new(0, 0.4f), new(-0.4f, 0), new(0.4f, 0)]
+        )
         {
             var point = rect.Center + rect.Size * share;
             if (Camera.View.Contains(point) && Pointer.HitTest(point) is { } hit && Reaches(hit, target))
@@ -130,7 +135,8 @@ public sealed partial class GameDriver
     private static bool Reaches(SceneObject? hit, SceneObject target) =>
         hit == target || (hit is not null && hit.Get<IClickTarget>() is null && Reaches(hit.Parent, target));
 
-    private static string Translated(string textOrKey) => LocalizedDict.Ins.Dict.GetValueOrDefault(textOrKey, textOrKey);
+    private static string Translated(string textOrKey) =>
+        LocalizedDict.Ins.Dict.GetValueOrDefault(textOrKey, textOrKey);
 
     private static string PlainText(Label label) => Tags().Replace(label.Text, "");
 

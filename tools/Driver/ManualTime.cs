@@ -3,7 +3,12 @@ namespace Emberwing.Driver;
 /// <summary>A wall clock that moves only when it is told to, in a fixed zone eight hours east of Greenwich.</summary>
 public sealed class ManualTime(DateTime localStart) : TimeProvider
 {
-    private static readonly TimeZoneInfo Zone = TimeZoneInfo.CreateCustomTimeZone("Test", TimeSpan.FromHours(8), "", "");
+    private static readonly TimeZoneInfo Zone = TimeZoneInfo.CreateCustomTimeZone(
+        "Test",
+        TimeSpan.FromHours(8),
+        "",
+        ""
+    );
 
     public DateTime LocalNow { get; set; } = localStart;
 

@@ -4,6 +4,5 @@ namespace Emberwing.Foundation;
 public static class Art
 {
     /// <summary>The picture at a resource path, or its downloaded replacement.</summary>
-    public static Sprite Get(string path) =>
-        UResources.Require<Sprite>(path);
+    public static Sprite Get(string path) => UResources.Require<Sprite>(path);
 }

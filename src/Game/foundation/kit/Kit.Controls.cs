@@ -16,8 +16,17 @@ public static partial class Kit
         var isPrimary = style == ButtonStyle.Primary;
         var textStyle = isPrimary ? new TextStyle(46) { Color = Palette.OnAmber } : Styles.Heading;
         var iconSize = icon is null ? 0 : height * 0.5f;
-        var label = Label(key, textStyle with { Size = Math.Min(textStyle.Size, height * 0.4f) }, width - 2 * Margin - iconSize);
-        var plate = Plate("button-" + style.ToString().ToLowerInvariant()).Stretched().Holding(label.At(iconSize / 2, Lip));
+        var label = Label(
+            key,
+            textStyle with
+            {
+                Size = Math.Min(textStyle.Size, height * 0.4f),
+            },
+            width - 2 * Margin - iconSize
+        );
+        var plate = Plate("button-" + style.ToString().ToLowerInvariant())
+            .Stretched()
+            .Holding(label.At(iconSize / 2, Lip));
         if (icon is not null)
         {
             var picture = Icon(icon, iconSize).Dock(Anchor.Left, Margin, Lip);
@@ -32,7 +41,8 @@ public static partial class Kit
         Pressable(icon, Plate("button-square", size, size).Holding(Icon(icon, size * 0.6f)));
 
     /// <summary>Makes anything a button of the same size.</summary>
-    public static Button Pressable(string name, SceneObject face) => Wire(Box(face.Size.X, face.Size.Y, name), face, new Button());
+    public static Button Pressable(string name, SceneObject face) =>
+        Wire(Box(face.Size.X, face.Size.Y, name), face, new Button());
 
     /// <summary>Binds a handler and returns the button.</summary>
     public static T OnClick<T>(this T button, Action handler)
@@ -48,7 +58,11 @@ public static partial class Kit
             Plate(plate).Stretched().Holding(Label(key, Styles.Badge.In(color) with { Size = 36 }, width - 30));
 
         var (on, off) = (Look("tab-on", Color.White).Hidden(), Look("tab-off", Palette.Muted));
-        return Wire(Box(width, height, key), new SceneObject("Face").Fill().Holding(off, on), new TabFace { On = on, Off = off });
+        return Wire(
+            Box(width, height, key),
+            new SceneObject("Face").Fill().Holding(off, on),
+            new TabFace { On = on, Off = off }
+        );
     }
 
     /// <summary>A settings row with an icon, a caption and a switch that works by itself.</summary>
@@ -66,7 +80,15 @@ public static partial class Kit
             );
         return Box(width, 120, key)
             .Holding(row)
-            .With(new Button { Face = row }, new MusicButton { type = type, activeObj = on, unActiveObj = off });
+            .With(
+                new Button { Face = row },
+                new MusicButton
+                {
+                    type = type,
+                    activeObj = on,
+                    unActiveObj = off,
+                }
+            );
     }
 
     public static Slider Slider(float width)
@@ -85,7 +107,14 @@ public static partial class Kit
         return Plate("input", width, 104)
             .Named(hintKey)
             .Holding(hint, text)
-            .Owner.Add(new InputField { Label = text, Placeholder = hint, IsMasked = masked });
+            .Owner.Add(
+                new InputField
+                {
+                    Label = text,
+                    Placeholder = hint,
+                    IsMasked = masked,
+                }
+            );
     }
 
     private static T Wire<T>(SceneObject root, SceneObject face, T button)

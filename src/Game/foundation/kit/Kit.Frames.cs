@@ -9,7 +9,9 @@ public static partial class Kit
     public static DialogFrame Dialog(string titleKey, float height, float width = 940, bool closable = true)
     {
         var title = Label(titleKey, Styles.Title, width - 280, 104).Dock(Anchor.Top, y: 6);
-        var close = BackButton(Pressable("close", Box(112, 104).Holding(Icon("close", 52))).Dock(Anchor.TopRight, 14, 6));
+        var close = BackButton(
+            Pressable("close", Box(112, 104).Holding(Icon("close", 52))).Dock(Anchor.TopRight, 14, 6)
+        );
         close.Owner.SetActive(closable);
         var body = new SceneObject("Body").Fill(40, 140, 40, 40);
         SceneObject panel = Plate("dialog", width, height).Holding(title, close, body);

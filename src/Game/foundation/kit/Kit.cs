@@ -7,11 +7,13 @@ public static partial class Kit
     public const float PressSize = 96;
 
     /// <summary>An empty rectangle.</summary>
-    public static SceneObject Box(float width, float height, string name = "Box") => new SceneObject(name).Sized(width, height);
+    public static SceneObject Box(float width, float height, string name = "Box") =>
+        new SceneObject(name).Sized(width, height);
 
     /// <summary>A text that code fills in. Without a width it is as wide as its text; without a height, one line.</summary>
     public static Label Text(string text, TextStyle style, float width = 0, float height = 0) =>
-        Box(width, height > 0 ? height : style.Size * 1.3f, "Text").Add(new Label(text, style) { FitsWidth = width == 0 });
+        Box(width, height > 0 ? height : style.Size * 1.3f, "Text")
+            .Add(new Label(text, style) { FitsWidth = width == 0 });
 
     /// <summary>A fixed text in the current language.</summary>
     public static Label Label(string key, TextStyle style, float width = 0, float height = 0) =>
@@ -19,7 +21,8 @@ public static partial class Kit
 
     /// <summary>A picture fitted into a rectangle; with no path, one that code fills in.</summary>
     public static Image Picture(string? path, float width, float height) =>
-        Box(width, height, path ?? "Picture").Add(new Image(path is null ? null : Art.Get(path)) { KeepsAspect = true });
+        Box(width, height, path ?? "Picture")
+            .Add(new Image(path is null ? null : Art.Get(path)) { KeepsAspect = true });
 
     /// <summary>A picture from "Icons/".</summary>
     public static Image Icon(string name, float size) => Picture("Icons/" + name, size, size);

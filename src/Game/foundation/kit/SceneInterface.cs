@@ -6,8 +6,12 @@ public static class SceneInterface
     /// <summary>Put it first in a scene: creating it starts the game. A HUD goes under the screens.</summary>
     public static SceneObject Build(SceneObject? hud = null)
     {
-        var tips = new SceneObject("ModTip") { SortOrder = Layers.Tips }.Fill().With(new Canvas(), new ModTip());
-        var menu = new SceneObject("ModMenu") { SortOrder = Layers.Menu }.Fill().With(new Canvas(), new ModMenu { gameMaster = UResources.Require<Template>("GameMaster") });
+        var tips = new SceneObject("ModTip") { SortOrder = Layers.Tips }
+            .Fill()
+            .With(new Canvas(), new ModTip());
+        var menu = new SceneObject("ModMenu") { SortOrder = Layers.Menu }
+            .Fill()
+            .With(new Canvas(), new ModMenu { gameMaster = UResources.Require<Template>("GameMaster") });
         var safeArea = new SceneObject("SafeArea").Fill().Holding(tips, menu);
         hud?.SetParent(safeArea);
         return ScreenCanvas.Create("Canvas", Layers.Hud).Holding(safeArea);

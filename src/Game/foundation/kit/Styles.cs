@@ -20,5 +20,10 @@ public static class Styles
     public static TextStyle In(this TextStyle style, Color color) => style with { Color = color };
 
     private static TextStyle Outlined(float size, Color color, float outline) =>
-        new(size) { Color = color, Outline = outline, OutlineColor = Palette.Night };
+        new(size)
+        {
+            Color = color,
+            Outline = outline,
+            OutlineColor = Palette.Night,
+        };
 }

@@ -11,7 +11,9 @@ public sealed class LangItem : Component
     /// <summary>Each language is named in itself, so a player can find it from any other.</summary>
     public static SceneObject Build(LanguageEnum language, string ownName)
     {
-        var tick = Kit.Plate("selection").Stretched().Holding(Kit.Icon("check", 48).Tinted(Palette.Good).Dock(Anchor.Left, 30));
+        var tick = Kit.Plate("selection")
+            .Stretched()
+            .Holding(Kit.Icon("check", 48).Tinted(Palette.Good).Dock(Anchor.Left, 30));
         var face = Kit.Plate("row", 378, 116).Holding(tick, Kit.Text(ownName, Styles.Heading, 230).At(16, 0));
         var item = new LangItem { tick = tick, langEnum = language };
         return Kit.Pressable(ownName, face).OnClick(item.OnClick).Owner.With(item);

@@ -9,7 +9,6 @@ public class SettingDialogTests
         SettingDialog.Show();
 
         game.Tap("Music");
-        game.Wait(1); game.Screenshot("/tmp/s.png");
         game.Tap("简体中文");
         Assert.Equal(LanguageEnum.zh, Localization.Language);
 

@@ -11,7 +11,8 @@ public sealed partial class ModMenu : UIMod<ModMenu>
     protected override void OnCreate()
     {
         base.OnCreate();
-        if (GameMaster.Instance is null) gameMaster?.Spawn();
+        if (GameMaster.Instance is null)
+            gameMaster?.Spawn();
         // LINK: if (Scenes.ActiveName == "Main" && !GuideService.IsStep(GuideStep.GuideStart)) HomeController.Show();
     }
 

@@ -8,7 +8,8 @@ public sealed class UIItem(Template prefab, SceneObject instance, Canvas? instan
     public Template Prefab { get; } = prefab;
     public SceneObject Instance { get; } = instance;
     public Canvas? InstanceCanvas { get; } = instanceCanvas;
-    public IReadOnlyList<IUIStackBehaviour> UiStackBehaviours { get; } = [.. instance.Components.OfType<IUIStackBehaviour>()];
+    public IReadOnlyList<IUIStackBehaviour> UiStackBehaviours { get; } =
+    [.. instance.Components.OfType<IUIStackBehaviour>()];
 
     internal static void Show(IUIStackBehaviour behaviour, object?[] args)
     {

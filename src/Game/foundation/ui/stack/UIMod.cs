@@ -12,7 +12,8 @@ public class UIMod : UIStack
     public virtual UIGroup Cover(IEnumerable<string> names, bool destroyBefore = false, params object?[] args) =>
         Cover(names.Select(Require), destroyBefore, args);
 
-    public virtual UIGroup Overlay(IEnumerable<string> names, params object?[] args) => Overlay(names.Select(Require), args);
+    public virtual UIGroup Overlay(IEnumerable<string> names, params object?[] args) =>
+        Overlay(names.Select(Require), args);
 
     private static Template Require(string name) =>
         GetPrefab(name) ?? throw new ArgumentException($"There is no template \"{name}\".", nameof(name));

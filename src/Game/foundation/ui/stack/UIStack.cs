@@ -92,7 +92,11 @@ public class UIStack : UIPool
         var instance = Spawn(template);
         if (container is not null)
             instance.SetParent(container);
-        return new(template, instance, CreateCanvasPerObject ? instance.Get<Canvas>() ?? instance.Add(new Canvas()) : null);
+        return new(
+            template,
+            instance,
+            CreateCanvasPerObject ? instance.Get<Canvas>() ?? instance.Add(new Canvas()) : null
+        );
     }
 
     private void UpdateCanvasOrder()
