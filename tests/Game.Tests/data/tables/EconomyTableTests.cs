@@ -8,19 +8,33 @@ public class EconomyTableTests
     public void Every_item_climbs_to_level_50_with_costs_in_the_order_the_hangar_shows()
     {
         using var content = new ShippedContent();
-        var levels = Enumerable.Range(1, 50).SelectMany(level => level % 10 == 0 && level < 50 ? new[] { level, -level } : [level]);
+        var levels = Enumerable
+            .Range(1, 50)
+            .SelectMany(level => level % 10 == 0 && level < 50 ? new[] { level, -level } : [level]);
 
         Assert.Equal(32, content.Equipment.Count);
-        Assert.All(content.Equipment, rows =>
-        {
-            Assert.Equal(levels, rows.Select(row => row.Level));
-            Assert.All(rows.Zip(rows.Skip(1)), step => Assert.True(step.Second.Combat > step.First.Combat));
-            Assert.All(rows.Zip(content.Equipment[rows.Key + 1]), tiers => Assert.True(tiers.Second.Combat > tiers.First.Combat));
-            Assert.Equal([10, 20, 30, 40], rows.Where(row => row.CanAdvance).Select(row => row.Level));
-            Assert.All(rows.SkipLast(1), row => Assert.True(row.NeedItems is [{ Quality: > 0 }, { Type: ItemType.Coin }]));
-            Assert.All(rows.Where(row => row.CanAdvance), row => Assert.True(row.AdvanceItems is [{ Type: ItemType.Ruby }, { Quality: > 0 }]));
-            Assert.Equal(rows.First() is ArmorData, rows.First().WeaponType == WeaponType.Other);
-        });
+        Assert.All(
+            content.Equipment,
+            rows =>
+            {
+                Assert.Equal(levels, rows.Select(row => row.Level));
+                Assert.All(rows.Zip(rows.Skip(1)), step => Assert.True(step.Second.Combat > step.First.Combat));
+                Assert.All(
+                    rows.Zip(content.Equipment[rows.Key + 1]),
+                    tiers => Assert.True(tiers.Second.Combat > tiers.First.Combat)
+                );
+                Assert.Equal([10, 20, 30, 40], rows.Where(row => row.CanAdvance).Select(row => row.Level));
+                Assert.All(
+                    rows.SkipLast(1),
+                    row => Assert.True(row.NeedItems is [{ Quality: > 0 }, { Type: ItemType.Coin }])
+                );
+                Assert.All(
+                    rows.Where(row => row.CanAdvance),
+                    row => Assert.True(row.AdvanceItems is [{ Type: ItemType.Ruby }, { Quality: > 0 }])
+                );
+                Assert.Equal(rows.First() is ArmorData, rows.First().WeaponType == WeaponType.Other);
+            }
+        );
     }
 
     [Fact]
@@ -29,14 +43,19 @@ public class EconomyTableTests
         using var content = new ShippedContent();
         var prizes = content.Prizes.Where(prize => !content.Equipment.Contains(prize.ItemId));
 
-        Assert.All(content.Costs.Concat(content.CountedRewards).Concat(prizes).DistinctBy(item => (item.Type, item.Amount)), item =>
-        {
-            Assert.True(item.Amount > 0);
-            Assert.True(Enum.IsDefined(item.Type));
-            Assert.NotNull(content.Assets.Load<Sprite>($"Atlas/{(item.IsChip ? "Sprites" : "ItemIcon")}/{item.IconId}"));
-            if (item.Type != ItemType.Strength)
-                Assert.NotNull(Services.Package.GetItemData(item.Type));
-        });
+        Assert.All(
+            content.Costs.Concat(content.CountedRewards).Concat(prizes).DistinctBy(item => (item.Type, item.Amount)),
+            item =>
+            {
+                Assert.True(item.Amount > 0);
+                Assert.True(Enum.IsDefined(item.Type));
+                Assert.NotNull(
+                    content.Assets.Load<Sprite>($"Atlas/{(item.IsChip ? "Sprites" : "ItemIcon")}/{item.IconId}")
+                );
+                if (item.Type != ItemType.Strength)
+                    Assert.NotNull(Services.Package.GetItemData(item.Type));
+            }
+        );
     }
 
     [Fact]
@@ -46,20 +65,34 @@ public class EconomyTableTests
         var given = content.CountedRewards.Concat(content.Prizes).Select(item => item.ItemId).ToHashSet();
 
         Assert.Empty(content.Costs.Select(cost => cost.ItemId).Except(given));
-        Assert.All(content.Equipment.Select(rows => rows.First()), row => Assert.True(row.UnlockOption switch
-        {
-            UnlockOption.None => Starters.Contains(row.Id),
-            // Granting such an item as a prize would charge its price.
-            UnlockOption.ByCoin or UnlockOption.ByRuby => !Starters.Contains(row.Id) && !given.Contains(row.Id),
-            UnlockOption.ByOwnDebris => given.Contains((int)Item.TypeByEquipmentID(row.Id)),
-            _ => given.Contains(row.Id),
-        }, $"{row.Id}"));
-        Assert.All(Services.Driver.DriverInfos, pilot =>
-        {
-            // An advance only counts the shards, so a threshold that did not rise would be free.
-            var thresholds = Enumerable.Range(0, (MiscConfig.DriverMaxLevel - 1) / 10).Select(pilot.Data.AdvanceCost).ToList();
-            Assert.Equal(thresholds.Distinct().Order(), thresholds);
-        });
+        Assert.All(
+            content.Equipment.Select(rows => rows.First()),
+            row =>
+                Assert.True(
+                    row.UnlockOption switch
+                    {
+                        UnlockOption.None => Starters.Contains(row.Id),
+                        // Granting such an item as a prize would charge its price.
+                        UnlockOption.ByCoin or UnlockOption.ByRuby => !Starters.Contains(row.Id)
+                            && !given.Contains(row.Id),
+                        UnlockOption.ByOwnDebris => given.Contains((int)Item.TypeByEquipmentID(row.Id)),
+                        _ => given.Contains(row.Id),
+                    },
+                    $"{row.Id}"
+                )
+        );
+        Assert.All(
+            Services.Driver.DriverInfos,
+            pilot =>
+            {
+                // An advance only counts the shards, so a threshold that did not rise would be free.
+                var thresholds = Enumerable
+                    .Range(0, (MiscConfig.DriverMaxLevel - 1) / 10)
+                    .Select(pilot.Data.AdvanceCost)
+                    .ToList();
+                Assert.Equal(thresholds.Distinct().Order(), thresholds);
+            }
+        );
     }
 
     [Fact]
@@ -71,10 +104,17 @@ public class EconomyTableTests
         Assert.All(content.BossPools, pool => Assert.Equal(3, Services.DropItems.GetItemsByDropID(pool, 3).Count));
         Assert.All(content.Levels, level => Assert.Contains(level.RareItem, ItemsOf([level.WarehouseID])));
         Assert.All(content.AbyssTrials, trial => Assert.Equal(trial.Shown.OptInts(), ItemsOf(trial.Pools.OptInts())));
-        Assert.All(content.DailyGrades, grade =>
-            Assert.Equal(grade["Rewards"].AsArray().Select(row => new Item(row).ItemId), ItemsOf(grade["DropIds"].OptInts())));
+        Assert.All(
+            content.DailyGrades,
+            grade =>
+                Assert.Equal(
+                    grade["Rewards"].AsArray().Select(row => new Item(row).ItemId),
+                    ItemsOf(grade["DropIds"].OptInts())
+                )
+        );
 
-        static IEnumerable<int> ItemsOf(int[] pools) => pools.SelectMany(ShippedContent.Pool).Select(item => item.ItemId);
+        static IEnumerable<int> ItemsOf(int[] pools) =>
+            pools.SelectMany(ShippedContent.Pool).Select(item => item.ItemId);
     }
 
     [Theory]
@@ -84,13 +124,19 @@ public class EconomyTableTests
     {
         using var content = new ShippedContent();
 
-        Assert.All(ShippedContent.Section(section).Select(board => board.AsArray()), board =>
-        {
-            Assert.Equal(slots, board.Count);
-            Assert.Equal(100, board.Sum(row => row["RandomVal"].AsInt()));
-            Assert.Contains(board.Select(row => new Item(row)), prize =>
-                (content.Equipment[prize.ItemId].FirstOrDefault()?.Quality ?? prize.Quality) == Item.RareQuality);
-        });
+        Assert.All(
+            ShippedContent.Section(section).Select(board => board.AsArray()),
+            board =>
+            {
+                Assert.Equal(slots, board.Count);
+                Assert.Equal(100, board.Sum(row => row["RandomVal"].AsInt()));
+                Assert.Contains(
+                    board.Select(row => new Item(row)),
+                    prize =>
+                        (content.Equipment[prize.ItemId].FirstOrDefault()?.Quality ?? prize.Quality) == Item.RareQuality
+                );
+            }
+        );
     }
 
     [Fact]
@@ -128,7 +174,10 @@ public class EconomyTableTests
     {
         using var content = new ShippedContent();
 
-        var best = content.Equipment.SelectMany(rows => rows).GroupBy(row => row.ModuleType).Sum(kind => kind.Max(row => row.Combat));
+        var best = content
+            .Equipment.SelectMany(rows => rows)
+            .GroupBy(row => row.ModuleType)
+            .Sum(kind => kind.Max(row => row.Combat));
 
         Assert.InRange(content.Levels[^1].RecCombat, 0.8 * best, best);
     }

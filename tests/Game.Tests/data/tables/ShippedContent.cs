@@ -30,7 +30,9 @@ internal sealed class ShippedContent : IDisposable
     public Assets Assets => app.Assets;
 
     public IEnumerable<JToken> DailyGrades =>
-        new[] { BossType.Green, BossType.Red, BossType.Purple }.Select(type => GameData.GetConfig("BossInfos")[$"{type}"]);
+        new[] { BossType.Green, BossType.Red, BossType.Purple }.Select(type =>
+            GameData.GetConfig("BossInfos")[$"{type}"]
+        );
 
     public IEnumerable<AbyssBossData> AbyssRanks => Rows("AbyssBossData").Select(row => new AbyssBossData(row));
 
@@ -47,16 +49,24 @@ internal sealed class ShippedContent : IDisposable
         );
 
     public IEnumerable<int> CardPools =>
-        Levels.Select(level => level.WarehouseID).Union(DailyGrades.SelectMany(grade => grade["SettlementIds"].OptInts()));
+        Levels
+            .Select(level => level.WarehouseID)
+            .Union(DailyGrades.SelectMany(grade => grade["SettlementIds"].OptInts()));
 
     public IEnumerable<int> BossPools =>
-        DailyGrades.Select(grade => grade["DropIds"]).Concat(AbyssTrials.Select(trial => trial.Pools)).SelectMany(ids => ids.OptInts());
+        DailyGrades
+            .Select(grade => grade["DropIds"])
+            .Concat(AbyssTrials.Select(trial => trial.Pools))
+            .SelectMany(ids => ids.OptInts());
 
     /// <summary>What is granted by adding to a count, which cannot unlock equipment.</summary>
     public IEnumerable<Item> CountedRewards =>
         [
             .. Levels.SelectMany(level => level.LevelTask).Select(task => task.Reward),
-            .. CardPools.Union(BossPools).Union(Tables.EndlessModeDatas.Values.Select(floor => floor.DropPool)).SelectMany(Pool),
+            .. CardPools
+                .Union(BossPools)
+                .Union(Tables.EndlessModeDatas.Values.Select(floor => floor.DropPool))
+                .SelectMany(Pool),
             .. Tables.EndlessModeDatas.Values.SelectMany(floor => floor.GetDropItemByStr()),
             .. Rows("LeaderBoardReward").SelectMany(row => new LeaderBoardReward(row).Rewards),
         ];
@@ -73,16 +83,22 @@ internal sealed class ShippedContent : IDisposable
     public IEnumerable<Item> Costs =>
         [
             .. Equipment.SelectMany(rows => rows).SelectMany(row => row.NeedItems.Concat(row.AdvanceItems)),
-            .. Services.Driver.DriverInfos.SelectMany(pilot => new[] { pilot.UnlockCost, pilot.AdvanceCost }).Where(cost => cost.Amount > 0),
+            .. Services
+                .Driver.DriverInfos.SelectMany(pilot => new[] { pilot.UnlockCost, pilot.AdvanceCost })
+                .Where(cost => cost.Amount > 0),
             .. Enumerable.Range(1, Services.Driver.SkillMaxLevel).Select(Services.Driver.UpgradeCost),
-            .. Rows("ItemData").Select(row => new ItemData(row)).SelectMany(row => new[] { row.MergeItem1, row.MergeItem2 }).OfType<Item>(),
+            .. Rows("ItemData")
+                .Select(row => new ItemData(row))
+                .SelectMany(row => new[] { row.MergeItem1, row.MergeItem2 })
+                .OfType<Item>(),
         ];
 
     public static JArray Rows(string document) => Utils.GetLocalJson(document).AsArray();
 
     public static JArray Section(string name) => GameData.GetConfig(name).AsArray();
 
-    public static IEnumerable<Item> Pool(int id) => Services.DropItems.GetDropListByPoolId(id).Select(row => row.ToItem());
+    public static IEnumerable<Item> Pool(int id) =>
+        Services.DropItems.GetDropListByPoolId(id).Select(row => row.ToItem());
 
     /// <summary>All three dictionaries of a language; a key that two of them hold throws.</summary>
     public static Dictionary<string, string> Texts(string language) =>
@@ -90,7 +106,8 @@ internal sealed class ShippedContent : IDisposable
             .SelectMany(name => Utils.GetLocalJson($"{language}/{name}").AsObject().Members)
             .ToDictionary(member => member.Key, member => member.Value.AsString());
 
-    public IEnumerable<EnemyData> EnemyRows(IEnumerable<int> ids) => Tables.EnemyConfig.Where(row => ids.Contains(row.id));
+    public IEnumerable<EnemyData> EnemyRows(IEnumerable<int> ids) =>
+        Tables.EnemyConfig.Where(row => ids.Contains(row.id));
 
     public void Dispose()
     {
