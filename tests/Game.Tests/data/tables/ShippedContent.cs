@@ -3,12 +3,10 @@ namespace Emberwing.Tests;
 /// <summary>The shipped tables as the game's own loaders read them, with every cost and reward in one place.</summary>
 internal sealed class ShippedContent : IDisposable
 {
-    private readonly DirectoryInfo dataFolder = Directory.CreateTempSubdirectory("emberwing-content");
-    private readonly App app;
+    private readonly GameDriver game = new();
 
     public ShippedContent()
     {
-        app = new App(new() { DataFolder = dataFolder.FullName, ContentFolder = FindFolder() });
         Tables = Services.GameConfigLoader;
         Levels = [.. Enumerable.Range(1, Tables.LevelCount).Select(level => Tables.GetLevelEnemyData(level)!)];
         Equipment = new[]
@@ -27,7 +25,7 @@ internal sealed class ShippedContent : IDisposable
 
     /// <summary>Each item's rows, in the order in which a player passes through them.</summary>
     public ILookup<int, BaseData> Equipment { get; }
-    public Assets Assets => app.Assets;
+    public Assets Assets => game.App.Assets;
 
     public IEnumerable<JToken> DailyGrades =>
         new[] { BossType.Green, BossType.Red, BossType.Purple }.Select(type =>
@@ -109,17 +107,5 @@ internal sealed class ShippedContent : IDisposable
     public IEnumerable<EnemyData> EnemyRows(IEnumerable<int> ids) =>
         Tables.EnemyConfig.Where(row => ids.Contains(row.id));
 
-    public void Dispose()
-    {
-        app.Dispose();
-        dataFolder.Delete(recursive: true);
-    }
-
-    private static string FindFolder()
-    {
-        var folder = new DirectoryInfo(AppContext.BaseDirectory);
-        while (!File.Exists(Path.Combine(folder.FullName, "Emberwing.slnx")))
-            folder = folder.Parent!;
-        return Path.Combine(folder.FullName, "content");
-    }
+    public void Dispose() => game.Dispose();
 }
