@@ -1,3 +1,4 @@
+using Emberwing.Shell;
 using Microsoft.Xna.Framework.Graphics;
 
 namespace Emberwing.Desktop;
@@ -64,7 +65,7 @@ internal sealed class MainWindow : Xna.Game
                 Sound = sound,
                 Device = DeviceInfo.Detect(),
                 ScreenSize = new Vector2(width, height),
-                // LINK: Host = new DesktopHost(SystemBrowser.Open),
+                Host = new DesktopHost(SystemBrowser.Open),
             }
         );
         input = new InputForwarder(app);

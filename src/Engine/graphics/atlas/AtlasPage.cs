@@ -1,48 +1,56 @@
-using System.Runtime.InteropServices;
-
 namespace Emberwing.Engine;
 
-/// <summary>A texture that many pictures share, filled in shelves from the top.</summary>
+/// <summary>A texture that many pictures share. Each takes a corner of the gap that it fits most snugly.</summary>
 internal sealed class AtlasPage(ITexture texture)
 {
     public const int Side = 4096;
 
-    private readonly List<Shelf> shelves = [];
-    private int usedHeight;
+    /// <summary>Nothing fits a gap narrower than this, so it is not worth remembering.</summary>
+    private const int MinGap = 6;
+
+    private readonly List<Gap> gaps = [new(0, 0, Side, Side)];
 
     public ITexture Texture => texture;
 
-    /// <summary>The share of its height that shelves take up.</summary>
-    public float Fullness => (float)usedHeight / Side;
+    /// <summary>The share of its area that is taken.</summary>
+    public float Fullness { get; private set; }
+
+    public bool Fits(int width, int height) => SnuggestGap(width, height) >= 0;
 
     public bool TryReserve(int width, int height, out int x, out int y)
     {
-        var shelfHeight = RoundUp(height);
-        foreach (ref var shelf in CollectionsMarshal.AsSpan(shelves))
-        {
-            if (shelf.Height == shelfHeight && shelf.UsedWidth + width <= Side)
-            {
-                (x, y) = (shelf.UsedWidth, shelf.Top);
-                shelf.UsedWidth += width;
-                return true;
-            }
-        }
-
-        (x, y) = (0, usedHeight);
-        if (usedHeight + shelfHeight > Side)
+        var index = SnuggestGap(width, height);
+        var gap = index >= 0 ? gaps[index] : default;
+        (x, y) = (gap.X, gap.Y);
+        if (index < 0)
             return false;
 
-        shelves.Add(new Shelf(usedHeight, shelfHeight, width));
-        usedHeight += shelfHeight;
+        // The larger of the two leftovers gets the corner between them, which keeps room for large pictures.
+        var (right, below) = (gap.Width - width, gap.Height - height);
+        gaps.RemoveAt(index);
+        Keep(new Gap(x + width, y, right, right > below ? gap.Height : height));
+        Keep(new Gap(x, y + height, right > below ? width : gap.Width, below));
+        Fullness += (float)(width * height) / (Side * Side);
         return true;
     }
 
-    /// <summary>Shelves come in four heights to each doubling, so that pictures of about one size share them.</summary>
-    private static int RoundUp(int height)
+    private int SnuggestGap(int width, int height)
     {
-        var step = Math.Max(8, (int)BitOperations.RoundUpToPowerOf2((uint)height) / 8);
-        return (height + step - 1) / step * step;
+        var (best, leastSlack) = (-1, int.MaxValue);
+        for (var i = 0; i < gaps.Count; i++)
+        {
+            var slack = Math.Min(gaps[i].Width - width, gaps[i].Height - height);
+            if (slack >= 0 && slack < leastSlack)
+                (best, leastSlack) = (i, slack);
+        }
+        return best;
     }
 
-    private record struct Shelf(int Top, int Height, int UsedWidth);
+    private void Keep(Gap gap)
+    {
+        if (Math.Min(gap.Width, gap.Height) >= MinGap)
+            gaps.Add(gap);
+    }
+
+    private readonly record struct Gap(int X, int Y, int Width, int Height);
 }

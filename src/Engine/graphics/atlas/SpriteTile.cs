@@ -9,6 +9,7 @@ internal sealed class SpriteTile : Tile
     private const int MaxSharedSide = 1536;
     private const int MaxSharedPixels = 512 * 512;
     private const float BackdropArea = 1_000_000;
+    private const float MaxBackdropDensity = 0.75f;
 
     /// <summary>Beyond this many texels to a screen pixel, smoothing begins to skip some.</summary>
     private const float MaxTexelsPerPixel = 1.7f;
@@ -39,6 +40,8 @@ internal sealed class SpriteTile : Tile
 
     public static SpriteTile For(Sprite sprite, float density)
     {
+        if (IsBackdrop(sprite))
+            density = Math.Min(density, MaxBackdropDensity);
         var resolution = Math.Min(sprite.Picture.Resolution(density), MaxSide / Math.Max(sprite.Size.X, sprite.Size.Y));
         var size = Vector2.Max(Vector2.One, Vector2.Round(sprite.Size * resolution));
         return new SpriteTile(sprite, (int)size.X, (int)size.Y);

@@ -15,8 +15,12 @@ internal sealed class TextureStore(Func<int, int, ITexture> createTexture)
     public int PageCount => pages.Count;
 
     /// <summary>Whether a tile that is not needed yet can be kept without crowding those that are.</summary>
-    public bool HasRoomToSpare(Tile tile) =>
-        tile.IsLarge ? largePixels + tile.Area < LargePixelBudget : pages is [] or [{ Fullness: < ComfortablyFull }];
+    public bool HasRoomToSpare(Tile tile)
+    {
+        if (tile.IsLarge)
+            return largePixels + tile.Area < LargePixelBudget;
+        return pages is [] || pages[0].Fullness < ComfortablyFull && pages[0].Fits(tile.Width + 2, tile.Height + 2);
+    }
 
     public void Place(Tile tile, Pixels[] levels)
     {
