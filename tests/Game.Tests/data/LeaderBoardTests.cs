@@ -1,0 +1,120 @@
+namespace Emberwing.Tests;
+
+public class LeaderBoardTests
+{
+    private const LeaderBoardType Score = LeaderBoardType.EndlessScore;
+
+    // This week runs from March into April, and at this hour it is still the day before in UTC.
+    private static readonly DateTime Monday = new(2026, 3, 30, 6, 0, 0);
+
+    private static LeaderBoardService Boards => Services.LeaderBoard;
+
+    [Theory]
+    [InlineData(new[] { 1, 2, 3, 4, 5, 6, 6, 7, 8 }, new[] { 6 })]
+    [InlineData(new[] { 5, 7, 7, 13, 14 }, new[] { 7, 13 })]
+    [InlineData(new[] { 6, 13, 20 }, new[] { 6, 13, 20 })]
+    [InlineData(new[] { 35, 36 }, new[] { 35 })]
+    public void A_week_pays_once_on_its_Sunday_or_at_the_first_start_after_it(int[] startDays, int[] payDays)
+    {
+        using var game = Saves.StartAt(Monday);
+        var paid = new List<int>();
+        foreach (var day in startDays)
+        {
+            game.RestartAt(Monday.AddDays(day));
+            if (Boards.GrantRewards().Count > 0)
+                paid.Add(day);
+        }
+        Assert.Equal(payDays, paid);
+    }
+
+    [Fact]
+    public void Sum_boards_add_up_each_days_best_until_the_settlement()
+    {
+        using var game = Saves.StartAt(Monday);
+        var top = Boards.GetBoardList(Score)[0].Value;
+        Assert.True(Boards.UpdateValue(Score, 100));
+        Assert.False(Boards.UpdateValue(Score, 90));
+
+        game.RestartAt(Monday.AddDays(1));
+        Boards.UpdateValue(Score, 30);
+        Assert.Equal((30, 130), (Boards.GetMyValue(Score, false), Boards.GetMyValue(Score, true)));
+        Assert.Equal(2 * top, Boards.GetBoardList(Score)[0].Value);
+        Assert.False(Boards.CheckRefreshBoard());
+
+        game.RestartAt(Monday.AddDays(6));
+        Assert.Equal(LeaderBoardInfo.Unranked, Boards.GetMyRank(Score).Rank);
+    }
+
+    [Fact]
+    public void Rewards_wait_through_restarts_and_are_granted_once()
+    {
+        using var game = Saves.StartAt(Monday);
+        Boards.UpdateValue(Score, int.MaxValue);
+        game.RestartAt(Monday.AddDays(6));
+        var pending = $"{JArray.From(Boards.PendingRewards)}";
+        Assert.Contains(Boards.GetRewardList(Score)![0].Rewards[0], Boards.PendingRewards);
+
+        game.Restart(kill: true);
+        game.RestartAt(Monday.AddDays(8));
+        Assert.Equal(pending, $"{JArray.From(Boards.PendingRewards)}");
+
+        var diamonds = Boards.GrantRewards().Where(item => item.Type == ItemType.Ruby).Sum(item => item.Amount);
+        game.Step();
+        game.Restart(kill: true);
+        Assert.Equal((0, diamonds), (Boards.PendingRewards.Count, GameData.Ins.TotalRuby));
+    }
+
+    [Fact]
+    public void A_game_left_running_over_Sunday_settles_when_the_boards_are_next_refreshed()
+    {
+        using var game = Saves.StartAt(Monday);
+        Boards.UpdateValue(Score, 100);
+        game.Time.Advance(TimeSpan.FromDays(7));
+
+        Assert.True(Boards.CheckRefreshBoard());
+
+        Assert.NotEmpty(Boards.PendingRewards);
+        Assert.Equal(0, Boards.GetMyValue(Score, true));
+    }
+
+    [Fact]
+    public void A_first_start_on_a_Sunday_loses_none_of_the_players_values()
+    {
+        using var game = Saves.StartAt(Monday.AddDays(-1));
+        GameData.Ins.UnlockLevel = 9;
+        Boards.UpdateValue(Score, 100);
+
+        foreach (var start in new[] { Monday.AddHours(-12), Monday })
+        {
+            game.RestartAt(start);
+            Assert.Equal((8, 100), (Boards.GetMyRank(LeaderBoardType.Explore).Value, Boards.GetMyRank(Score).Value));
+            Assert.Empty(Boards.PendingRewards);
+        }
+    }
+
+    [Theory]
+    [InlineData(0, -1)]
+    [InlineData(1200, 1)]
+    [InlineData(905, 2)]
+    [InlineData(900, 2)]
+    [InlineData(800, 4)]
+    [InlineData(10, 43)]
+    public void The_player_takes_a_rivals_place_or_an_estimated_one_below_the_list(int value, int rank)
+    {
+        var data = new LeaderBoardData(JObject.OptParse("""{"Type":2,"MaxValue":1000,"MinOffset":-0.1,"MaxOffset":-0.1,"Count":3}"""));
+        LeaderBoardInfo[] rivals = [new(1, 1000, "a"), new(2, 900, "b"), new(3, 810, "c")];
+
+        Assert.Equal(rank, new RivalBoard(data, new JObject { ["Explore"] = JArray.From(rivals) }) { MyValue = value }.MyRank);
+    }
+
+    [Theory]
+    [InlineData("2", new[] { 2 })]
+    [InlineData("1-3", new[] { 1, 2, 3 })]
+    [InlineData("4-0", new[] { 4, 5 })]
+    public void A_reward_section_covers_its_ranks(string section, int[] ranks)
+    {
+        var reward = new LeaderBoardReward(new JObject { ["Type"] = 0, ["RankSection"] = section, ["ItemType"] = "3001", ["Amount"] = "1" });
+
+        Assert.Equal(ranks, Enumerable.Range(-1, 7).Where(reward.AtSection));
+    }
+}
