@@ -20,7 +20,11 @@ public class DailyTests
 
         Assert.Equal(
             renewed ? (0, 0, 5) : (100, 1, 0),
-            (DailyTask.Ins.GetTaskInfo(TaskType.PlayGame).Progress, DailyTask.Ins.TaskCompleteNum, DailyCombat.SurplusNum)
+            (
+                DailyTask.Ins.GetTaskInfo(TaskType.PlayGame).Progress,
+                DailyTask.Ins.TaskCompleteNum,
+                DailyCombat.SurplusNum
+            )
         );
         Assert.Equal(renewed, bosses != $"{JArray.From(DailyCombat.Ins.BossInfos)}");
         Assert.Equal(7, DailyTask.Ins.GetAchievement(TaskType.KillEnemy, 0)!.Progress);
@@ -55,7 +59,10 @@ public class DailyTests
 
         game.Time.Advance(TimeSpan.FromDays(2));
 
-        Assert.Equal((DailyStatus.Break, 0, 8), (DailySign.Ins.RefreshCycle(), DailySign.Ins.DayNum, GameData.Ins.SignNum));
+        Assert.Equal(
+            (DailyStatus.Break, 0, 8),
+            (DailySign.Ins.RefreshCycle(), DailySign.Ins.DayNum, GameData.Ins.SignNum)
+        );
     }
 
     [Fact]

@@ -42,9 +42,18 @@ public sealed class EquipmentTests : IDisposable
     [InlineData("[3002,3001]", "[1,501]", OperateState.RubyNotEnough)]
     public void An_upgrade_check_names_the_first_thing_lacking(string items, string amounts, OperateState expected)
     {
-        var row = new WingmanData { Id = 5001, Level = 1, NeedItem = items, NeedItemAmount = amounts };
+        var row = new WingmanData
+        {
+            Id = 5001,
+            Level = 1,
+            NeedItem = items,
+            NeedItemAmount = amounts,
+        };
 
-        Assert.Equal(expected, new BaseInfo<WingmanData>(new Dictionary<int, WingmanData> { [1] = row }, new JNone()).CheckUpgrade(false));
+        Assert.Equal(
+            expected,
+            new BaseInfo<WingmanData>(new Dictionary<int, WingmanData> { [1] = row }, new JNone()).CheckUpgrade(false)
+        );
     }
 
     [Theory]
@@ -53,7 +62,12 @@ public sealed class EquipmentTests : IDisposable
     [InlineData(UnlockOption.BySign, true, 500, 500)]
     [InlineData(UnlockOption.ByOwnDebris, true, 500, 500)]
     [InlineData(UnlockOption.ByBoss, false, 500, 500)]
-    public void Only_coins_and_diamonds_are_taken_for_an_unlock_and_only_once(UnlockOption option, bool canUnlock, int coins, int diamonds)
+    public void Only_coins_and_diamonds_are_taken_for_an_unlock_and_only_once(
+        UnlockOption option,
+        bool canUnlock,
+        int coins,
+        int diamonds
+    )
     {
         var piece = PlaneController.Ins.PlaneInfos[1003];
         piece.Data.PlaneConfig["UnlockOption"] = (int)option;
@@ -81,7 +95,10 @@ public sealed class EquipmentTests : IDisposable
 
         loadout.UnlockById(1008);
 
-        Assert.Equal(loadout.PlaneInfos[1008].Data.Combat - loadout.UsingPlane.Data.Combat, loadout.GetHighestCombat() - loadout.TotalCombat);
+        Assert.Equal(
+            loadout.PlaneInfos[1008].Data.Combat - loadout.UsingPlane.Data.Combat,
+            loadout.GetHighestCombat() - loadout.TotalCombat
+        );
     }
 
     [Fact]
@@ -103,7 +120,10 @@ public sealed class EquipmentTests : IDisposable
         Profile.ChangeItemAmount(chips, add: true);
 
         Assert.True(pilot.Advance());
-        Assert.Equal((10, false, promised, chips.Amount), (pilot.Level, pilot.NeedAdvance, pilot.PlaneGain, chips.NowAmount));
+        Assert.Equal(
+            (10, false, promised, chips.Amount),
+            (pilot.Level, pilot.NeedAdvance, pilot.PlaneGain, chips.NowAmount)
+        );
     }
 
     [Fact]

@@ -10,7 +10,10 @@ public class GuideServiceTests
     [InlineData((GuideStep)99, GuideStep.GuideStart)]
     public void The_guide_resumes_at_a_step_that_a_fresh_start_can_show(GuideStep saved, GuideStep resumed)
     {
-        using var game = Saves.StartWith((Defines.CommonInfo, "{}"), (Defines.GuideInfo, $$"""{"CurrentStep":{{(int)saved}}}"""));
+        using var game = Saves.StartWith(
+            (Defines.CommonInfo, "{}"),
+            (Defines.GuideInfo, $$"""{"CurrentStep":{{(int)saved}}}""")
+        );
 
         Assert.True(GuideService.IsStep(resumed));
     }

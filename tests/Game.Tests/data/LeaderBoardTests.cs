@@ -101,10 +101,15 @@ public class LeaderBoardTests
     [InlineData(10, 43)]
     public void The_player_takes_a_rivals_place_or_an_estimated_one_below_the_list(int value, int rank)
     {
-        var data = new LeaderBoardData(JObject.OptParse("""{"Type":2,"MaxValue":1000,"MinOffset":-0.1,"MaxOffset":-0.1,"Count":3}"""));
+        var data = new LeaderBoardData(
+            JObject.OptParse("""{"Type":2,"MaxValue":1000,"MinOffset":-0.1,"MaxOffset":-0.1,"Count":3}""")
+        );
         LeaderBoardInfo[] rivals = [new(1, 1000, "a"), new(2, 900, "b"), new(3, 810, "c")];
 
-        Assert.Equal(rank, new RivalBoard(data, new JObject { ["Explore"] = JArray.From(rivals) }) { MyValue = value }.MyRank);
+        Assert.Equal(
+            rank,
+            new RivalBoard(data, new JObject { ["Explore"] = JArray.From(rivals) }) { MyValue = value }.MyRank
+        );
     }
 
     [Theory]
@@ -113,7 +118,15 @@ public class LeaderBoardTests
     [InlineData("4-0", new[] { 4, 5 })]
     public void A_reward_section_covers_its_ranks(string section, int[] ranks)
     {
-        var reward = new LeaderBoardReward(new JObject { ["Type"] = 0, ["RankSection"] = section, ["ItemType"] = "3001", ["Amount"] = "1" });
+        var reward = new LeaderBoardReward(
+            new JObject
+            {
+                ["Type"] = 0,
+                ["RankSection"] = section,
+                ["ItemType"] = "3001",
+                ["Amount"] = "1",
+            }
+        );
 
         Assert.Equal(ranks, Enumerable.Range(-1, 7).Where(reward.AtSection));
     }

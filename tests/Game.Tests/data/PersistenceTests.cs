@@ -27,10 +27,23 @@ public class PersistenceTests
         using var game = new GameDriver();
         var (profile, loadout) = (GameData.Ins, PlaneController.Ins);
 
-        Assert.Equal([500, 0, 30, 1, 3], new[] { profile.TotalCoin, profile.TotalRuby, profile.RestStrength, profile.UnlockLevel, profile.GetSkillCount(8001) });
+        Assert.Equal(
+            [500, 0, 30, 1, 3],
+            new[]
+            {
+                profile.TotalCoin,
+                profile.TotalRuby,
+                profile.RestStrength,
+                profile.UnlockLevel,
+                profile.GetSkillCount(8001),
+            }
+        );
         Assert.Equal(
             [1001, 2001, 4001, 5001],
-            Enum.GetValues<ModuleType>().SelectMany(loadout.InfosOf).Where(info => info.IsUnlock).Select(info => info.Data.Id)
+            Enum.GetValues<ModuleType>()
+                .SelectMany(loadout.InfosOf)
+                .Where(info => info.IsUnlock)
+                .Select(info => info.Data.Id)
         );
         Assert.Equal(loadout.TotalCombat, loadout.GetHighestCombat());
         Assert.Equal(loadout.TotalCombat, Services.LeaderBoard.GetMyValue(LeaderBoardType.Combat, false));
@@ -94,10 +107,21 @@ public class PersistenceTests
 
     [Theory]
     [InlineData("[1,2]")]
-    [InlineData("""{"SignList":[1],"EndlessScore":[{"Rank":1}],"PendingRewards":[3],"1004":7,"10040":{"Receives":[true]}}""")]
+    [InlineData(
+        """{"SignList":[1],"EndlessScore":[{"Rank":1}],"PendingRewards":[3],"1004":7,"10040":{"Receives":[true]}}"""
+    )]
     public void Slots_of_the_wrong_shape_do_not_stop_the_start(string text)
     {
-        string[] slots = [Defines.DataJson, Defines.LevelDataJson, Defines.AllInfoJson, Defines.DriverInfo, Defines.LeaderBoardInfo, Defines.TaskStatus, Defines.AchievementStatus];
+        string[] slots =
+        [
+            Defines.DataJson,
+            Defines.LevelDataJson,
+            Defines.AllInfoJson,
+            Defines.DriverInfo,
+            Defines.LeaderBoardInfo,
+            Defines.TaskStatus,
+            Defines.AchievementStatus,
+        ];
         using var game = Saves.StartWith([.. slots.Select(slot => (slot, text))]);
 
         Assert.Equal(DailySign.CycleDays, DailySign.Ins.SignList.Count);
@@ -109,7 +133,14 @@ public class PersistenceTests
     public void A_profile_already_past_a_mode_never_sees_that_modes_guide()
     {
         using var game = new GameDriver(
-            new() { Prepare = () => Utils.SaveJson(Defines.DataJson, new JObject { [Defines.UnlockLevel] = MiscConfig.AbyssTrailUnlock }) }
+            new()
+            {
+                Prepare = () =>
+                    Utils.SaveJson(
+                        Defines.DataJson,
+                        new JObject { [Defines.UnlockLevel] = MiscConfig.AbyssTrailUnlock }
+                    ),
+            }
         );
         Assert.Equal((true, false), (Services.Common.DailyCombatGuide, Services.Common.AbyssTrailGuide));
 
@@ -168,16 +199,22 @@ public class PersistenceTests
         var (profile, tasks, common) = (GameData.Ins, DailyTask.Ins, Services.Common);
         return
         [
-            .. Enum.GetValues<ItemType>().Append((ItemType)36005).Select(type => $"{type} {profile.GetItemCount(type)}"),
+            .. Enum.GetValues<ItemType>()
+                .Append((ItemType)36005)
+                .Select(type => $"{type} {profile.GetItemCount(type)}"),
             $"{profile.UnlockLevel} {profile.GetLevelStar(22)} {profile.GetSkillCount(8001)} {profile.MoveFollow}",
             $"{profile.SignNum} {profile.BoxStatus} {profile.AlreadySignGift} {profile.TreasureList}",
-            .. Enum.GetValues<ModuleType>().Select(PlaneController.Ins.UsingInfo).Select(piece => $"{piece.Data.Id} {piece.Data.Level}"),
+            .. Enum.GetValues<ModuleType>()
+                .Select(PlaneController.Ins.UsingInfo)
+                .Select(piece => $"{piece.Data.Id} {piece.Data.Level}"),
             $"{PlaneController.Ins.TotalCombat} {Services.Driver.CurrentDriver.Name}",
             .. Services.Driver.DriverInfos.Select(pilot => $"{pilot.Quality} {pilot.PlaneGain} {pilot.SkillInfo.Desc}"),
             $"{DailySign.Ins.DayNum} {DailySign.Ins.DailyStatus} {JArray.From(DailySign.Ins.SignList)}",
             $"{tasks.TaskCompleteNum} {tasks.AchievementComplete} {tasks.GetTaskInfo(TaskType.PlayGame).Progress}",
             .. tasks.AchievementInfos.Select(tier => $"{tier.Key} {tier.Progress}/{tier.Target}"),
-            .. DailyCombat.Ins.BossInfos.Select(boss => $"{boss.BossId} {boss.BossLife} {boss.ShootRate} {boss.UsingWeapons[0].damage} {DailyCombat.SurplusNum}"),
+            .. DailyCombat.Ins.BossInfos.Select(boss =>
+                $"{boss.BossId} {boss.BossLife} {boss.ShootRate} {boss.UsingWeapons[0].damage} {DailyCombat.SurplusNum}"
+            ),
             .. Enum.GetValues<LeaderBoardType>().Select(type => $"{Services.LeaderBoard.GetMyRank(type).ToJson()}"),
             $"{common.PackageGuide} {common.ItemMergeGuide} {common.EndlessGuide} {common.AbyssTrailGuide}",
         ];

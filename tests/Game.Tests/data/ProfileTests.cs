@@ -76,7 +76,11 @@ public sealed class ProfileTests : IDisposable
     [Fact]
     public void A_merge_takes_its_ingredients_only_when_all_are_held()
     {
-        var recipe = new ItemData(JObject.OptParse("""{"Type":3006,"SellPrice":1,"MergeItem1":3101,"MergeAmount1":3,"MergeItem2":3201,"MergeAmount2":1}"""));
+        var recipe = new ItemData(
+            JObject.OptParse(
+                """{"Type":3006,"SellPrice":1,"MergeItem1":3101,"MergeAmount1":3,"MergeItem2":3201,"MergeAmount2":1}"""
+            )
+        );
         GameData.Ins.ChangeItemAmount(ItemType.MergeChip1, 10);
         GameData.Ins.ChangeItemAmount(ItemType.MergeDrawing1, 2);
 

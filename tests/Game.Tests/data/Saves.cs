@@ -8,7 +8,8 @@ internal static class Saves
 
     public static GameDriver StartAt(DateTime start) => new(new() { Start = start });
 
-    public static void RestartAt(this GameDriver game, DateTime start) => game.Restart(away: start - game.Time.LocalNow);
+    public static void RestartAt(this GameDriver game, DateTime start) =>
+        game.Restart(away: start - game.Time.LocalNow);
 
     public static List<string> Warnings(this GameDriver game) =>
         [.. game.Logged.Where(entry => entry.Level == LogLevel.Warning).Select(entry => entry.Message)];
@@ -17,8 +18,17 @@ internal static class Saves
     public static Dictionary<string, string?> Stored() =>
         new[]
         {
-            Defines.DataJson, Defines.LevelDataJson, Defines.AllInfoJson, Defines.DriverInfo, Defines.CommonInfo,
-            Defines.LeaderBoardInfo, Defines.TaskStatus, Defines.AchievementStatus, Defines.TaskCompleteNum,
-            Defines.AchievementCompleteNum, Defines.LastSignTime, Defines.SignDayNum,
+            Defines.DataJson,
+            Defines.LevelDataJson,
+            Defines.AllInfoJson,
+            Defines.DriverInfo,
+            Defines.CommonInfo,
+            Defines.LeaderBoardInfo,
+            Defines.TaskStatus,
+            Defines.AchievementStatus,
+            Defines.TaskCompleteNum,
+            Defines.AchievementCompleteNum,
+            Defines.LastSignTime,
+            Defines.SignDayNum,
         }.ToDictionary(slot => slot, string? (slot) => PlayerPrefsAES.GetString(slot, ""));
 }

@@ -15,8 +15,14 @@ public class TableTests
             """
         )!;
 
-        Assert.Equal([(7, 1500f, true, 0), (0, 0f, false, 0)], rows.Select(row => (row.id, row.life, row.isHard, row.level)));
-        Assert.Equal([(BossWeaponType.Single_1, 20), (BossWeaponType.Laser, 999)], rows[0].BossUseWeapons.Select(weapon => (weapon.weaponType, weapon.damage)));
+        Assert.Equal(
+            [(7, 1500f, true, 0), (0, 0f, false, 0)],
+            rows.Select(row => (row.id, row.life, row.isHard, row.level))
+        );
+        Assert.Equal(
+            [(BossWeaponType.Single_1, 20), (BossWeaponType.Laser, 999)],
+            rows[0].BossUseWeapons.Select(weapon => (weapon.weaponType, weapon.damage))
+        );
         Assert.Null(XmlTable<BossData>.Parse("<Rows><Row id='1' /></Rows>"));
     }
 
@@ -46,9 +52,18 @@ public class TableTests
             AmountsStr = "[50]",
         };
 
-        Assert.Equal([(2, 0, 4), (1, 0, 0)], level.StageData.Select(stage => (stage.EnemyIds.Length, stage.ETEnemyIds.Length, stage.Waves)));
-        Assert.Equal([(3001, 50), (3000, 0), (3000, 0)], level.LevelTask.Select(task => (task.Reward.ItemId, task.Reward.Amount)));
-        Assert.Equal(["90", "12", "30"], level.LevelTask.Select(task => string.Concat(task.Description.Where(char.IsDigit))));
+        Assert.Equal(
+            [(2, 0, 4), (1, 0, 0)],
+            level.StageData.Select(stage => (stage.EnemyIds.Length, stage.ETEnemyIds.Length, stage.Waves))
+        );
+        Assert.Equal(
+            [(3001, 50), (3000, 0), (3000, 0)],
+            level.LevelTask.Select(task => (task.Reward.ItemId, task.Reward.Amount))
+        );
+        Assert.Equal(
+            ["90", "12", "30"],
+            level.LevelTask.Select(task => string.Concat(task.Description.Where(char.IsDigit)))
+        );
     }
 
     [Theory]
