@@ -27,6 +27,8 @@ internal sealed class MainWindow : Xna.Game
         "Ui",
         "Icons",
         "Atlas",
+        "BossSprites",
+        "EndlessBuffIcon",
     ];
 
     private readonly QuitSignals quit;

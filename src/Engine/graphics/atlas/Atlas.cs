@@ -112,7 +112,7 @@ internal sealed class Atlas(Func<int, int, ITexture> createTexture) : IDisposabl
         var oneAtATime = Partitioner.Create(tiles, EnumerablePartitionerOptions.NoBuffering);
         Parallel.ForEach(oneAtATime, (tile, _, index) => rasters[index] = tile.Rasterise());
         for (var i = 0; i < tiles.Length; i++)
-            Place(tiles[i], rasters[i]);
+            Place(tiles[i], rasters[i], keep: false);
         Misses += tiles.Length;
         missing.Clear();
         store.Trim(frame);
@@ -131,16 +131,16 @@ internal sealed class Atlas(Func<int, int, ITexture> createTexture) : IDisposabl
         for (var i = 0; i < BackgroundTilesPerFrame && painter.TryTake(out var finished); i++)
         {
             if (store.HasRoomToSpare(finished.Tile))
-                Place(finished.Tile, finished.Levels);
+                Place(finished.Tile, finished.Levels, keep: true);
         }
     }
 
-    private void Place(Tile tile, Pixels[] levels)
+    private void Place(Tile tile, Pixels[] levels, bool keep)
     {
         if (tile.IsPlaced)
             return;
 
-        store.Place(tile, levels);
+        store.Place(tile, levels, keep);
         if (tile.Failure is { } failure)
             Log.Error($"The picture {tile} cannot be drawn: {failure.Message}");
     }

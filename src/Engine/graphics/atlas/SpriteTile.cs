@@ -8,7 +8,7 @@ internal sealed class SpriteTile : Tile
     private const int SmallestLevelSide = 8;
     private const int MaxSharedSide = 1536;
     private const int MaxSharedPixels = 512 * 512;
-    private const float BackdropArea = 1_000_000;
+    private const float BackdropArea = 1_800_000;
     private const float MaxBackdropDensity = 0.75f;
 
     /// <summary>Beyond this many texels to a screen pixel, smoothing begins to skip some.</summary>
@@ -35,7 +35,7 @@ internal sealed class SpriteTile : Tile
     /// <summary>The copy at twice the resolution, once the sprite has been drawn enlarged.</summary>
     public SpriteTile? Finer { get; set; }
 
-    /// <summary>Whether it covers about half the screen or more. Few such pictures are needed at a time.</summary>
+    /// <summary>Whether it covers about the whole screen. Few such pictures are needed at a time.</summary>
     public static bool IsBackdrop(Sprite sprite) => sprite.Size.X * sprite.Size.Y >= BackdropArea;
 
     public static SpriteTile For(Sprite sprite, float density)

@@ -1,16 +1,21 @@
 namespace Emberwing.Engine;
 
-/// <summary>Finds room for tiles: on shared pages, or for large ones in textures that go when they are long unused.</summary>
+/// <summary>Finds room for tiles: on shared pages, or for large ones in textures of their own.</summary>
 internal sealed class TextureStore(Func<int, int, ITexture> createTexture)
 {
-    private const long LargePixelBudget = 6_000_000;
+    private const long KeptPixelBudget = 10_000_000;
+    private const long PassingPixelBudget = 4_000_000;
 
-    /// <summary>The rest of the first page is kept for text, so that a frame seldom needs a second.</summary>
+    /// <summary>The rest of the first page is left for text, so that a frame seldom needs a second.</summary>
     private const float ComfortablyFull = 0.75f;
 
     private readonly List<AtlasPage> pages = [];
-    private readonly List<Tile> large = [];
-    private long largePixels;
+
+    /// <summary>The large tiles that stay, such as bosses.</summary>
+    private readonly List<Tile> kept = [];
+
+    /// <summary>The large tiles that make way for newer ones, such as maps.</summary>
+    private readonly List<Tile> passing = [];
 
     public int PageCount => pages.Count;
 
@@ -18,11 +23,12 @@ internal sealed class TextureStore(Func<int, int, ITexture> createTexture)
     public bool HasRoomToSpare(Tile tile)
     {
         if (tile.IsLarge)
-            return largePixels + tile.Area < LargePixelBudget;
+            return AreaOf(kept) + tile.Area <= KeptPixelBudget;
         return pages is [] || pages[0].Fullness < ComfortablyFull && pages[0].Fits(tile.Width + 2, tile.Height + 2);
     }
 
-    public void Place(Tile tile, Pixels[] levels)
+    /// <param name="keep">Whether a large tile is spared by <see cref="Trim"/>.</param>
+    public void Place(Tile tile, Pixels[] levels, bool keep)
     {
         for (var level = 0; level < levels.Length; level++)
         {
@@ -34,29 +40,40 @@ internal sealed class TextureStore(Func<int, int, ITexture> createTexture)
             tile.Levels[level] = new(texture, new Vector2(x + 1, y + 1) / whole, (framed - new Vector2(2)) / whole);
         }
         if (tile.IsLarge)
-        {
-            large.Add(tile);
-            largePixels += tile.Area;
-        }
+            (keep ? kept : passing).Add(tile);
     }
 
     /// <summary>Gives back large tiles, longest unused first, until the rest are within the budget or in this frame.</summary>
     public void Trim(long frame)
     {
         while (
-            largePixels > LargePixelBudget
-            && large.MinBy(tile => tile.LastUsedFrame) is { } oldest
+            AreaOf(passing) > PassingPixelBudget
+            && passing.MinBy(tile => tile.LastUsedFrame) is { } oldest
             && oldest.LastUsedFrame != frame
         )
+        {
             Release(oldest);
+            passing.Remove(oldest);
+        }
     }
 
     public void Clear()
     {
-        while (large.Count > 0)
-            Release(large[0]);
+        kept.ForEach(Release);
+        passing.ForEach(Release);
         pages.ForEach(page => page.Texture.Dispose());
+        kept.Clear();
+        passing.Clear();
         pages.Clear();
+    }
+
+    private static long AreaOf(List<Tile> tiles) => tiles.Sum(tile => (long)tile.Area);
+
+    private static void Release(Tile tile)
+    {
+        foreach (var level in tile.Levels)
+            level.Texture.Dispose();
+        Array.Clear(tile.Levels);
     }
 
     private (ITexture Texture, int X, int Y) Reserve(Pixels pixels)
@@ -68,14 +85,5 @@ internal sealed class TextureStore(Func<int, int, ITexture> createTexture)
             if (pages[i].TryReserve(pixels.Width, pixels.Height, out var x, out var y))
                 return (pages[i].Texture, x, y);
         }
-    }
-
-    private void Release(Tile tile)
-    {
-        foreach (var level in tile.Levels)
-            level.Texture.Dispose();
-        Array.Clear(tile.Levels);
-        large.Remove(tile);
-        largePixels -= tile.Area;
     }
 }
