@@ -1,0 +1,19 @@
+namespace Emberwing.Sounds;
+
+/// <summary>One file under content/Audio, with the loudness (LUFS) and the highest peak (dBFS) it is mastered to.</summary>
+internal sealed record Clip(string Name, Func<Stereo> Compose, double Lufs, double Ceiling)
+{
+    // Limiting takes loudness away, so the two are repeated until they agree.
+    private const int MasteringPasses = 4;
+
+    public Stereo Render()
+    {
+        var sound = Compose();
+        for (var pass = 0; pass < MasteringPasses; pass++)
+        {
+            sound.Scale(Gain(Lufs - Loudness.Of(sound)));
+            Limiter.Apply(sound, Gain(Ceiling));
+        }
+        return sound;
+    }
+}

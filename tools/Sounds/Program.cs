@@ -1,0 +1,35 @@
+using System.ComponentModel;
+using Emberwing.Sounds;
+
+var folder = Path.Combine("content", "Audio");
+if (!File.Exists("Emberwing.slnx"))
+{
+    Console.Error.WriteLine("Run this from the root of the Emberwing repository.");
+    return 2;
+}
+
+var names = Catalogue.Clips.Select(clip => clip.Name).ToList();
+if (args.Except(names).Any())
+{
+    Console.Error.WriteLine("Usage: Sounds [clip...]");
+    Console.Error.WriteLine($"Writes the named clips, or all, into {folder}: {string.Join(", ", names)}");
+    return 2;
+}
+
+try
+{
+    foreach (var clip in Catalogue.Clips.Where(clip => args.Length == 0 || args.Contains(clip.Name)))
+    {
+        var sound = clip.Render();
+        OggFile.Write(Path.Combine(folder, clip.Name + ".ogg"), sound);
+        Console.WriteLine(
+            $"{clip.Name, -20}{(double)sound.Length / Rate, 7:F2} s  peak {Decibels(sound.Peak), 5:F1} dBFS  {Loudness.Of(sound), 5:F1} LUFS"
+        );
+    }
+    return 0;
+}
+catch (Win32Exception)
+{
+    Console.Error.WriteLine("Could not start oggenc; it comes with the vorbis-tools package.");
+    return 1;
+}
