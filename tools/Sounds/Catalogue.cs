@@ -11,7 +11,7 @@ internal static class Catalogue
     private const double EffectCeiling = -17;
 
     // Leaves room for the encoder's overshoot.
-    private const double HotCeiling = -1.5;
+    private const double HotCeiling = -3;
 
     public static IReadOnlyList<Clip> Clips { get; } =
     [
@@ -21,7 +21,7 @@ internal static class Catalogue
         new("EndlessAndAbyssBGM", EndlessTheme.Compose, -31, MusicCeiling),
         new("BulletShoot", BattleEffects.Hit, -51, EffectCeiling),
         new("GetItem", BattleEffects.Pickup, -36, EffectCeiling),
-        new("Explosion", BattleEffects.Explosion, -9, HotCeiling),
+        new("Explosion", BattleEffects.Explosion, -9.5, HotCeiling),
         new("Win", BattleEffects.Win, -12, HotCeiling),
         new("Lose", BattleEffects.Lose, -14, HotCeiling),
         new("Waring", BattleEffects.Warning, -13, HotCeiling),
