@@ -16,6 +16,9 @@ public sealed record DeviceInfo
 
     public string OperatingSystem { get; init; } = "Unknown";
 
+    /// <summary>The pixels at each side of the window that a notch or a rounded corner may hide.</summary>
+    public Insets UnsafeEdges { get; init; }
+
     /// <summary>The charge from 0 to 1, or null when there is no battery or the system does not tell.</summary>
     public Func<float?> BatteryLevel { get; init; } = () => null;
 

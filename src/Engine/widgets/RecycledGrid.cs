@@ -27,7 +27,12 @@ public abstract class RecycledGrid : ScrollView
     /// <summary>By default the size of the cell template.</summary>
     public Vector2 CellSize
     {
-        get => field == Vector2.Zero ? field = CellTemplate.Build().Size : field;
+        get
+        {
+            if (field == Vector2.Zero && CellTemplate.Build() is var cell)
+                field = cell.Size * cell.LocalScale;
+            return field;
+        }
         set;
     }
 
