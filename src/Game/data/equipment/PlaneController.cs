@@ -42,7 +42,8 @@ public sealed class PlaneController : Singleton<PlaneController>
     public BaseData? GetBaseDataById(int id)
     {
         var info = GetInfoById(id);
-        // LINK: if (info is null) CommonTip.Show(LocalizedUtil.T(LString.PLANECONTROLLER_GETBASEDATABYID));
+        if (info is null)
+            CommonTip.Show(LocalizedUtil.T(LString.PLANECONTROLLER_GETBASEDATABYID));
         return info?.Data;
     }
 

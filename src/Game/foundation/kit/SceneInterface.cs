@@ -8,12 +8,14 @@ public static class SceneInterface
     {
         var tips = new SceneObject("ModTip") { SortOrder = Layers.Tips }
             .Fill()
-            .With(new Canvas(), new ModTip());
+            .With(new Canvas(), new ModTip())
+            .Holding(UResources.Require<Template>(WaitTip.Path).Build());
         var menu = new SceneObject("ModMenu") { SortOrder = Layers.Menu }
             .Fill()
             .With(new Canvas(), new ModMenu { gameMaster = UResources.Require<Template>("GameMaster") });
-        var safeArea = new SceneObject("SafeArea").Fill().Holding(tips, menu);
+        var canvas = ScreenCanvas.Create("Canvas", Layers.Hud);
+        var safeArea = ScreenFit.AddTo(canvas).Holding(tips, menu);
         hud?.SetParent(safeArea);
-        return ScreenCanvas.Create("Canvas", Layers.Hud).Holding(safeArea);
+        return canvas;
     }
 }

@@ -32,7 +32,7 @@ public sealed class LangItem : Component
         // Texts are set when a screen is built, so every screen has to go.
         ModMenu.Ins.Clean(destroy: true);
         // LINK: HomeController.Show();
-        // LINK: CommonTip.Show(LocalizedUtil.T(LString.SwitchLangSucc));
+        CommonTip.Show(LocalizedUtil.T(LString.SwitchLangSucc));
     }
 
     protected override void OnStart()

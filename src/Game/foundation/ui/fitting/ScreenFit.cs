@@ -27,22 +27,24 @@ public sealed class ScreenFit : Singleton<ScreenFit>
     /// <summary>The window's size in pixels at the last fit; zero before the first.</summary>
     public Vector2 LastSize { get; private set; }
 
-    /// <summary>Gives a <see cref="ScreenCanvas"/> its game area, safe area and bars.</summary>
-    public static ScreenFit AddTo(SceneObject canvas)
+    /// <summary>Gives a <see cref="ScreenCanvas"/> its game area and bars, and returns the safe area, for content.</summary>
+    public static SceneObject AddTo(SceneObject canvas)
     {
         var gameArea = canvas.AddChild(nameof(GameArea));
-        return canvas.Add(
+        var safeArea = gameArea.AddChild(nameof(SafeArea));
+        canvas.Add(
             new ScreenFit
             {
                 Canvas = canvas.Require<ScreenCanvas>(),
                 GameArea = gameArea,
-                SafeArea = gameArea.AddChild(nameof(SafeArea)),
+                SafeArea = safeArea,
                 LeftEdge = Edge(nameof(LeftEdge), Anchor.Left),
                 RightEdge = Edge(nameof(RightEdge), Anchor.Right),
                 TopEdge = Edge(nameof(TopEdge), Anchor.Top),
                 BottomEdge = Edge(nameof(BottomEdge), Anchor.Bottom),
             }
         );
+        return safeArea;
 
         SceneObject Edge(string name, Anchor side)
         {
@@ -52,7 +54,12 @@ public sealed class ScreenFit : Singleton<ScreenFit>
         }
     }
 
-    protected override void OnEnable() => FitIfResized();
+    // At once, since the screens below are opened, and measure themselves, while the scene is still being created.
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        FitIfResized();
+    }
 
     protected override void OnFrame() => FitIfResized();
 

@@ -25,6 +25,8 @@ public sealed class MagazineTween : Component
             return;
         sweep?.Kill();
         var origin = band.LocalPosition;
-        sweep = band.TweenLocalMoveY(SweepEndY, SweepSeconds).Loops(Tween.Forever).OnKill(() => band.LocalPosition = origin);
+        sweep = band.TweenLocalMoveY(SweepEndY, SweepSeconds)
+            .Loops(Tween.Forever)
+            .OnKill(() => band.LocalPosition = origin);
     }
 }

@@ -9,7 +9,11 @@ public sealed class MouseDown : Component
 
     protected override void OnFrame()
     {
-        if (Pointer.WentDown && Owner.Get<Trigger>() is { IsRunning: true } trigger && trigger.Contains(Pointer.Position))
+        if (
+            Pointer.WentDown
+            && Owner.Get<Trigger>() is { IsRunning: true } trigger
+            && trigger.Contains(Pointer.Position)
+        )
             clickedEvent?.Invoke();
     }
 }

@@ -19,9 +19,13 @@ public sealed class NetControlBtn : Component
     private void Refresh() =>
         Owner.SetActive(
             (btnType, config)
-                is (NetBtnType.Feedback, { SupportFeedback: true })
-                    or (NetBtnType.SNS, { SupportSNS: true })
-                    or (NetBtnType.MoreGame, { SupportMoreGame: true })
-                    or (NetBtnType.Scan, { SupportScan: true })
+                is
+                    (NetBtnType.Feedback, { SupportFeedback: true })
+                    or
+                    (NetBtnType.SNS, { SupportSNS: true })
+                    or
+                    (NetBtnType.MoreGame, { SupportMoreGame: true })
+                    or
+                    (NetBtnType.Scan, { SupportScan: true })
         );
 }
