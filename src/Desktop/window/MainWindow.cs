@@ -40,6 +40,8 @@ internal sealed class MainWindow : Xna.Game
     private readonly App app;
     private readonly InputForwarder input;
     private Renderer? renderer;
+    private long frames;
+    private long clicks;
 
     public MainWindow(string dataFolder, QuitSignals quit)
     {
@@ -101,7 +103,7 @@ internal sealed class MainWindow : Xna.Game
             GraphicsDevice.PresentationParameters.BackBufferHeight
         );
         for (var i = 0; i < steps; i++)
-            app.Step();
+            Step();
         sound.Update();
 
         if (quit.Received || app.QuitRequested)
@@ -114,7 +116,11 @@ internal sealed class MainWindow : Xna.Game
         renderer.Submit();
     }
 
-    protected override void EndRun() => app.Quit();
+    protected override void EndRun()
+    {
+        app.Quit();
+        Log.Info($"Closed after {frames} frames and {clicks} clicks.");
+    }
 
     protected override void Dispose(bool disposing)
     {
@@ -127,6 +133,15 @@ internal sealed class MainWindow : Xna.Game
             graphics.Dispose();
         }
         base.Dispose(disposing);
+    }
+
+    private void Step()
+    {
+        if (app.IsPaused)
+            return;
+        app.Step();
+        frames++;
+        clicks += Pointer.WentUp ? 1 : 0;
     }
 
     private static (int Width, int Height) FitToScreen()
