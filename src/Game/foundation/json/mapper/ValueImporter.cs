@@ -54,6 +54,7 @@ internal sealed class ValueImporter
             (float single, TypeCode.Double) => double.Parse(single.ToString(culture), culture),
             (float single, TypeCode.Decimal) => decimal.Parse(single.ToString(culture), NumberStyles.Float, culture),
 
+
             (int, >= TypeCode.SByte and <= TypeCode.Double)
             or
             (double, TypeCode.Decimal)
