@@ -27,7 +27,7 @@ internal sealed class EffectVoices(DecodedClip clip) : IDisposable
         var voice = voices.Count < MaxVoices ? effect.CreateInstance() : voices.Dequeue();
         voices.Enqueue(voice);
         voice.Stop();
-        voice.Volume = Math.Clamp(volume, 0, 1);
+        voice.Volume = MasterGain.VoiceVolume(volume, clip.Boost);
         voice.Play();
     }
 

@@ -18,7 +18,7 @@ internal sealed class OggStream(string file) : IDisposable
         reader.Channels <= 2 ? (AudioChannels)reader.Channels : throw new InvalidDataException("Too many channels.");
 
     /// <summary>Fills the buffer as far as the file reaches and returns the number of bytes written.</summary>
-    public int Read(Span<byte> buffer)
+    public int Read(Span<byte> buffer, float boost = 1)
     {
         var samples = MemoryMarshal.Cast<byte, short>(buffer);
         var written = 0;
@@ -28,7 +28,7 @@ internal sealed class OggStream(string file) : IDisposable
         )
         {
             foreach (var sample in decoded.AsSpan(0, count))
-                samples[written++] = (short)(Math.Clamp(sample, -1, 1) * short.MaxValue);
+                samples[written++] = (short)(Math.Clamp(sample * boost, -1, 1) * short.MaxValue);
         }
         return written * sizeof(short);
     }

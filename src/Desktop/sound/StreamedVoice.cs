@@ -41,12 +41,12 @@ internal sealed class StreamedVoice(AudioClip clip, bool loop) : IVoice, IDispos
         speaker ??= new DynamicSoundEffectInstance(ogg.SampleRate, ogg.Channels);
         for (var i = 0; i < BuffersPerUpdate && !fullyRead && speaker.PendingBufferCount < BuffersAhead; i++)
         {
-            var length = ogg.Read(buffer);
+            var length = ogg.Read(buffer, MasterGain.Remainder(Volume));
             if (length == 0 && loop)
             {
                 ogg.Dispose();
                 ogg = new OggStream(clip.File);
-                length = ogg.Read(buffer);
+                length = ogg.Read(buffer, MasterGain.Remainder(Volume));
             }
             fullyRead = length == 0;
             if (!fullyRead)
@@ -54,7 +54,7 @@ internal sealed class StreamedVoice(AudioClip clip, bool loop) : IVoice, IDispos
         }
 
         HasEnded = fullyRead && speaker.PendingBufferCount == 0;
-        speaker.Volume = Math.Clamp(Volume, 0, 1);
+        speaker.Volume = MasterGain.VoiceVolume(Volume);
         switch (speaker.State, Silent: paused || held)
         {
             case (SoundState.Playing, true):
