@@ -27,6 +27,13 @@ public static class Clock
         set => App.Current.Clock.Scale = Math.Max(0, value);
     }
 
+    /// <summary>Stops game time from outside the game, which keeps its own <see cref="TimeScale"/> meanwhile.</summary>
+    public static bool IsHeld
+    {
+        get => App.Current.Clock.IsHeld;
+        set => App.Current.Clock.IsHeld = value;
+    }
+
     public static DateTimeOffset UtcNow => App.Current.Options.Time.GetUtcNow();
 
     /// <summary>The date and time on the player's wall.</summary>

@@ -14,12 +14,14 @@ internal sealed class FrameClock
     public double RealTime => Frame * FrameLength;
     public float Delta { get; private set; } = Clock.RealDelta;
     public float Scale { get; set; } = 1;
+    public bool IsHeld { get; set; }
 
     public void Advance()
     {
         Frame++;
-        Delta = Clock.RealDelta * Scale;
-        Time += FrameLength * Scale;
+        var speed = IsHeld ? 0 : Scale;
+        Delta = Clock.RealDelta * speed;
+        Time += FrameLength * speed;
     }
 
     public bool TakeFixedStep()

@@ -22,9 +22,7 @@ public sealed class LoginModule : BaseModule
             LoginData = result;
             done();
             if (result is not null && !QBPassLogin.IsBindCard)
-            {
-                // LINK: QBPassUI.Show(Config.QuibAppID, null, QBPassUIType.BindCard);
-            }
+                QBPassUI.Show(Config.QuibAppID, null, QBPassUIType.BindCard);
         });
     }
 
@@ -32,9 +30,7 @@ public sealed class LoginModule : BaseModule
     {
         var native = Client.Ins.Native;
         if (Config.UseQuib)
-        {
-            // LINK: QBPassUI.Show(Config.QuibAppID, cb, QBPassUIType.Login);
-        }
+            QBPassUI.Show(Config.QuibAppID, cb, QBPassUIType.Login);
         else
             native.Login(new JObject { ["autoVisitor"] = isAuto, ["deviceid"] = native.GetDeviceID() }, cb);
     }

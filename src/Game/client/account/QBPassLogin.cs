@@ -60,13 +60,13 @@ public static class QBPassLogin
     }
 
     /// <summary>Logs in as a visitor; the service makes up the credentials.</summary>
-    public static void QuickLogin(Action<JObject?> cb) => RequestLogin("login_with_visitor", null, WhileWaiting(cb));
+    public static void QuickLogin(Action<JObject?> cb) => RequestLogin("login_with_visitor", null, WaitTip.Around(cb));
 
     public static void Login(string username, string pwd, Action<JObject?> cb) =>
         RequestLogin("login_with_username", (username, pwd), cb);
 
     public static void Register(string username, string pwd, Action<JObject?> cb) =>
-        RequestLogin("register_with_username", (username, pwd), WhileWaiting(cb));
+        RequestLogin("register_with_username", (username, pwd), WaitTip.Around(cb));
 
     public static void BindCard(string cardName, string cardID, Action<bool> cb)
     {
@@ -75,28 +75,16 @@ public static class QBPassLogin
             cb(false);
             return;
         }
-        var answer = WhileWaiting(cb);
-        var form = new WebForm
+        var answer = WaitTip.Around(cb);
+        var form = new WebForm { { "cardname", cardName }, { "cardid", cardID }, { "token", Token } };
+        Post("bind_card", form, null, (error, www) =>
         {
-            { "cardname", cardName },
-            { "cardid", cardID },
-            { "token", Token },
-        };
-        Post(
-            "bind_card",
-            form,
-            null,
-            (error, www) =>
-            {
-                var refusal = error ?? Refusal(JObject.OptParse(www.Text), "实名认证失败");
-                account.Value.IsBindCard = refusal is null;
-                if (refusal is not null)
-                {
-                    // LINK: CommonTip.Show(refusal);
-                }
-                answer(IsBindCard);
-            }
-        );
+            var refusal = error ?? Refusal(JObject.OptParse(www.Text), "实名认证失败");
+            account.Value.IsBindCard = refusal is null;
+            if (refusal is not null)
+                CommonTip.Show(refusal);
+            answer(IsBindCard);
+        });
     }
 
     /// <summary>The address of the page that resets a password; empty without a service.</summary>
@@ -128,26 +116,9 @@ public static class QBPassLogin
         if (url.Length == 0)
             return;
         if (Client.Ins.Config.TVMode)
-        {
-            // LINK: QRCodeDialog.Show(url);
-        }
+            QRCodeDialog.Show(url);
         else
             Client.Ins.Native.OpenBrowser(url);
-    }
-
-    /// <summary>Shows the waiting tip until the returned action has been called.</summary>
-    internal static Action<T> WhileWaiting<T>(Action<T> cb)
-    {
-        {
-            // LINK: WaitTip.Show();
-        }
-        return result =>
-        {
-            {
-                // LINK: WaitTip.Hide();
-            }
-            cb(result);
-        };
     }
 
     private static void RequestLogin(string action, (string Name, string Password)? user, Action<JObject?> cb)
@@ -188,9 +159,7 @@ public static class QBPassLogin
             : Refusal(reply, LocalizedUtil.T(LString.GAMECLIENT_QBPASSLOGIN_REQUESTCALLBACK));
         if (refusal is not null)
         {
-            {
-                // LINK: CommonTip.Show(refusal);
-            }
+            CommonTip.Show(refusal);
             return null;
         }
 

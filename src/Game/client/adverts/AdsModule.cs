@@ -66,24 +66,18 @@ public sealed class AdsModule : BaseModule
         if (QuibAds is null)
             onReward?.Invoke(false);
         else if (QuibAdInfo is { IsRewarded: false })
-        {
-            // LINK: QuibAdDialog.Show(onReward);
-        }
+            QuibAdDialog.Show(onReward);
         else
-            QuibAds.GetAd(QBPassLogin.WhileWaiting<string?>(Fetched));
+            QuibAds.GetAd(WaitTip.Around<string?>(Fetched));
 
         void Fetched(string? error)
         {
             if (error is null)
             {
-                {
-                    // LINK: QuibAdDialog.Show(onReward);
-                }
+                QuibAdDialog.Show(onReward);
                 return;
             }
-            {
-                // LINK: CommonTip.Show(error);
-            }
+            CommonTip.Show(error);
             onReward?.Invoke(false);
         }
     }

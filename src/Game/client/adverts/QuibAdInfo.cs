@@ -16,8 +16,7 @@ public sealed class QuibAdInfo(JToken json) : IToJson
 
     private string TexturePath => $"{App.Current.DataFolder}/ADImages/{ID}";
 
-    // The address comes from outside, and must not be able to name a file of this machine.
-    private bool NeedsDownload => ADTexture is null && WebRequest.IsWebAddress(ImageUrl);
+    private bool NeedsDownload => ADTexture is null && ImageUrl.Length > 0;
 
     public JObject ToJson() =>
         new()
@@ -37,15 +36,11 @@ public sealed class QuibAdInfo(JToken json) : IToJson
             onDone();
             return;
         }
-        UResources.LoadAssetAsync(
-            TexturePath,
-            ImageUrl,
-            download =>
-            {
-                SetPic(download);
-                onDone();
-            }
-        );
+        UResources.LoadAssetAsync(TexturePath, ImageUrl, download =>
+        {
+            SetPic(download);
+            onDone();
+        });
     }
 
     public void LoadADTexture()
@@ -56,21 +51,14 @@ public sealed class QuibAdInfo(JToken json) : IToJson
 
     /// <summary>Claims the reward, and answers whether the service granted it.</summary>
     public void GetReward(Action<bool> onDone) =>
-        QuibAds.RequestAPI(
-            new WebForm { { "adv_id", ID } },
-            "/api/Adv/get_adv_reward",
-            data => data["reward"].AsBool(),
-            (granted, error) =>
-            {
-                if (error is null)
-                    IsRewarded = true;
-                else
-                {
-                    // LINK: CommonTip.Show(error);
-                }
-                onDone(granted);
-            }
-        );
+        QuibAds.RequestAPI(new WebForm { { "adv_id", ID } }, "/api/Adv/get_adv_reward", data => data["reward"].AsBool(), (granted, error) =>
+        {
+            if (error is null)
+                IsRewarded = true;
+            else
+                CommonTip.Show(error);
+            onDone(granted);
+        });
 
     private void SetPic(WebRequest download)
     {

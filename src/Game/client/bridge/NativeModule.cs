@@ -65,8 +65,7 @@ public sealed class NativeModule : BaseModule
     /// <summary>No host of ours asks the player's leave, so it is granted at once.</summary>
     public void RequestTracking(Action<JObject?> cb) => cb(new JObject { ["Status"] = 1 });
 
-    public void Login(JObject? ext, Action<JObject?>? cb) =>
-        Call(HostFunction.Login, ext?.ToString() ?? "{}", Wrap(cb));
+    public void Login(JObject? ext, Action<JObject?>? cb) => Call(HostFunction.Login, ext?.ToString() ?? "{}", Wrap(cb));
 
     public void Logout() => Call(HostFunction.Logout);
 
@@ -78,9 +77,7 @@ public sealed class NativeModule : BaseModule
     public void OpenNativeView(string url)
     {
         if (Client.Ins.Config.TVMode)
-        {
-            // LINK: QRCodeDialog.Show(url);
-        }
+            QRCodeDialog.Show(url);
         else
             Call(HostFunction.OpenWebView, url);
     }

@@ -12,7 +12,7 @@ public sealed class DesktopHost(Action<string>? openBrowser = null) : IHost
     private const string Failed = """{"Status":false}""";
 
     private IHostListener? listener;
-    private Component? card;
+    private IntermissionCard? card;
 
     public string? MethodName(int function) => Enum.GetName((HostFunction)function);
 
@@ -57,10 +57,7 @@ public sealed class DesktopHost(Action<string>? openBrowser = null) : IHost
         };
 
     private static string Describe(Dictionary<string, object> parameters) =>
-        string.Join(
-            ", ",
-            parameters.Select(pair => string.Create(CultureInfo.InvariantCulture, $"{pair.Key}={pair.Value}"))
-        );
+        string.Join(", ", parameters.Select(pair => string.Create(CultureInfo.InvariantCulture, $"{pair.Key}={pair.Value}")));
 
     private void Perform(HostFunction function, object?[] arguments)
     {
@@ -82,9 +79,7 @@ public sealed class DesktopHost(Action<string>? openBrowser = null) : IHost
                 Log.Info($"[Analytics] {name} {Describe(parameters)}");
                 break;
             case (HostFunction.LocalNotification, [string title, string message, long time, bool daily]):
-                Log.Info(
-                    $"[Notification] {title}: {message} at {DateTimeOffset.FromUnixTimeMilliseconds(time):u}{(daily ? " daily" : "")}"
-                );
+                Log.Info($"[Notification] {title}: {message} at {DateTimeOffset.FromUnixTimeMilliseconds(time):u}{(daily ? " daily" : "")}");
                 break;
             case (HostFunction.ShowVideoAds, [_, int start, int finish]):
                 ShowIntermission(start, finish);
@@ -102,10 +97,7 @@ public sealed class DesktopHost(Action<string>? openBrowser = null) : IHost
                 Answer(callback, Failed);
                 break;
             case (
-                HostFunction.ConnectSNS
-                    or HostFunction.CheckCloudArchive
-                    or HostFunction.UploadCloudArchive
-                    or HostFunction.DownloadCloudArchive,
+                HostFunction.ConnectSNS or HostFunction.CheckCloudArchive or HostFunction.UploadCloudArchive or HostFunction.DownloadCloudArchive,
                 [_, int callback]
             ):
                 Answer(callback, Failed);
@@ -125,9 +117,7 @@ public sealed class DesktopHost(Action<string>? openBrowser = null) : IHost
             return;
         }
         Answer(start, Nothing);
-        card = null;
-        Answer(finish, Failed);
-        // LINK: card = IntermissionCard.Show(ranOut => Answer(finish, ranOut ? Succeeded : Failed));
+        card = IntermissionCard.Show(ranOut => Answer(finish, ranOut ? Succeeded : Failed));
     }
 
     private void Answer(int callback, string content) => listener?.OnCallback(callback, content);

@@ -63,7 +63,7 @@ public sealed class GameMaster : Component
     private static void OnClientReady()
     {
         Services.LoadServices();
-        // LINK: ModMenu.Current?.CheckUpdateIfNeed();
+        ModMenu.Current?.CheckUpdateIfNeed();
     }
 
     /// <summary>The start-up object. Its components wake in this order, so each can rely on those before it.</summary>
