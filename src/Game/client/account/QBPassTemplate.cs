@@ -10,17 +10,17 @@ internal static class QBPassTemplate
     [Template("UI/QBPass")]
     private static SceneObject Build()
     {
-        var findPassword = TextLink("Account_FindPassword");
-        var agreementTip = TextLink("Account_AgreementTip").OnClick(OpenAgreement);
+        var findPassword = TextLink(LString.QBPass_Login_FindPasswordButton);
+        var agreementTip = TextLink(LString.QBPass_Register_UserAgreement).OnClick(OpenAgreement);
         var ui = new QBPassUI
         {
             goFindPasswordButton = findPassword,
             goArgeementTip = agreementTip,
-            inpLoginUserName = Kit.Input("Account_UserName", Wide),
-            inpLoginPassword = Kit.Input("Account_Password", Wide, masked: true),
-            inpRegisterUserName = Kit.Input("Account_UserName", Wide),
-            inpRegisterPassword = Kit.Input("Account_Password", Wide, masked: true),
-            inpRegisterCheck = Kit.Input("Account_RepeatPassword", Wide, masked: true),
+            inpLoginUserName = Kit.Input(LString.QBPass_Login_UserName_UserNameInit, Wide),
+            inpLoginPassword = Kit.Input(LString.QBPass_Login_Password_PasswordInit, Wide, masked: true),
+            inpRegisterUserName = Kit.Input(LString.QBPass_Register_UserName_UserNameInit, Wide),
+            inpRegisterPassword = Kit.Input(LString.QBPass_Register_Password_PasswordInit, Wide, masked: true),
+            inpRegisterCheck = Kit.Input(LString.QBPass_Register_Check_PasswordInit, Wide, masked: true),
             inpCardName = Kit.Input("Account_CardName", Wide),
             inpCardID = Kit.Input("Account_CardNumber", Wide),
             imgQRCode = Kit.Picture(null, 560, 560).Named("QRCode"),
@@ -52,14 +52,14 @@ internal static class QBPassTemplate
         Page(
             ui,
             QBPassUIType.Login,
-            "Account_Login",
+            LString.QBPass_Login_Title,
             ui.inpLoginUserName,
             ui.inpLoginPassword,
-            Kit.Button("Account_Login", ButtonStyle.Primary, Wide).OnClick(ui.DoLogin),
+            Kit.Button(LString.QBPass_Login_LoginButton_Text, ButtonStyle.Primary, Wide).OnClick(ui.DoLogin),
             Kit.Row(
                 Gap,
-                Kit.Button("Account_QuickLogin", width: Half).OnClick(ui.QuickLogin),
-                Kit.Button("Account_Register", width: Half).OnClick(() => ui.ShowPage(QBPassUIType.Register))
+                Kit.Button(LString.QBPass_Login_QuickLoginButton_Text, width: Half).OnClick(ui.QuickLogin),
+                Kit.Button(LString.QBPass_Login_RegisterButton_Text, width: Half).OnClick(() => ui.ShowPage(QBPassUIType.Register))
             ),
             ui.goFindPasswordButton
         );
@@ -68,12 +68,11 @@ internal static class QBPassTemplate
         Page(
             ui,
             QBPassUIType.Register,
-            "Account_Register",
-            Kit.Label("Account_RegisterRule", Styles.Caption, Wide),
+            LString.QBPass_Register_Title,
             ui.inpRegisterUserName,
             ui.inpRegisterPassword,
             ui.inpRegisterCheck,
-            Kit.Row(Gap, BackToLogin(ui), Kit.Button("Account_Register", ButtonStyle.Primary, Half).OnClick(ui.DoRegister)),
+            Kit.Row(Gap, BackToLogin(ui), Kit.Button(LString.QBPass_Login_RegisterButton_Text, ButtonStyle.Primary, Half).OnClick(ui.DoRegister)),
             ui.goArgeementTip
         );
 
@@ -83,7 +82,7 @@ internal static class QBPassTemplate
             QBPassUIType.FindPassword,
             "Account_FindPassword",
             ui.imgQRCode,
-            Kit.Label("Account_FindPasswordHint", Styles.Body, Wide),
+            Kit.Label(LString.QBPass_FindPassword_Tip, Styles.Body, Wide),
             BackToLogin(ui)
         );
 
@@ -106,12 +105,12 @@ internal static class QBPassTemplate
         return Page(
             ui,
             QBPassUIType.About,
-            "Account_About",
+            LString.QBPass_About_Title,
             Kit.Picture(Localization.Language == LanguageEnum.zh ? "Ui/logo-zh" : "Ui/logo", 720, 272),
             ui.txtVersion,
-            WebPage("Account_Feedback", () => Client.Ins.Config.FeedbackURL),
-            WebPage("Account_Agreement", QBPassLogin.UserAgreement),
-            WebPage("Account_Privacy", QBPassLogin.Privacy)
+            WebPage(LString.QBPass_About_FeedBackButton_Text, () => Client.Ins.Config.FeedbackURL),
+            WebPage(LString.QBPass_About_TermsButton_Text, QBPassLogin.UserAgreement),
+            WebPage(LString.QBPass_About_PrivacyButton_Text, QBPassLogin.Privacy)
         );
     }
 
@@ -123,7 +122,8 @@ internal static class QBPassTemplate
         frame.Close.Handler = ui.Close;
         frame.Body.Holding(column);
         frame.Panel.With(new WindowFit(column));
-        return ui.Pages[type] = frame.Root.Named(type.ToString()).Hidden();
+        frame.Root.Name = type.ToString();
+        return ui.Pages[type] = frame.Root.Hidden();
     }
 
     private static SceneObject Link(QBPassUI ui, Button button, Func<string> address, Action<string> open)

@@ -13,8 +13,8 @@ public sealed class HttpManager : Component
 
     private readonly List<HttpRequest> requests = [];
 
-    /// <summary>How many requests are still waiting for their answer.</summary>
-    public static int PendingCount => live.Value?.requests.Count ?? 0;
+    /// <summary>The requests that have not been answered yet.</summary>
+    internal static IEnumerable<WebRequest> Pending => live.Value?.requests.Select(request => request.Www) ?? [];
 
     private static HttpManager Ins => live.Value ??= new HttpManager().KeptAs("HttpManager(Auto)");
 

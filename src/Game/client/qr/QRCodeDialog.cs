@@ -16,7 +16,7 @@ public sealed class QRCodeDialog : UIBehaviour
     {
         var frame = Kit.Dialog("QRCode_Title", height: 960);
         var code = Kit.Picture(null, 640, 640).Named("QRCode");
-        frame.Body.Holding(Kit.Column(36, code, Kit.Label("QRCode_Hint", Styles.Body, 820)));
+        frame.Body.Holding(Kit.Column(36, code, Kit.Label(LString.QRCodeDialog_Pos_Tip, Styles.Body, 820)));
         return frame.Root.With(new QRCodeDialog { imgQRCode = code });
     }
 }

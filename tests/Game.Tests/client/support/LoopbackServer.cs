@@ -11,6 +11,7 @@ internal sealed class LoopbackServer : IDisposable
     private readonly TcpListener listener = new(IPAddress.Loopback, 0);
     private readonly ConcurrentDictionary<string, Func<ServerRequest, ServerReply>> routes = [];
     private readonly ConcurrentQueue<ServerRequest> requests = [];
+    private readonly ConcurrentDictionary<string, bool> ignored = [];
     private int abandoned;
 
     public LoopbackServer()
@@ -33,6 +34,9 @@ internal sealed class LoopbackServer : IDisposable
     public void On(string path, ServerReply reply) => routes[path] = _ => reply;
 
     public void On(string path, Func<ServerRequest, ServerReply> answer) => routes[path] = answer;
+
+    /// <summary>Whether a request to this address has arrived and is being left unanswered.</summary>
+    public bool IsIgnoring(string url) => ignored.ContainsKey(new Uri(url).AbsolutePath);
 
     public List<ServerRequest> RequestsTo(string path) => [.. requests.Where(request => request.Path == path)];
 
@@ -71,7 +75,9 @@ internal sealed class LoopbackServer : IDisposable
         requests.Enqueue(request);
         if (reply == ServerReply.Never)
         {
+            ignored[request.Path] = true;
             await Task.WhenAny(stream.CopyToAsync(Stream.Null));
+            ignored.TryRemove(request.Path, out _);
             Interlocked.Increment(ref abandoned);
             return;
         }

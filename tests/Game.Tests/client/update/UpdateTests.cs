@@ -1,0 +1,163 @@
+using Tamber.Update;
+
+namespace Emberwing.Tests;
+
+public sealed class UpdateTests : OnlineTest
+{
+    private const string Check = "/api/update/check";
+    private const string Patched = "patched words";
+    private const string PatchPath = "/files/3/WordFilter";
+    private const string UpToDate = """{"P":{"Type":0}}""";
+    private const string ErrorPrefix = "热更新出错: ";
+
+    private static string Downloaded => ResManager.FullDownloadDir + "WordFilter";
+
+    [Fact]
+    public void Switched_off_it_asks_nothing()
+    {
+        Start("GameCenter");
+        Game.App.Pause();
+        Game.App.Resume();
+        Settle();
+        Assert.Empty(Server.RequestsTo(Check));
+    }
+
+    [Fact]
+    public void A_patch_is_in_use_after_the_restart_and_is_repaired_when_damaged()
+    {
+        ServePatch();
+        StartUpdating();
+        var first = Client.Ins;
+        RunCheck();
+
+        Assert.NotSame(first, Client.Ins);
+        Assert.Equal(Patched, UResources.Require<TextAsset>("WordFilter").Text);
+        var expected = $$"""{"version":12,"patchVersion":0,"appId":"app&1","pkgType":"boxed","udid":"{{Client.Ins.Native.GetDeviceID()}}"}""";
+        Assert.Equal(expected, Server.RequestsTo(Check)[0].Form["P"]);
+
+        File.WriteAllText(Downloaded, "damaged");
+        RunCheck();
+        Assert.Equal(Patched, File.ReadAllText(Downloaded));
+        Assert.Equal(2, Server.RequestsTo(PatchPath).Count);
+
+        UpdateManager.Ins.Init(12, enable: true);
+        Assert.Equal(3, UpdateManager.Ins.PatchVersionCode);
+        UpdateManager.Ins.Init(13, enable: true);
+        Assert.False(File.Exists(Downloaded));
+    }
+
+    [Fact]
+    public void A_download_with_the_wrong_checksum_replaces_nothing_and_is_given_up()
+    {
+        ServePatch();
+        Server.On(PatchPath, "tampered");
+        StartUpdating();
+        File.WriteAllText(Downloaded, "before");
+        for (var i = 0; i < 6; i++)
+            RunCheck();
+
+        Assert.Equal("before", File.ReadAllText(Downloaded));
+        Assert.Equal(UpdateManager.MaxAttempts, Server.RequestsTo(PatchPath).Count);
+    }
+
+    [Fact]
+    public void A_service_that_keeps_offering_one_patch_does_not_cause_a_loop()
+    {
+        ServePatch();
+        Server.On(Check, Offer("WordFilter"));
+        StartUpdating();
+        RunCheck();
+
+        Assert.Single(Server.RequestsTo(PatchPath));
+        Assert.True(HasLogged(ErrorPrefix));
+    }
+
+    [Theory]
+    [InlineData("../victim", "")]
+    [InlineData("../victim", Patched)]
+    [InlineData("..\\victim", "")]
+    [InlineData(".patchIndex", Patched)]
+    [InlineData("", Patched)]
+    public void A_name_that_is_not_a_plain_file_name_spoils_the_offer(string name, string content)
+    {
+        Server.On(Check, Offer(name, content));
+        StartUpdating();
+        var victim = Path.Combine(Game.DataFolder, "victim");
+        File.WriteAllText(victim, "untouched");
+        RunCheck();
+
+        Assert.Equal("untouched", File.ReadAllText(victim));
+        Assert.True(HasLogged("is not a plain file name"));
+    }
+
+    [Fact]
+    public void A_withdrawn_file_is_deleted_and_an_unreadable_index_counts_as_none()
+    {
+        ServePatch(content: "");
+        StartUpdating();
+        File.WriteAllText(Downloaded, "withdrawn");
+        File.WriteAllText(ResManager.FullDownloadDir + PatchIndex.INDEX_FILE_NAME, "garbage");
+        RunCheck();
+        Assert.False(File.Exists(Downloaded));
+    }
+
+    [Theory]
+    [InlineData("https://example.com/get", 1)]
+    [InlineData("file:///bin/sh", 0)]
+    public void A_new_package_opens_its_page_if_that_is_a_web_page(string url, int opened)
+    {
+        Server.On(Check, $$$"""{"P":{"Type":1,"Version":13,"URL":"{{{url}}}"}}""");
+        StartUpdating();
+        RunCheck();
+        Assert.Equal(opened, Host.Opened.Count);
+    }
+
+    [Theory]
+    [InlineData("refused")]
+    [InlineData("status 500")]
+    [InlineData("")]
+    [InlineData("<html>{")]
+    [InlineData("""{"E":"Closed"}""")]
+    [InlineData("""{"P":"x"}""")]
+    [InlineData("""{"P":{"Type":2,"Patches":{"a":{"Version":1}}}}""")]
+    public void A_failed_check_is_logged(string fault)
+    {
+        Break(Check, fault);
+        StartUpdating();
+        RunCheck();
+        Assert.True(HasLogged(ErrorPrefix));
+    }
+
+    private string Offer(string name, string content = Patched)
+    {
+        var patch = new Patch(3, content.Length, content.Length == 0 ? "" : MD5Util.GetMD5(content).ToUpperInvariant());
+        var offer = new JObject
+        {
+            ["Type"] = (int)UpdateType.Patch,
+            ["PatchVersion"] = 3,
+            ["URL"] = Server.Url + "/files/{1}/{0}",
+            ["Patches"] = new JObject { [name] = patch.ToJson() },
+        };
+        return new JObject { ["P"] = offer }.ToString();
+    }
+
+    private void ServePatch(string content = Patched)
+    {
+        Server.On(PatchPath, content);
+        Server.On(Check, request => request.Form["P"].Contains("\"patchVersion\":3") ? UpToDate : Offer("WordFilter", content));
+    }
+
+    private void StartUpdating()
+    {
+        Start("GameCenter");
+        Game.ExpectError(ErrorPrefix);
+    }
+
+    private void RunCheck()
+    {
+        UpdateManager.Ins.Init(Client.Ins.Config.VersionCode, enable: true);
+        ModMenu.Ins.CheckUpdateIfNeed();
+        Settle();
+        Game.Step(4);
+    }
+}
