@@ -76,15 +76,25 @@ public static class QBPassLogin
             return;
         }
         var answer = WaitTip.Around(cb);
-        var form = new WebForm { { "cardname", cardName }, { "cardid", cardID }, { "token", Token } };
-        Post("bind_card", form, null, (error, www) =>
+        var form = new WebForm
         {
-            var refusal = error ?? Refusal(JObject.OptParse(www.Text), "实名认证失败");
-            account.Value.IsBindCard = refusal is null;
-            if (refusal is not null)
-                CommonTip.Show(refusal);
-            answer(IsBindCard);
-        });
+            { "cardname", cardName },
+            { "cardid", cardID },
+            { "token", Token },
+        };
+        Post(
+            "bind_card",
+            form,
+            null,
+            (error, www) =>
+            {
+                var refusal = error ?? Refusal(JObject.OptParse(www.Text), "实名认证失败");
+                account.Value.IsBindCard = refusal is null;
+                if (refusal is not null)
+                    CommonTip.Show(refusal);
+                answer(IsBindCard);
+            }
+        );
     }
 
     /// <summary>The address of the page that resets a password; empty without a service.</summary>

@@ -59,7 +59,8 @@ internal static class QBPassTemplate
             Kit.Row(
                 Gap,
                 Kit.Button(LString.QBPass_Login_QuickLoginButton_Text, width: Half).OnClick(ui.QuickLogin),
-                Kit.Button(LString.QBPass_Login_RegisterButton_Text, width: Half).OnClick(() => ui.ShowPage(QBPassUIType.Register))
+                Kit.Button(LString.QBPass_Login_RegisterButton_Text, width: Half)
+                    .OnClick(() => ui.ShowPage(QBPassUIType.Register))
             ),
             ui.goFindPasswordButton
         );
@@ -72,7 +73,11 @@ internal static class QBPassTemplate
             ui.inpRegisterUserName,
             ui.inpRegisterPassword,
             ui.inpRegisterCheck,
-            Kit.Row(Gap, BackToLogin(ui), Kit.Button(LString.QBPass_Login_RegisterButton_Text, ButtonStyle.Primary, Half).OnClick(ui.DoRegister)),
+            Kit.Row(
+                Gap,
+                BackToLogin(ui),
+                Kit.Button(LString.QBPass_Login_RegisterButton_Text, ButtonStyle.Primary, Half).OnClick(ui.DoRegister)
+            ),
             ui.goArgeementTip
         );
 
@@ -115,7 +120,12 @@ internal static class QBPassTemplate
     }
 
     /// <summary>A window as high as its active rows.</summary>
-    private static SceneObject Page(QBPassUI ui, QBPassUIType type, string titleKey, params ReadOnlySpan<SceneObject> rows)
+    private static SceneObject Page(
+        QBPassUI ui,
+        QBPassUIType type,
+        string titleKey,
+        params ReadOnlySpan<SceneObject> rows
+    )
     {
         var frame = Kit.Dialog(titleKey, height: 0);
         var column = Kit.Column(Gap, rows);

@@ -42,7 +42,8 @@ public sealed class QBPassUI : UIBehaviour
             link.SetActive(address().Length > 0);
 
         // These two kinds of package may not lead the player to outside account pages.
-        var mayLinkOut = QBPassLogin.IsAvailable && !Config.TypeName.Contains("base") && !Config.TypeName.Contains("google");
+        var mayLinkOut =
+            QBPassLogin.IsAvailable && !Config.TypeName.Contains("base") && !Config.TypeName.Contains("google");
         goFindPasswordButton.SetActive(mayLinkOut && Config.SupportQRCode);
         goArgeementTip.SetActive(mayLinkOut);
         txtTip.Text = QBPassLogin.LoginTip;

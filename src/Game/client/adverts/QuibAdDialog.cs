@@ -81,7 +81,8 @@ public sealed class QuibAdDialog : UIBehaviour
                 40,
                 Kit.Plate("well", 850, 510).Holding(dialog.img),
                 Kit.Row(40, dialog.QRCode, dialog.goInstall, dialog.goView),
-                Kit.Button(LString.QuibAdDialog_Content_BtnReward_Text, ButtonStyle.Primary, 520).OnClick(dialog.GetReward)
+                Kit.Button(LString.QuibAdDialog_Content_BtnReward_Text, ButtonStyle.Primary, 520)
+                    .OnClick(dialog.GetReward)
             )
         );
         return frame.Root.With(dialog);

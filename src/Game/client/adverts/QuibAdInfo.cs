@@ -36,11 +36,15 @@ public sealed class QuibAdInfo(JToken json) : IToJson
             onDone();
             return;
         }
-        UResources.LoadAssetAsync(TexturePath, ImageUrl, download =>
-        {
-            SetPic(download);
-            onDone();
-        });
+        UResources.LoadAssetAsync(
+            TexturePath,
+            ImageUrl,
+            download =>
+            {
+                SetPic(download);
+                onDone();
+            }
+        );
     }
 
     public void LoadADTexture()
@@ -51,14 +55,19 @@ public sealed class QuibAdInfo(JToken json) : IToJson
 
     /// <summary>Claims the reward, and answers whether the service granted it.</summary>
     public void GetReward(Action<bool> onDone) =>
-        QuibAds.RequestAPI(new WebForm { { "adv_id", ID } }, "/api/Adv/get_adv_reward", data => data["reward"].AsBool(), (granted, error) =>
-        {
-            if (error is null)
-                IsRewarded = true;
-            else
-                CommonTip.Show(error);
-            onDone(granted);
-        });
+        QuibAds.RequestAPI(
+            new WebForm { { "adv_id", ID } },
+            "/api/Adv/get_adv_reward",
+            data => data["reward"].AsBool(),
+            (granted, error) =>
+            {
+                if (error is null)
+                    IsRewarded = true;
+                else
+                    CommonTip.Show(error);
+                onDone(granted);
+            }
+        );
 
     private void SetPic(WebRequest download)
     {

@@ -65,7 +65,8 @@ public sealed class NativeModule : BaseModule
     /// <summary>No host of ours asks the player's leave, so it is granted at once.</summary>
     public void RequestTracking(Action<JObject?> cb) => cb(new JObject { ["Status"] = 1 });
 
-    public void Login(JObject? ext, Action<JObject?>? cb) => Call(HostFunction.Login, ext?.ToString() ?? "{}", Wrap(cb));
+    public void Login(JObject? ext, Action<JObject?>? cb) =>
+        Call(HostFunction.Login, ext?.ToString() ?? "{}", Wrap(cb));
 
     public void Logout() => Call(HostFunction.Logout);
 

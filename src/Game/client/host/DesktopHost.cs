@@ -57,7 +57,10 @@ public sealed class DesktopHost(Action<string>? openBrowser = null) : IHost
         };
 
     private static string Describe(Dictionary<string, object> parameters) =>
-        string.Join(", ", parameters.Select(pair => string.Create(CultureInfo.InvariantCulture, $"{pair.Key}={pair.Value}")));
+        string.Join(
+            ", ",
+            parameters.Select(pair => string.Create(CultureInfo.InvariantCulture, $"{pair.Key}={pair.Value}"))
+        );
 
     private void Perform(HostFunction function, object?[] arguments)
     {
@@ -79,7 +82,9 @@ public sealed class DesktopHost(Action<string>? openBrowser = null) : IHost
                 Log.Info($"[Analytics] {name} {Describe(parameters)}");
                 break;
             case (HostFunction.LocalNotification, [string title, string message, long time, bool daily]):
-                Log.Info($"[Notification] {title}: {message} at {DateTimeOffset.FromUnixTimeMilliseconds(time):u}{(daily ? " daily" : "")}");
+                Log.Info(
+                    $"[Notification] {title}: {message} at {DateTimeOffset.FromUnixTimeMilliseconds(time):u}{(daily ? " daily" : "")}"
+                );
                 break;
             case (HostFunction.ShowVideoAds, [_, int start, int finish]):
                 ShowIntermission(start, finish);
@@ -97,7 +102,10 @@ public sealed class DesktopHost(Action<string>? openBrowser = null) : IHost
                 Answer(callback, Failed);
                 break;
             case (
-                HostFunction.ConnectSNS or HostFunction.CheckCloudArchive or HostFunction.UploadCloudArchive or HostFunction.DownloadCloudArchive,
+                HostFunction.ConnectSNS
+                    or HostFunction.CheckCloudArchive
+                    or HostFunction.UploadCloudArchive
+                    or HostFunction.DownloadCloudArchive,
                 [_, int callback]
             ):
                 Answer(callback, Failed);

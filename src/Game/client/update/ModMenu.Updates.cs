@@ -40,7 +40,12 @@ public sealed partial class ModMenu : IUpdateListener
         UpdateManager.Ins.GotoPatchUpdate();
     }
 
-    void IUpdateListener.OnPatchDownloadProgress(string patchName, float currentProgress, int currentPatch, int totalPatch)
+    void IUpdateListener.OnPatchDownloadProgress(
+        string patchName,
+        float currentProgress,
+        int currentPatch,
+        int totalPatch
+    )
     {
         // Progress comes in every frame; one line a file is enough.
         if (currentProgress >= 1)

@@ -41,7 +41,10 @@ public sealed class AccountTests : OnlineTest
 
         Client.Ins.Login.OpenUserCenter();
         var page = new Uri(Assert.Single(Host.Opened));
-        Assert.Equal(Token, JObject.Parse(System.Web.HttpUtility.ParseQueryString(page.Query)["data"]!)!["token"].AsString());
+        Assert.Equal(
+            Token,
+            JObject.Parse(System.Web.HttpUtility.ParseQueryString(page.Query)["data"]!)!["token"].AsString()
+        );
 
         Assert.True(HasLogged("[QBPass] bind_card"));
         foreach (var file in Directory.GetFiles(Game.DataFolder, "*", SearchOption.AllDirectories))
@@ -106,7 +109,13 @@ public sealed class AccountTests : OnlineTest
 
         Assert.True(Client.IsInited);
         Assert.Null(Client.Ins.Login.LoginData);
-        Assert.True(Game.Sees(IsTransportFault(fault) ? LString.GAMECLIENT_QBPASSLOGIN_REQUESTCALLBACK_1 : LString.GAMECLIENT_QBPASSLOGIN_REQUESTCALLBACK));
+        Assert.True(
+            Game.Sees(
+                IsTransportFault(fault)
+                    ? LString.GAMECLIENT_QBPASSLOGIN_REQUESTCALLBACK_1
+                    : LString.GAMECLIENT_QBPASSLOGIN_REQUESTCALLBACK
+            )
+        );
     }
 
     [Fact]
@@ -121,7 +130,10 @@ public sealed class AccountTests : OnlineTest
             ("pilot_one", "with blank", "other", LString.UI_QBPASSUI_DOREGISTER_2),
             ("pilot_one", "a+b=c.d", "other", LString.UI_QBPASSUI_DOREGISTER_3),
         ];
-        Assert.All(registrations, row => Assert.Equal(LocalizedUtil.T(row.Tip), AccountChecks.Register(row.User, row.Password, row.Repeated)));
+        Assert.All(
+            registrations,
+            row => Assert.Equal(LocalizedUtil.T(row.Tip), AccountChecks.Register(row.User, row.Password, row.Repeated))
+        );
         Assert.Equal("您输入的姓名不正确", AccountChecks.Card("张", ""));
         Assert.Equal("您输入的身份证号不正确", AccountChecks.Card("张三", "11010519491331002X"));
         Assert.Null(AccountChecks.Card("张三", "110105491231002"));

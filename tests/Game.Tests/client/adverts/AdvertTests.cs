@@ -79,7 +79,10 @@ public sealed class AdvertTests : OnlineTest
     {
         var showTime = new AdShowTime(JArray.OptParse(hideTime));
         var week = Enumerable.Range(2, 7).Select(day => new DateTime(2026, 3, day, hour, 0, 0));
-        Assert.Equal(hiddenOn, string.Join(' ', week.Where(time => !showTime.IsShowAt(time)).Select(time => time.DayOfWeek)));
+        Assert.Equal(
+            hiddenOn,
+            string.Join(' ', week.Where(time => !showTime.IsShowAt(time)).Select(time => time.DayOfWeek))
+        );
     }
 
     [Fact]
@@ -97,7 +100,14 @@ public sealed class AdvertTests : OnlineTest
 
     private void ShowAdvert(string picture, bool rewarded = false)
     {
-        var advert = new JObject { ["id"] = 5, ["type"] = 1, ["url"] = Link, ["img"] = picture, ["rewarded"] = rewarded };
+        var advert = new JObject
+        {
+            ["id"] = 5,
+            ["type"] = 1,
+            ["url"] = Link,
+            ["img"] = picture,
+            ["rewarded"] = rewarded,
+        };
         Server.On(GetAdvert, new JObject { ["code"] = 1, ["data"] = advert }.ToString());
         Start("OwnAdverts", """{"QuibAppID":"77"}""", tv: true);
         Settle();

@@ -45,7 +45,16 @@ public sealed class BridgeTests : OnlineTest
     public void Event_parameters_reach_the_host_as_texts_integers_and_doubles_in_any_culture()
     {
         Start("", language: LanguageEnum.de);
-        StatEvent.钻石.Trigger(new() { ["int"] = 30, ["long"] = 5L, ["float"] = 0.1f, ["bool"] = true, ["enum"] = GameMode.Level });
+        StatEvent.钻石.Trigger(
+            new()
+            {
+                ["int"] = 30,
+                ["long"] = 5L,
+                ["float"] = 0.1f,
+                ["bool"] = true,
+                ["enum"] = GameMode.Level,
+            }
+        );
 
         var report = Host.CallsOf(HostFunction.ReportEvent)[^1];
         Assert.Equal("钻石", report[0]);

@@ -11,7 +11,8 @@ public sealed class GameCentreTests : OnlineTest
 
     private static string Events => App.Current.DataFolder + "/orbgame/event";
 
-    private List<JToken> Uploaded => [.. Server.RequestsTo(Upload).SelectMany(request => request.Payload["logs"].AsArray())];
+    private List<JToken> Uploaded =>
+        [.. Server.RequestsTo(Upload).SelectMany(request => request.Payload["logs"].AsArray())];
 
     private string UploadedTypes => string.Join(' ', Uploaded.Select(record => record["type"].AsString()));
 
@@ -23,12 +24,21 @@ public sealed class GameCentreTests : OnlineTest
         Game.Wait(9);
 
         var request = Assert.Single(Server.RequestsTo(Upload));
-        Assert.Equal(("POST", "application/json", "deflate"), (request.Method, request.Headers["Content-Type"], request.Headers["Content-Encoding"]));
+        Assert.Equal(
+            ("POST", "application/json", "deflate"),
+            (request.Method, request.Headers["Content-Type"], request.Headers["Content-Encoding"])
+        );
         string[] fields = ["appId", "pkgType", "pkgVersion", "udid"];
-        Assert.Equal(["app&1", "boxed", "12.-1", Client.Ins.Native.GetDeviceID()], fields.Select(name => request.Payload[name].AsString()));
+        Assert.Equal(
+            ["app&1", "boxed", "12.-1", Client.Ins.Native.GetDeviceID()],
+            fields.Select(name => request.Payload[name].AsString())
+        );
         Assert.Equal("open login", UploadedTypes);
         var session = Uploaded[0]["sid"].AsString();
-        Assert.Equal([session, session], Server.RequestsTo("/api/report/alive").Select(beat => beat.Payload["sessionId"].AsString()));
+        Assert.Equal(
+            [session, session],
+            Server.RequestsTo("/api/report/alive").Select(beat => beat.Payload["sessionId"].AsString())
+        );
 
         Server.On(Upload, ServerReply.Broken);
         Game.Restart();
@@ -51,14 +61,20 @@ public sealed class GameCentreTests : OnlineTest
     [Fact]
     public void A_backlog_goes_out_in_batches_without_its_expired_and_unreadable_files()
     {
-        Start("GameCenter", prepare: () =>
-        {
-            Directory.CreateDirectory(Events);
-            var now = TimeUtil.Timestamp;
-            File.WriteAllText($"{Events}/{now - 15 * Day}", """[{"type":"expired"}]""");
-            File.WriteAllText($"{Events}/{now - 13 * Day}", """[{"type":"tor""");
-            File.WriteAllText($"{Events}/{now - 12 * Day}", JArray.From(Enumerable.Range(0, 120), n => new JObject { ["n"] = n }).ToString());
-        });
+        Start(
+            "GameCenter",
+            prepare: () =>
+            {
+                Directory.CreateDirectory(Events);
+                var now = TimeUtil.Timestamp;
+                File.WriteAllText($"{Events}/{now - 15 * Day}", """[{"type":"expired"}]""");
+                File.WriteAllText($"{Events}/{now - 13 * Day}", """[{"type":"tor""");
+                File.WriteAllText(
+                    $"{Events}/{now - 12 * Day}",
+                    JArray.From(Enumerable.Range(0, 120), n => new JObject { ["n"] = n }).ToString()
+                );
+            }
+        );
         Game.Wait(30);
 
         Assert.Equal([50, 50, 20, 2], Server.RequestsTo(Upload).Select(request => request.Payload["logs"].Count));
@@ -90,7 +106,10 @@ public sealed class GameCentreTests : OnlineTest
         Break(Upload, fault);
         Start("GameCenter");
         Assert.True(Client.IsInited);
-        Game.WaitUntil(() => HasLogged("[OrbGameCenter] Report failed: ") || Directory.GetFiles(Events).Length == 0, 25);
+        Game.WaitUntil(
+            () => HasLogged("[OrbGameCenter] Report failed: ") || Directory.GetFiles(Events).Length == 0,
+            25
+        );
 
         Assert.Equal(IsTransportFault(fault), Directory.GetFiles(Events).Length > 0);
         Assert.Equal(fault is "" or "<html>{" or "[1]", HasLogged("Report error: Response format error!"));
@@ -113,14 +132,17 @@ public sealed class GameCentreTests : OnlineTest
     [Fact]
     public void Reports_in_the_old_preferences_are_taken_over()
     {
-        Start("GameCenter", prepare: () =>
-        {
-            var preferences = App.Current.Preferences;
-            preferences.SetString("O_SESSION_NOW", "old,100");
-            preferences.SetString("O_ALIVE", "150");
-            preferences.SetString("O_SESSION_LOG", """[{"type":"kept"}]""");
-            preferences.SetString("O_CONFIG", """{"TypeName":"old"}""");
-        });
+        Start(
+            "GameCenter",
+            prepare: () =>
+            {
+                var preferences = App.Current.Preferences;
+                preferences.SetString("O_SESSION_NOW", "old,100");
+                preferences.SetString("O_ALIVE", "150");
+                preferences.SetString("O_SESSION_LOG", """[{"type":"kept"}]""");
+                preferences.SetString("O_CONFIG", """{"TypeName":"old"}""");
+            }
+        );
         Settle();
 
         Assert.Equal("kept close open login", UploadedTypes);

@@ -30,7 +30,12 @@ public sealed class HttpManagerTests : OnlineTest
         Game.ExpectError("caller fault");
         var (text, progress) = ("", 0f);
         HttpManager.SimpleGet(Server.Url + "/missing", (_, _) => throw new InvalidOperationException("caller fault"));
-        HttpManager.SimplePost(Server.Url + "/echo", new() { { "text", "a&b=飞 +" } }, (_, www) => text = www.Text, share => progress = share);
+        HttpManager.SimplePost(
+            Server.Url + "/echo",
+            new() { { "text", "a&b=飞 +" } },
+            (_, www) => text = www.Text,
+            share => progress = share
+        );
 
         Game.Step();
         Assert.Equal(("a&b=飞 +", 1f), (text, progress));

@@ -22,7 +22,14 @@ public sealed class StartUpTests : IDisposable
 
         Assert.True(Client.IsInited);
         Assert.Equal(7, Client.Ins.Login.LoginData!["id"].AsInt());
-        HostFunction[] order = [HostFunction.SetCallback, HostFunction.Init, HostFunction.GetDeviceID, HostFunction.CleanNotification, HostFunction.InitAds];
+        HostFunction[] order =
+        [
+            HostFunction.SetCallback,
+            HostFunction.Init,
+            HostFunction.GetDeviceID,
+            HostFunction.CleanNotification,
+            HostFunction.InitAds,
+        ];
         Assert.Equal(order, host.Calls.Select(call => call.Function).Where(order.Contains));
     }
 
@@ -100,7 +107,10 @@ public sealed class StartUpTests : IDisposable
         game.App.Resume();
 
         var eightAtHome = new DateTimeOffset(2026, 3, 4, 8, 0, 0, TimeSpan.FromHours(8)).ToUnixTimeMilliseconds();
-        Assert.Equal(["Stamina", "Full", eightAtHome, true], Assert.Single(host.CallsOf(HostFunction.LocalNotification)));
+        Assert.Equal(
+            ["Stamina", "Full", eightAtHome, true],
+            Assert.Single(host.CallsOf(HostFunction.LocalNotification))
+        );
         Assert.Equal(2, host.CallsOf(HostFunction.CleanNotification).Count);
     }
 
@@ -109,7 +119,12 @@ public sealed class StartUpTests : IDisposable
             new DriverOptions
             {
                 Prepare = prepare,
-                Configure = options => options with { Host = host, Device = new() { SystemLanguage = systemLanguage } },
+                Configure = options =>
+                    options with
+                    {
+                        Host = host,
+                        Device = new() { SystemLanguage = systemLanguage },
+                    },
             }
         );
 }

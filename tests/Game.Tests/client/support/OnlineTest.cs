@@ -47,11 +47,25 @@ public abstract class OnlineTest : IDisposable
     protected void Break(string path, string fault)
     {
         ServiceUrl = fault == "refused" ? LoopbackServer.RefusingUrl : null;
-        Server.On(path, fault switch { "time-out" => ServerReply.Never, "status 500" => ServerReply.Broken, _ => fault });
+        Server.On(
+            path,
+            fault switch
+            {
+                "time-out" => ServerReply.Never,
+                "status 500" => ServerReply.Broken,
+                _ => fault,
+            }
+        );
     }
 
     /// <summary>Starts the game with addresses for the services named, separated by blanks.</summary>
-    protected void Start(string services, string hostConfig = "{}", bool tv = false, Action? prepare = null, LanguageEnum language = LanguageEnum.en)
+    protected void Start(
+        string services,
+        string hostConfig = "{}",
+        bool tv = false,
+        Action? prepare = null,
+        LanguageEnum language = LanguageEnum.en
+    )
     {
         var addresses = new JObject();
         foreach (var service in services.Split(' '))

@@ -32,7 +32,8 @@ public sealed class UpdateTests : OnlineTest
 
         Assert.NotSame(first, Client.Ins);
         Assert.Equal(Patched, UResources.Require<TextAsset>("WordFilter").Text);
-        var expected = $$"""{"version":12,"patchVersion":0,"appId":"app&1","pkgType":"boxed","udid":"{{Client.Ins.Native.GetDeviceID()}}"}""";
+        var expected =
+            $$"""{"version":12,"patchVersion":0,"appId":"app&1","pkgType":"boxed","udid":"{{Client.Ins.Native.GetDeviceID()}}"}""";
         Assert.Equal(expected, Server.RequestsTo(Check)[0].Form["P"]);
 
         File.WriteAllText(Downloaded, "damaged");
@@ -144,7 +145,10 @@ public sealed class UpdateTests : OnlineTest
     private void ServePatch(string content = Patched)
     {
         Server.On(PatchPath, content);
-        Server.On(Check, request => request.Form["P"].Contains("\"patchVersion\":3") ? UpToDate : Offer("WordFilter", content));
+        Server.On(
+            Check,
+            request => request.Form["P"].Contains("\"patchVersion\":3") ? UpToDate : Offer("WordFilter", content)
+        );
     }
 
     private void StartUpdating()

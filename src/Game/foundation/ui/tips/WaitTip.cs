@@ -20,6 +20,17 @@ public sealed class WaitTip : Singleton<WaitTip>
 
     public static void Hide() => Current?.Owner.SetActive(false);
 
+    /// <summary>Shows the tip until the returned action is called, which then passes the answer on.</summary>
+    public static Action<T> Around<T>(Action<T> onAnswer)
+    {
+        Show();
+        return answer =>
+        {
+            Hide();
+            onAnswer(answer);
+        };
+    }
+
     protected override void OnCreate()
     {
         base.OnCreate();
