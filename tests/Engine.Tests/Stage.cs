@@ -7,7 +7,14 @@ internal sealed class Stage : IDisposable
 
     public Stage(params Template[] templates)
     {
-        App = new App(new AppOptions { DataFolder = folder, Seed = 1, Templates = new(templates) });
+        App = new App(
+            new AppOptions
+            {
+                DataFolder = folder,
+                Seed = 1,
+                Templates = new(templates),
+            }
+        );
         App.Journal.Written += entry =>
         {
             if (entry.Level == LogLevel.Exception)

@@ -37,8 +37,12 @@ internal sealed class World(App app)
 
     public void ChangeSceneIfAsked()
     {
-        if (PendingLoad is not { } load || !load.IsDue(app.Clock.Frame))
-            return;
+        if (PendingLoad is { } load && load.IsDue(app.Clock.Frame))
+            ChangeScene(load);
+    }
+
+    private void ChangeScene(SceneLoad load)
+    {
         PendingLoad = null;
 
         if (load.IsRestart)

@@ -9,7 +9,10 @@ public sealed class SceneTests
         List<string> log = [];
         var probe = new Probe(log, "a ");
         probe.Reaction = _ => Assert.Equal(new(9, 2), probe.Owner.Position);
-        var template = new Template("T", () => new SceneObject().With(probe).Holding(new SceneObject().With(new Probe(log, "b "))));
+        var template = new Template(
+            "T",
+            () => new SceneObject().With(probe).Holding(new SceneObject().With(new Probe(log, "b ")))
+        );
 
         var spawned = template.Spawn(new Vector2(9, 2));
         stage.Step();
@@ -50,7 +53,10 @@ public sealed class SceneTests
     {
         using var stage = new Stage();
         var later = new Probe();
-        var thrower = new Probe { Reaction = hook => _ = hook == "start" ? throw new InvalidOperationException("boom") : 0 };
+        var thrower = new Probe
+        {
+            Reaction = hook => _ = hook == "start" ? throw new InvalidOperationException("boom") : 0,
+        };
         new SceneObject().With(thrower, later).Spawn();
 
         stage.Step();
@@ -65,7 +71,12 @@ public sealed class SceneTests
     {
         using var stage = new Stage();
         var canvas = ScreenCanvas.Create("Canvas", 0).Spawn();
-        var corner = canvas.AddChild("Area").Fill(top: 100).AddChild("Corner").Sized(100, 60).Dock(Anchor.TopRight, 20, 10);
+        var corner = canvas
+            .AddChild("Area")
+            .Fill(top: 100)
+            .AddChild("Corner")
+            .Sized(100, 60)
+            .Dock(Anchor.TopRight, 20, 10);
         Assert.Equal(new(470, 820), Vector2.Round(corner.Position * 192));
 
         stage.App.Resize(1080, 2400);

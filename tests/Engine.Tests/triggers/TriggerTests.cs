@@ -44,7 +44,8 @@ public sealed class TriggerTests : IDisposable
         Spawn("a", Trigger.Circle(Ships, 1));
         Spawn("b", Trigger.Circle(Ships, 1));
         var shot = Spawn("shot", Trigger.Circle(Shots, 0.1f));
-        shot.Reaction = hook => shot.Owner.SetActive(shot.Owner.ActiveSelf && !hook.StartsWith("enter", StringComparison.Ordinal));
+        shot.Reaction = hook =>
+            shot.Owner.SetActive(shot.Owner.ActiveSelf && !hook.StartsWith("enter", StringComparison.Ordinal));
 
         stage.Step();
         shot.Owner.SetActive(true);
@@ -53,7 +54,11 @@ public sealed class TriggerTests : IDisposable
         Assert.Equal(2, Contacts(shot).Count(contact => contact.StartsWith("enter", StringComparison.Ordinal)));
     }
 
-    private static Probe Spawn(string tag, Component part) => new SceneObject { Tag = tag }.With(part).Spawn().Add(new Probe());
+    private static Probe Spawn(string tag, Component part) =>
+        new SceneObject { Tag = tag }
+            .With(part)
+            .Spawn()
+            .Add(new Probe());
 
     private static List<string> Contacts(Probe probe) => probe.Heard.FindAll(hook => hook.Contains(' '));
 }

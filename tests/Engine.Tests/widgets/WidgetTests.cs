@@ -58,7 +58,17 @@ public sealed class WidgetTests : IDisposable
     [Fact]
     public void A_slider_follows_the_pointer_in_whole_steps_within_its_range()
     {
-        var slider = canvas.AddChild("Slider").Sized(400, 80).Add(new Slider { Min = 1, Max = 5, WholeNumbers = true });
+        var slider = canvas
+            .AddChild("Slider")
+            .Sized(400, 80)
+            .Add(
+                new Slider
+                {
+                    Min = 1,
+                    Max = 5,
+                    WholeNumbers = true,
+                }
+            );
         stage.Click(90, 0);
         Assert.Equal(4, slider.Value);
         stage.Drag(new(0, 0), new(-500, 0));
@@ -69,7 +79,16 @@ public sealed class WidgetTests : IDisposable
     public void Nested_layouts_size_themselves_and_close_the_gap_of_a_hidden_child()
     {
         SceneObject Line(Axis axis, params SceneObject[] children) =>
-            new SceneObject().With(new LineLayout(axis) { Spacing = new(10), FitsWidth = true, FitsHeight = true }).Holding(children);
+            new SceneObject()
+                .With(
+                    new LineLayout(axis)
+                    {
+                        Spacing = new(10),
+                        FitsWidth = true,
+                        FitsHeight = true,
+                    }
+                )
+                .Holding(children);
         var boxes = Enumerable.Range(0, 3).Select(_ => new SceneObject().Sized(100, 50)).ToArray();
         var column = Line(Axis.Vertical, Line(Axis.Horizontal, boxes[0], boxes[1]), boxes[2]);
 

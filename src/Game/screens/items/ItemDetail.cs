@@ -12,7 +12,7 @@ public sealed class ItemDetail : SimpleItemDetail
     {
         base.OnUIShowArgs(data);
         var levels = Services.GameConfigLoader.GetDropLevelInfos(data.ItemId);
-        scroller.SetDatas(levels);
+        scroller.SetDatas(levels.ToList());
         noLevels.SetActive(levels.Count == 0);
     }
 

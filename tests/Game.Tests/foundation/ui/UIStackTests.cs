@@ -12,7 +12,10 @@ public sealed class UIStackTests : IDisposable
     {
         var page = ModMenu.Ins.Cover([Screen("page")], false, 7)[0];
         var dialog = ModMenu.Ins.Overlay([UIMod.GetPrefab("UI/AlphaBG")!, Screen("dialog")], 8)[1];
-        Assert.Equal((Layers.Menu, Layers.Menu + 40), (page.InstanceCanvas!.SortOrder, dialog.InstanceCanvas!.SortOrder));
+        Assert.Equal(
+            (Layers.Menu, Layers.Menu + 40),
+            (page.InstanceCanvas!.SortOrder, dialog.InstanceCanvas!.SortOrder)
+        );
 
         ModMenu.Ins.Cover([Screen("top")], false, 9);
         Assert.False(page.Instance.IsActive || dialog.Instance.IsActive);
