@@ -37,7 +37,7 @@ internal static partial class AccountChecks
     /// <summary>A resident identity number of 18 or 15 digits.</summary>
     [GeneratedRegex(
         @"^[1-9]\d{5}(18|19|([23]\d))\d{2}((0[1-9])|(10|11|12))(([0-2][1-9])|10|20|30|31)\d{3}[0-9Xx]$"
-            + @"|^[1-9]\d{5}\d{2}((0[1-9])|(10|11|12))(([0-2][1-9])|10|20|30|31)\d{2}$"
+            + @"|^[1-9]\d{5}\d{2}((0[1-9])|(10|11|12))(([0-2][1-9])|10|20|30|31)\d{3}$"
     )]
     private static partial Regex RegCard();
 }

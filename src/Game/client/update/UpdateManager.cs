@@ -168,13 +168,15 @@ public sealed class UpdateManager : Component
     private void OnDownloadEnd(Check asked, string? error)
     {
         busy = false;
+
+        // Also after a failure: files that the loader still lists may be gone by now.
+        ResManager.Ins.ReadDownloadDir();
         if (error is not null)
         {
             UpdaterLog.LogWaring($"The patch stopped: {error}");
             asked.Listener.OnPatchDownloadFail(error);
             return;
         }
-        ResManager.Ins.ReadDownloadDir();
         asked.Listener.OnPatchDownloadFinish();
         CheckUpdate(asked.Url, asked.CustomData, asked.Listener);
     }
