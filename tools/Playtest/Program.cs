@@ -1,0 +1,29 @@
+namespace Emberwing.Playtest;
+
+internal static class Program
+{
+    private const string Usage = """
+        Plays the game from outside. Every verb takes --seed N.
+
+          gallery DIR [--lang en|zh] [--size WxH] [--only TEXT]   a picture of every screen, map, boss and weapon
+        """;
+
+    private static int Main(string[] args)
+    {
+        try
+        {
+            var arguments = new Arguments(args);
+            var passed = arguments.Word(0) switch
+            {
+                "gallery" => Gallery.Run(arguments),
+                var verb => throw new UsageException($"There is no verb \"{verb}\"."),
+            };
+            return passed ? 0 : 1;
+        }
+        catch (UsageException mistake)
+        {
+            Console.Error.WriteLine($"{mistake.Message}\n\n{Usage}");
+            return 2;
+        }
+    }
+}
