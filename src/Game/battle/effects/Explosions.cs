@@ -57,7 +57,9 @@ public static class Explosions
         );
         Sprite[] shards = [Art.Get("Effects/debris-1"), Art.Get("Effects/debris-2"), Art.Get("Effects/debris-3")];
         burst.AddChild("Debris").With(new MulMatParticle { mats = shards }, Debris(colors.Debris, pace));
-        return new SceneObject { SortOrder = Layers.Effects }.With(new AutoDestroy { delay = pace }).Holding(burst);
+        return new SceneObject { SortOrder = Layers.Effects }
+            .With(new AutoDestroy { delay = pace })
+            .Holding(burst);
     }
 
     /// <summary>One picture that grows and fades.</summary>

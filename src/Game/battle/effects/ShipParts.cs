@@ -33,6 +33,9 @@ public static class ShipParts
     private static SceneObject Exhaust(string picture, Color tint, Color glow, Vector2 nozzle, float width) =>
         new SceneObject("Flame") { SortOffset = -1, LocalPosition = nozzle }
             .Scaled(width / NozzleWidth)
-            .With(new SpriteView(Art.Get(picture)) { Pivot = AtNozzle, Color = Color.Lerp(Color.White, tint, 0.6f) }, new Flicker())
+            .With(
+                new SpriteView(Art.Get(picture)) { Pivot = AtNozzle, Color = Color.Lerp(Color.White, tint, 0.6f) },
+                new Flicker()
+            )
             .Holding(Glow(0.6f, glow.WithAlpha(0.55f)).At(0, -0.12f));
 }

@@ -77,7 +77,7 @@ public sealed partial class GameManager
         // LINK: if (GameData.NowBossInfo is not null) BossOverDialog.Show(false);
         // LINK: else if (GameMode == GameMode.EndlessMode) EndlessModeOverDialog.Show();
         // LINK: else OverDialog.Show(false);
-        // LINK: Utils.ShowInter("lose");
+        Utils.ShowInter("lose");
     }
 
     private void OfferRevival()

@@ -47,13 +47,13 @@ public sealed partial class GameManager
             return false;
         if (EndlessModeFloor == Services.GameConfigLoader.EndlessModeDatas.Count)
         {
-            // LINK: CommonTip.Show(LocalizedUtil.T(LString.GAME_GAMEMANAGER_CHECKINENDLESSMODE));
+            CommonTip.Show(LocalizedUtil.T(LString.GAME_GAMEMANAGER_CHECKINENDLESSMODE));
             // LINK: EndlessModeOverDialog.Show();
         }
         else
         {
             // LINK: BuffChooseDialog.Show();
-            // LINK: CommonTip.Show(LocalizedUtil.T(LString.GAME_GAMEMANAGER_CHECKINENDLESSMODE_1, EndlessModeFloor));
+            CommonTip.Show(LocalizedUtil.T(LString.GAME_GAMEMANAGER_CHECKINENDLESSMODE_1, EndlessModeFloor));
         }
         return true;
     }
@@ -89,7 +89,7 @@ public sealed partial class GameManager
             // LINK: OverDialog.Show(true);
             ReportLifeLeft();
         }
-        // LINK: Utils.ShowInter("win");
+        Utils.ShowInter("win");
     }
 
     private void ReportLifeLeft()

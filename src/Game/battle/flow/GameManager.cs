@@ -122,7 +122,7 @@ public sealed partial class GameManager : Singleton<GameManager>
         StatEvent.探索.Trigger("操作", "升级武器");
         if (GameData.Ins.TotalRuby < upWeaponCost)
         {
-            // LINK: CommonTip.Show(LocalizedUtil.T(LString.NoEnoughDiamonds));
+            CommonTip.Show(LocalizedUtil.T(LString.NoEnoughDiamonds));
             return;
         }
         hasUpedWeapon = true;

@@ -15,7 +15,8 @@ public sealed class BGMoveMent : Component
 
     protected override void OnFrame()
     {
-        if (GameManager.Current is { gameState: GameState.Over }) return;
+        if (GameManager.Current is { gameState: GameState.Over })
+            return;
         // Summed rather than read off the clock, so that the map does not jump when a revival restarts it.
         travelled = Maths.Wrap(travelled + speed * Clock.Delta, tileSizeZ);
         Owner.Position = startPos - new Vector2(0, travelled);

@@ -14,7 +14,10 @@ public static class PickupTemplates
     public static IReadOnlyDictionary<BuffType, Template> Drops { get; } =
         Enum.GetValues<BuffType>()
             .Where(type => type != BuffType.Other)
-            .ToDictionary(type => type, type => new Template($"Items/{type}", () => Pickup(type).With(new ItemRandomMove())));
+            .ToDictionary(
+                type => type,
+                type => new Template($"Items/{type}", () => Pickup(type).With(new ItemRandomMove()))
+            );
 
     [Template]
     private static IEnumerable<Template> All() =>
@@ -70,7 +73,9 @@ public static class PickupTemplates
     }
 
     private static SceneObject Flying(string picture, float scale) =>
-        new SceneObject { SortOrder = Layers.Hud + 1 }.Scaled(scale).With(new SpriteView(Art.Get(picture)));
+        new SceneObject { SortOrder = Layers.Hud + 1 }
+            .Scaled(scale)
+            .With(new SpriteView(Art.Get(picture)));
 
     private static Template Bonus(int number, int coins, Func<int, Vector2> place, Vector2? diamondAt = null) =>
         new(

@@ -46,7 +46,7 @@ public sealed partial class Player
         if (GameData.Ins.GameHelp || !_showHelpDialog)
             return;
         _showHelpDialog = false;
-        // LINK: ModMenu.Ins.Back(true);
+        ModMenu.Ins.Back(true);
     }
 
     protected override void OnStart() =>

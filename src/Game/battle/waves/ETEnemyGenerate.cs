@@ -13,7 +13,11 @@ public sealed class ETEnemyGenerate : MotionTrail
 
     [Template]
     private static IEnumerable<Template> Templates() =>
-        [Pair(1, new(1.3f, 7), new(1.3f, 3.2f)), Pair(2, new(5, 1.4f), new(1.4f, 2.4f)), Pair(3, new(4.5f, 6.5f), new(-1.2f, 2.6f))];
+        [
+            Pair(1, new(1.3f, 7), new(1.3f, 3.2f)),
+            Pair(2, new(5, 1.4f), new(1.4f, 2.4f)),
+            Pair(3, new(4.5f, 6.5f), new(-1.2f, 2.6f)),
+        ];
 
     private static Template Pair(int number, Vector2 start, Vector2 end) =>
         new(

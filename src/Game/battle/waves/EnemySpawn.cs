@@ -17,7 +17,6 @@ public sealed class EnemySpawn : Singleton<EnemySpawn>
     public float bulletSpeedReduction = 1;
 
     public int totalEnemySpawn;
-    public bool stopSpawnEnemy;
 
     /// <summary>Counted from 1.</summary>
     public int currentStage;
@@ -27,6 +26,7 @@ public sealed class EnemySpawn : Singleton<EnemySpawn>
     private List<StageData> stageDatas = [];
     private int currentWave;
     private int stageTotalWave;
+    private bool stopSpawnEnemy;
     private bool hasSpawnETEnemy;
     private int lastMotion;
 
