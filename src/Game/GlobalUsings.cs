@@ -5,6 +5,7 @@ global using Emberwing.Foundation;
 global using Emberwing.Screens;
 global using Emberwing.Shell;
 global using Emberwing.Weapons;
+global using Game;
 global using RovanUtility;
 global using Scrim;
 global using Tamber.Data.Json;

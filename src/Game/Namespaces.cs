@@ -10,6 +10,8 @@ namespace Emberwing.Shell { }
 
 namespace Emberwing.Weapons { }
 
+namespace Game { }
+
 namespace RovanUtility { }
 
 namespace Scrim { }

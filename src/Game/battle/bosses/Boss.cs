@@ -42,7 +42,15 @@ public sealed class Boss : BaseEnemy
 
     public override void Hit(float value) => TakeDamage(value, value);
 
-    // LINK: public override void Hit(BaseBullet bullet) { if (!isInSceneView) return; Hit(bullet.Power * damageReduce * DriverSkillManager.Ins.BulletDamageAddition); Spark(bullet.DontNeedDeSpawn ? Owner.Position : bullet.Owner.Position); }
+    public override void Hit(BaseBullet bullet)
+    {
+        if (!isInSceneView)
+            return;
+        var damage = bullet.Power * damageReduce;
+        // LINK: damage *= DriverSkillManager.Ins.BulletDamageAddition;
+        Hit(damage);
+        Spark(bullet.DontNeedDeSpawn ? Owner.Position : bullet.Owner.Position);
+    }
 
     public void StopMove() => randomMove.Enabled = false;
 

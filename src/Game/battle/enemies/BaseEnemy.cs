@@ -43,7 +43,7 @@ public abstract class BaseEnemy : Component
 
     public abstract void Hit(float value);
 
-    // LINK: public abstract void Hit(BaseBullet bullet);
+    public abstract void Hit(BaseBullet bullet);
 
     /// <summary>Fires one pattern.</summary>
     public virtual void StartShoot() { }

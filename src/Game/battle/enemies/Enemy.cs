@@ -35,7 +35,13 @@ public sealed class Enemy : BaseEnemy
         TakeDamage(damage, value);
     }
 
-    // LINK: public override void Hit(BaseBullet bullet) { if (!isInSceneView || cantBeDamage) return; Hit(bullet.Power); Spark(Owner.Position); }
+    public override void Hit(BaseBullet bullet)
+    {
+        if (!isInSceneView || cantBeDamage)
+            return;
+        Hit(bullet.Power);
+        Spark(Owner.Position);
+    }
 
     public override void StartShoot()
     {

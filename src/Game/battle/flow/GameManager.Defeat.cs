@@ -91,7 +91,7 @@ public sealed partial class GameManager
         gameState = GameState.Over;
         CancelCalls(AddTime);
         Player.Ins.StopShoot();
-        // LINK: Player.Ins.weaponController.wingController.FlyAway();
+        Player.Ins.weaponController.wingController.FlyAway();
         ShellController.Ins.DisableShell();
         MagnetController.Ins.DisableManget();
     }

@@ -100,7 +100,7 @@ public sealed class PlayerBuffManager : Singleton<PlayerBuffManager>
 
     private void ChangeLevel(int change)
     {
-        // LINK: Player.Ins.weaponController.ChangeWeaponLevel(change);
+        Player.Ins.weaponController.ChangeWeaponLevel(change);
         currentLevel = Math.Clamp(currentLevel + change, 1, maxLevel);
     }
 

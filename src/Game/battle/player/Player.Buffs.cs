@@ -14,17 +14,17 @@ public sealed partial class Player
 
     public void UpPlaneShootRate(float addPrecent)
     {
-        // LINK: weaponController.mainWeaponController.ChangeUsingWeaponDamageAndShootRate(0, addPrecent);
+        weaponController.mainWeaponController.ChangeUsingWeaponDamageAndShootRate(0, addPrecent);
     }
 
     public void UpWingManDamageAndShootRate(float args0, float args1)
     {
-        // LINK: weaponController.wingController.ChangeUsingWeaponDamageAndShootRate(args0, args1);
+        weaponController.wingController.ChangeUsingWeaponDamageAndShootRate(args0, args1);
     }
 
     public void UpSecondWeaponDamageAndShootRate(float args0, float args1)
     {
-        // LINK: weaponController.secondWeaponController.ChangeUsingWeaponDamageAndShootRate(args0, args1);
+        weaponController.secondWeaponController.ChangeUsingWeaponDamageAndShootRate(args0, args1);
     }
 
     public void AddDefenceAttackTimes(int times)

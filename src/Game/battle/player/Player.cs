@@ -36,7 +36,7 @@ public sealed partial class Player : Singleton<Player>
     /// <summary>Marks the one spot where the plane can be hit.</summary>
     public required SceneObject lifePoint { get; init; }
 
-    // LINK: public required WeaponController weaponController { get; init; }
+    public required WeaponController weaponController { get; init; }
 
     public void Init(PlaneData data)
     {
@@ -47,11 +47,11 @@ public sealed partial class Player : Singleton<Player>
         MoveSpeed = data.MoveSpeed;
         curHp = Hp = data.FBlood + loadout.UsingArmor.Data.FLife;
         Power = data.Harm;
-        // LINK: weaponController.InitAllWeapon(data, loadout.UsingSecondWeapon.Data, loadout.UsingWingman.Data, -1, false);
+        weaponController.InitAllWeapon(data, loadout.UsingSecondWeapon.Data, loadout.UsingWingman.Data, -1, false);
         Run(Shoot());
 
         var model = Utils.GetPrefab(ModuleType.Player, data.Id)?.Spawn(mainPlane).Scaled(ModelScale);
-        // LINK: weaponController.SetPlaneAnim(model?.Get<Animator>());
+        weaponController.SetPlaneAnim(model?.Get<Animator>());
     }
 
     /// <summary>Starts the fly-in, except in the endless mode, where the first buff choice does.</summary>
@@ -74,12 +74,12 @@ public sealed partial class Player : Singleton<Player>
 
     public void StartShoot()
     {
-        // LINK: weaponController.StartShoot();
+        weaponController.StartShoot();
     }
 
     public void StopShoot()
     {
-        // LINK: weaponController.StopShoot();
+        weaponController.StopShoot();
     }
 
     /// <summary>Takes a hit; <paramref name="damage"/> is negative.</summary>

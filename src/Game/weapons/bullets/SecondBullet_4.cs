@@ -6,5 +6,6 @@ public sealed class SecondBullet_4 : SteeredBullet
     private const float SwingTime = 0.2f;
 
     /// <summary>Swings for ever between the present x and <paramref name="startX"/>.</summary>
-    public void StartLoopMove(float startX) => Steer(Owner.TweenMoveX(startX, SwingTime).Loops(Tween.Forever, yoyo: true));
+    public void StartLoopMove(float startX) =>
+        Steer(Owner.TweenMoveX(startX, SwingTime).Loops(Tween.Forever, yoyo: true));
 }

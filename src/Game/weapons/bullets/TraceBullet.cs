@@ -12,7 +12,9 @@ public sealed class TraceBullet : ShapeBullet
     public void StartTracePlane() => Run(Trace(ChooseTarget()));
 
     private static BaseEnemy? ChooseTarget() =>
-        EnemySpawn.Current is { } spawner ? BossSpawnController.Current?.boss.OrNull() ?? spawner.GetRandomEnemy() : null;
+        EnemySpawn.Current is { } spawner
+            ? BossSpawnController.Current?.boss.OrNull() ?? spawner.GetRandomEnemy()
+            : null;
 
     private IEnumerator<Wait> Trace(BaseEnemy? target)
     {

@@ -3,7 +3,9 @@ namespace Emberwing.Weapons;
 /// <summary>Two homing missiles.</summary>
 public sealed class SecondWeapon_2_Trace : SecondWeapon
 {
-    private static readonly Volley Missiles = (LeftPod() + RightPod()).Then<TraceBullet>(missile => missile.StartTracePlane());
+    private static readonly Volley Missiles = (LeftPod() + RightPod()).Then<TraceBullet>(missile =>
+        missile.StartTracePlane()
+    );
 
     protected override IEnumerator<Wait> WeaponShoot()
     {

@@ -41,7 +41,10 @@ internal static class MainWeaponTemplates
         where TWeapon : MainWeapon, new()
     {
         var bullets = shots.Templates();
-        return new(type, new(typeof(TWeapon).Name, () => new SceneObject().With(new TWeapon { baseBullets = bullets })));
+        return new(
+            type,
+            new(typeof(TWeapon).Name, () => new SceneObject().With(new TWeapon { baseBullets = bullets }))
+        );
     }
 
     private static SceneObject BeamWeapon()

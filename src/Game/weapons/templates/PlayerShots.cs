@@ -15,5 +15,7 @@ public static class PlayerShots
 
     /// <summary>A bullet's root with its trigger and picture, still without a kind or a motion.</summary>
     internal static SceneObject Pooled(SceneObject picture, float radius) =>
-        new SceneObject { SortOrder = SortOrder }.With(Trigger.Circle(TriggerLayers.PlayerShot, radius)).Holding(picture);
+        new SceneObject { SortOrder = SortOrder }
+            .With(Trigger.Circle(TriggerLayers.PlayerShot, radius))
+            .Holding(picture);
 }

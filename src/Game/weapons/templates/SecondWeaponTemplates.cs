@@ -10,11 +10,25 @@ internal static class SecondWeaponTemplates
     [
         Row<SecondWeapon_1>(
             WeaponType.SecondWeapon3001,
-            new("second-1", Speed: 10) { Kind = _ => new SecondBullet_1(), ExtraRadius = 0.06f, Spin = 900 }
+            new("second-1", Speed: 10)
+            {
+                Kind = _ => new SecondBullet_1(),
+                ExtraRadius = 0.06f,
+                Spin = 900,
+            }
         ),
-        Row<SecondWeapon_2_Trace>(WeaponType.SecondWeapon3002, new("second-2", Speed: 0) { Kind = _ => new TraceBullet() }),
-        Row<SecondWeapon_3>(WeaponType.SecondWeapon3003, new("second-3", Speed: 0) { Kind = _ => new SecondBullet_3() }),
-        Row<SecondWeapon_4>(WeaponType.SecondWeapon3004, new("second-4", Speed: 9) { Kind = _ => new SecondBullet_4() }),
+        Row<SecondWeapon_2_Trace>(
+            WeaponType.SecondWeapon3002,
+            new("second-2", Speed: 0) { Kind = _ => new TraceBullet() }
+        ),
+        Row<SecondWeapon_3>(
+            WeaponType.SecondWeapon3003,
+            new("second-3", Speed: 0) { Kind = _ => new SecondBullet_3() }
+        ),
+        Row<SecondWeapon_4>(
+            WeaponType.SecondWeapon3004,
+            new("second-4", Speed: 9) { Kind = _ => new SecondBullet_4() }
+        ),
         Row<SecondWeapon_5>(WeaponType.SecondWeapon3005, new("second-5", Speed: 12)),
         Row<SecondWeapon_6>(WeaponType.SecondWeapon3006, new("second-6", Speed: 10) { Kind = Comet }),
         Row<SecondWeapon_7>(
@@ -46,7 +60,13 @@ internal static class SecondWeaponTemplates
 
     private static SecondBullet_6 Comet(SceneObject shot)
     {
-        var trail = new Trail { Duration = 0.16f, Width = 0.1f, Color = Color.Hex(0x6AB8FF, 0.55f), Additive = true };
+        var trail = new Trail
+        {
+            Duration = 0.16f,
+            Width = 0.1f,
+            Color = Color.Hex(0x6AB8FF, 0.55f),
+            Additive = true,
+        };
         return new() { trails = [shot.Add(trail)] };
     }
 }

@@ -64,7 +64,8 @@ public sealed class Volley
 
     /// <summary>The same shots, each handed to <paramref name="launch"/> as it leaves.</summary>
     public Volley Then<TBullet>(Action<TBullet> launch)
-        where TBullet : BaseBullet => new(shots.Select(shot => shot with { Launch = bullet => launch((TBullet)bullet) }));
+        where TBullet : BaseBullet =>
+        new(shots.Select(shot => shot with { Launch = bullet => launch((TBullet)bullet) }));
 
     /// <summary>Takes the bullets from the pool and sends them off.</summary>
     /// <param name="origin">The weapon's place in the world.</param>
