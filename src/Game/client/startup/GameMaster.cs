@@ -75,6 +75,7 @@ public sealed class GameMaster : Component
             new Music(),
             new Sound(),
             new PlaneSprite(),
+            new LoadingBehaviour(),
             new GameData(),
             new PlaneController(),
             new DailySign(),

@@ -79,7 +79,7 @@ public sealed class GuideService : IService
         {
             Services.Common.CompleteGuide();
             // The menu left the home screen closed for the guide's sake.
-            // LINK: HomeController.Show();
+            HomeController.Show();
             return;
         }
         GameData.PlayLevel = 1;

@@ -23,5 +23,6 @@ public static class Layers
 
     public const int Tips = 1000;
     public const int ScreenEdges = 2000;
+    public const int SceneFade = 2500;
     public const int Intermission = 3000;
 }

@@ -31,7 +31,7 @@ public sealed class LangItem : Component
 
         // Texts are set when a screen is built, so every screen has to go.
         ModMenu.Ins.Clean(destroy: true);
-        // LINK: HomeController.Show();
+        HomeController.Show();
         CommonTip.Show(LocalizedUtil.T(LString.SwitchLangSucc));
     }
 

@@ -13,7 +13,8 @@ public sealed partial class ModMenu : UIMod<ModMenu>
         base.OnCreate();
         if (GameMaster.Instance is null)
             gameMaster?.Spawn();
-        // LINK: if (Scenes.ActiveName == "Main" && !GuideService.IsStep(GuideStep.GuideStart)) HomeController.Show();
+        if (Scenes.ActiveName == "Main" && !GuideService.IsStep(GuideStep.GuideStart))
+            HomeController.Show();
     }
 
     protected override void OnFrame()

@@ -20,7 +20,7 @@ public sealed class NetControlBtn : Component
         Owner.SetActive(
             (btnType, config)
                 is
-                    (NetBtnType.Feedback, { SupportFeedback: true })
+                    (NetBtnType.Feedback, { SupportFeedback: true, FeedbackURL.Length: > 0 })
                     or
                     (NetBtnType.SNS, { SupportSNS: true })
                     or

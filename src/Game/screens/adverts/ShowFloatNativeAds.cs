@@ -1,0 +1,35 @@
+namespace Emberwing.Screens;
+
+/// <summary>Asks the host, after a wait, for an advert over its object, and takes it away with the object.</summary>
+public sealed class ShowFloatNativeAds : Component
+{
+    public float waitTime;
+    public NativeAdsType type;
+
+    private bool _isShow;
+
+    protected override void OnStart() => Run(ShowAfterWait());
+
+    protected override void OnDisable()
+    {
+        if (!_isShow || !Client.Exists)
+            return;
+        _isShow = false;
+        if (type == NativeAdsType.NativeAds)
+            Client.Ins.Ads.HideNative();
+        else if (type == NativeAdsType.FloatAds)
+            Client.Ins.Ads.HideFloat();
+    }
+
+    private IEnumerator<Wait> ShowAfterWait()
+    {
+        yield return Wait.Seconds(waitTime);
+        if (!Client.Exists)
+            yield break;
+        _isShow = true;
+        if (type == NativeAdsType.NativeAds)
+            Client.Ins.Ads.ShowNative(Owner, "");
+        else if (type == NativeAdsType.FloatAds)
+            Client.Ins.Ads.ShowFloat(Owner, "");
+    }
+}

@@ -1,0 +1,237 @@
+using Tamber.OrbGameCenter;
+
+namespace Emberwing.Screens;
+
+/// <summary>The home screen, from which every other screen is opened; also the way into every battle.</summary>
+public sealed class HomeController : SingleUiBehaviour<HomeController>
+{
+    private const float SlideTime = 0.5f;
+    private const float SideSlideFrom = 750;
+    private const float CentreSlideFrom = -300;
+    private const float DialogPollInterval = 0.5f;
+    private const float GuideDelay = 0.2f;
+
+    public required SceneObject leftBtn;
+    public required SceneObject centerBtn;
+    public required SceneObject rightBtn;
+    public required SceneObject taskRedPoint;
+    public required SceneObject signRedPoint;
+    public required SceneObject feedbackRedPoint;
+    public required SceneObject signGiftBtn;
+    public required SceneObject giftEffect;
+    public required SimpleDisplay displayPlane;
+    public required UnlockBtn dailyCombatBtn;
+    public required UnlockBtn endlessBtn;
+    public required UnlockBtn abyssTrailBtn;
+    public required Label levelText;
+    public required Label powerText;
+
+    private bool _showClickGuide;
+
+    /// <summary>Whether the home screen is what the player sees, with nothing open over it.</summary>
+    public static bool IsInFront => Current is { Owner.IsActive: true } && !IsDialogShowed();
+
+    public static void Show() => ModMenu.Ins.Cover(["UI/BaseDialog"]);
+
+    /// <summary>Saves, and enters a battle.</summary>
+    public static void PlayGame(GameMode mode)
+    {
+        Music.Ins.Stop();
+        GameData.Ins.SaveGame();
+        LoadingBehaviour.Ins.LoadingScene("Play", onFinish: () => GameManager.Ins.InitGame(mode));
+    }
+
+    /// <summary>Whether a dialog lies over the top page.</summary>
+    public static bool IsDialogShowed() => ModMenu.Ins.Pages.TryPeek(out var page) && page.Count > 1;
+
+    /// <summary>Runs an action, after a wait, once no dialog is open; never, if the home screen is covered first.</summary>
+    public void WaitShowDialog(Action cb, float wait) => Run(WhenNoDialog(cb, wait));
+
+    /// <summary>Points at a mode's button until it is pressed.</summary>
+    public void ShowClickGuide(string p)
+    {
+        _showClickGuide = true;
+        ModMenu.Ins.Overlay(["Guide/" + p]);
+    }
+
+    public void ShowExploreDialog()
+    {
+        var guided = OpenAsGuideStep(
+            GuideStep.ClickExplore,
+            () => {
+                // LINK: ExploreDialog.Show(-1);
+            }
+        );
+        if (guided)
+            Services.Common.CompleteGuide();
+    }
+
+    public void ShowMagazineDialog()
+    {
+        if (GameData.Ins.UnlockLevel == 1)
+        {
+            CommonTip.Show(LocalizedUtil.T(LString.HOMECONTROLLER_SHOWMAGAZINEDIALOG));
+            return;
+        }
+        OpenAsGuideStep(
+            GuideStep.MainBoardTip3,
+            () => {
+                // LINK: MagazineDialog.Show();
+            }
+        );
+    }
+
+    public void ShowPackageDialog()
+    {
+        // LINK: PackageDialog.Show();
+        ReportOpened("背包");
+    }
+
+    public void ShowLeaderBoard()
+    {
+        // LINK: LeaderBoard.Show();
+        ReportOpened("天梯");
+    }
+
+    public void ShowAbyssTrailDialog()
+    {
+        if (!PassModeGate(MiscConfig.AbyssTrailUnlock))
+            return;
+        // LINK: AbyssTrailDialog.Show();
+        ReportOpened("深渊试炼");
+    }
+
+    public void ShowEndlessDialog()
+    {
+        if (!PassModeGate(MiscConfig.EndlessUnlock))
+            return;
+        // LINK: EndlessModeDialog.Show();
+        ReportOpened("无尽模式");
+    }
+
+    public void ShowDailyCombatDialog()
+    {
+        if (!PassModeGate(MiscConfig.DailyCombatUnlock))
+            return;
+        // LINK: DailyCombatDialog.Show();
+    }
+
+    public void ShowSignDialog()
+    {
+        // LINK: DailySignDialog.Show();
+    }
+
+    public void ShowSignGiftDialog()
+    {
+        // LINK: SignGiftDialog.Show();
+    }
+
+    public void ShowTaskDialog()
+    {
+        // LINK: DailyTaskDialog.Show();
+    }
+
+    public void ShowTreasureDialog()
+    {
+        // LINK: TreasureDialog.Show();
+    }
+
+    public void ShowLuckySpinDialog()
+    {
+        // LINK: LuckySpinDialog.Show();
+    }
+
+    public void ShowSettingDialog() => SettingDialog.Show();
+
+    public void FeedbackClick()
+    {
+        feedbackRedPoint.SetActive(false);
+        QBPassUI.Show(Client.Ins.Config.QuibAppID, null, QBPassUIType.About);
+    }
+
+    public void OnMoreGameClick() => Client.Ins.Native.MoreGame();
+
+    public override void OnUIPause(bool cover) => giftEffect.SetActive(false);
+
+    public override void OnUIResume(bool fromCover)
+    {
+        giftEffect.SetActive(!IsDialogShowed());
+        ShowProgress();
+        if (!fromCover)
+            return;
+        SlideIn();
+        displayPlane.SetPlane();
+    }
+
+    protected override void OnStart()
+    {
+        Music.Ins.UpdateSetting();
+        ShowProgress();
+        OrbGameCenter.CheckFeedbackRedPoint("", unread => feedbackRedPoint.OrNull()?.SetActive(unread));
+        EventManager.TaskComplete.Register(OnTaskComplete);
+        SlideIn();
+    }
+
+    protected override void OnDestroy() => EventManager.TaskComplete.Remove(OnTaskComplete);
+
+    private static bool IsOpen(int unlockLevel) => unlockLevel < GameData.Ins.UnlockLevel;
+
+    private static void ReportOpened(string screen) => StatEvent.打开窗口.Trigger("类型", screen);
+
+    /// <summary>Opens a screen; if the guide was pointing at its button, the guide goes on over it.</summary>
+    private static bool OpenAsGuideStep(GuideStep step, Action open)
+    {
+        var guide = GuideService.IsStep(step) ? Services.Guide : null;
+        guide?.HideGuide(step, -1);
+        open();
+        guide?.NextGuide(GuideDelay);
+        return guide is not null;
+    }
+
+    private static IEnumerator<Wait> WhenNoDialog(Action action, float wait)
+    {
+        yield return Wait.Seconds(wait);
+        while (IsDialogShowed())
+            yield return Wait.Seconds(DialogPollInterval);
+        action();
+    }
+
+    private bool PassModeGate(int unlockLevel)
+    {
+        if (!IsOpen(unlockLevel))
+        {
+            CommonTip.Show(LocalizedUtil.T(LString.HOMECONTROLLER_SHOWABYSSTRAILDIALOG, unlockLevel));
+            return false;
+        }
+        if (_showClickGuide)
+        {
+            _showClickGuide = false;
+            ModMenu.Ins.Back(true);
+        }
+        return true;
+    }
+
+    private void OnTaskComplete(ClientEvent _, object[] args) => taskRedPoint.SetActive(DailyTask.Ins.ShowRedPoint);
+
+    private void ShowProgress()
+    {
+        taskRedPoint.SetActive(DailyTask.Ins.ShowRedPoint);
+        signRedPoint.SetActive(DailySign.Ins.CanSign);
+        // LINK: signGiftBtn.SetActive(!SignGiftDialog.IsAllGet);
+        dailyCombatBtn.CheckUnlock(IsOpen(MiscConfig.DailyCombatUnlock));
+        endlessBtn.CheckUnlock(IsOpen(MiscConfig.EndlessUnlock));
+        abyssTrailBtn.CheckUnlock(IsOpen(MiscConfig.AbyssTrailUnlock));
+        levelText.Text = LocalizedUtil.T("Home_Level", GameData.Ins.UnlockLevel);
+        powerText.Text = PlaneController.Ins.TotalCombat.ToString();
+    }
+
+    private void SlideIn()
+    {
+        // A slide that is still running has not reached the place that this one must end at.
+        foreach (var group in (ReadOnlySpan<SceneObject>)[leftBtn, rightBtn, centerBtn])
+            group.KillTweens(complete: true);
+        leftBtn.TweenLocalMoveX(leftBtn.LocalPosition.X, SlideTime).From(-SideSlideFrom).Ease(Ease.OutCubic);
+        rightBtn.TweenLocalMoveX(rightBtn.LocalPosition.X, SlideTime).From(SideSlideFrom).Ease(Ease.OutCubic);
+        centerBtn.TweenLocalMoveY(centerBtn.LocalPosition.Y, SlideTime).From(CentreSlideFrom).Ease(Ease.OutCubic);
+    }
+}

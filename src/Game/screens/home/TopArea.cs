@@ -1,0 +1,72 @@
+namespace Emberwing.Screens;
+
+/// <summary>The home screen's balances and pilot card.</summary>
+public sealed class TopArea : Component
+{
+    private const int MaxStars = 5;
+    private const float BalanceWidth = 332;
+
+    public required Image driverIcon;
+    public required Label nameText;
+    public required Label levelText;
+    public required Stars driverStars;
+
+    /// <param name="power">The loadout's power, which the card carries in its corner.</param>
+    public static SceneObject Build(SceneObject power)
+    {
+        var top = new TopArea
+        {
+            driverIcon = Kit.Picture(null, 168, 200),
+            nameText = Kit.Text("", Styles.Heading.Left(), 180),
+            levelText = Kit.Text("", Styles.Badge.In(Palette.Cyan).Right() with { Size = 36 }, 120),
+            driverStars = Kit.Row(0, [.. Enumerable.Range(0, MaxStars).Select(_ => Kit.Icon("star", 30).Owner)])
+                .Add(new Stars()),
+        };
+        var balances = Kit.Row(
+            18,
+            Kit.Coins(top.CoinClick, BalanceWidth),
+            Kit.Diamonds(top.ShowRubyShop, BalanceWidth),
+            Kit.Stamina(top.ShowStrengthShop, BalanceWidth)
+        );
+        var card = Kit.Plate("row", 560, 144)
+            .Holding(
+                top.driverIcon.Dock(Anchor.BottomLeft, 8, 4),
+                top.nameText.Dock(Anchor.TopLeft, 188, 12),
+                top.levelText.Dock(Anchor.TopRight, 26, 18),
+                power.Dock(Anchor.BottomLeft, 184, 14),
+                top.driverStars.Dock(Anchor.BottomRight, 24, 26)
+            );
+        var pilot = Kit.Pressable("Pilot", card).OnClick(top.DriverClick).Dock(Anchor.TopLeft, 24, 140);
+        return new SceneObject("TopPanel").Holding(balances.Dock(Anchor.Top, y: 6), pilot).With(new TopPanel(), top);
+    }
+
+    public void DriverClick()
+    {
+        // LINK: DriverDialog.Show();
+    }
+
+    public void ShowStrengthShop() => BuyStrengthDialog.Show();
+
+    public void ShowRubyShop() => GetCoinOrRuby.WatchFor(coins: false);
+
+    public void CoinClick() => GetCoinOrRuby.WatchFor(coins: true);
+
+    public void DriverChange(ClientEvent evt, object[] args) => Refresh();
+
+    protected override void OnEnable()
+    {
+        EventManager.DriverChange.Register(DriverChange);
+        Refresh();
+    }
+
+    protected override void OnDisable() => EventManager.DriverChange.Remove(DriverChange);
+
+    private void Refresh()
+    {
+        var pilot = Services.Driver.CurrentDriver;
+        driverIcon.Sprite = pilot.BigIcon;
+        nameText.Text = pilot.Name;
+        levelText.Text = $"Lv.{pilot.Level}";
+        driverStars.SetStar(pilot.Quality);
+    }
+}
