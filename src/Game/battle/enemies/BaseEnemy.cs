@@ -21,7 +21,8 @@ public abstract class BaseEnemy : Component
 
     public float curLife = 100;
 
-    // LINK: public EnemyWeapons? weapon;
+    /// <summary>Absent until the formation arms the enemy.</summary>
+    public EnemyWeapons? weapon;
 
     private float sinceFlash = FlashCycle;
 

@@ -43,10 +43,7 @@ public sealed class Enemy : BaseEnemy
         Spark(Owner.Position);
     }
 
-    public override void StartShoot()
-    {
-        // LINK: weapon?.StartShoot();
-    }
+    public override void StartShoot() => weapon?.StartShoot();
 
     public override void DestroyByPlayer()
     {

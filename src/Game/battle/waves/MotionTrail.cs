@@ -64,7 +64,11 @@ public abstract class MotionTrail : Component
     /// <summary>Has an enemy fire one pattern, arming it before its first.</summary>
     protected void Fire(BaseEnemy enemy)
     {
-        // LINK: if (enemy.weapon is null) { enemy.weapon = UResources.Require<Template>("Enemies/EnemyWeapon").Spawn(enemy.Owner).Require<EnemyWeapons>(); enemy.weapon.AnalyzingWeapon(WeaponText(enemyData.weaponType, ((Enemy)enemy).Damage)); }
+        if (enemy.weapon is null)
+        {
+            enemy.weapon = UResources.Require<Template>(EnemyWeapons.Path).Spawn(enemy.Owner).Require<EnemyWeapons>();
+            enemy.weapon.AnalyzingWeapon(WeaponText(enemyData.weaponType, ((Enemy)enemy).Damage));
+        }
         enemy.StartShoot();
     }
 

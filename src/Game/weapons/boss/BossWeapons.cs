@@ -108,7 +108,9 @@ public sealed partial class BossWeapons : HostileWeapon
         Volleys(5, wait: 0.4f, new(bossBullet4, damage, Speed: -6), Weapon_7_Rotate, Weapon_7_bulletpos);
 
     private IEnumerator<Wait> Weapon_8_Shoot(int damage) =>
-        HoldingStill(Volleys(8, wait: 0.2f, new(bossBullet, damage, Speed: 5), Weapon_8_bulletZRotate, Weapon_8_bulletpos));
+        HoldingStill(
+            Volleys(8, wait: 0.2f, new(bossBullet, damage, Speed: 5), Weapon_8_bulletZRotate, Weapon_8_bulletpos)
+        );
 
     private IEnumerator<Wait> Weapon_9_Shoot(int damage) => WarnAndBurn(bossLaser_1);
 

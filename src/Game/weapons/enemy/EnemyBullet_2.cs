@@ -9,7 +9,8 @@ public sealed class EnemyBullet_2 : EnemyBaseBullet
     public required Template bullet1 { get; init; }
     public int fireCount { get; init; } = HostileShots.DefaultRing;
 
-    public void GenerateSmallBullet() => this.Split(fireCount, RingSpeed, angle => bullet1.Spawn(Owner.Position, angle));
+    public void GenerateSmallBullet() =>
+        this.Split(fireCount, RingSpeed, angle => bullet1.Spawn(Owner.Position, angle));
 
     protected override void OnCreate() => After(Fuse, GenerateSmallBullet);
 }

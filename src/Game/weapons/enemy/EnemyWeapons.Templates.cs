@@ -9,8 +9,14 @@ public sealed partial class EnemyWeapons
     private static readonly Template Shard = Plain("EnemyBullet2_Shard", ShotLook.SmallOrb);
     private static readonly Template enemyBullet0 = Plain("EnemyBullet0", ShotLook.Orb);
     private static readonly Template enemyBullet = Plain("EnemyBullet", ShotLook.Dart);
-    private static readonly Template enemyBullet2 = new("EnemyBullet2", () => ShotLook.BigOrb.Build(new EnemyBullet_2 { bullet1 = Shard }));
-    private static readonly Template enemyBullet3 = new("EnemyBullet3", () => ShotLook.Missile.Build(new EnemyBullet_3()));
+    private static readonly Template enemyBullet2 = new(
+        "EnemyBullet2",
+        () => ShotLook.BigOrb.Build(new EnemyBullet_2 { bullet1 = Shard })
+    );
+    private static readonly Template enemyBullet3 = new(
+        "EnemyBullet3",
+        () => ShotLook.Missile.Build(new EnemyBullet_3())
+    );
     private static readonly Template enemyBullet4 = Plain("EnemyBullet4", ShotLook.Needle);
     private static readonly Template enemyBullet5 = Plain("EnemyBullet5", ShotLook.Star);
     private static readonly Template enemyBullet6 = Plain("EnemyBullet6", ShotLook.VioletOrb);
@@ -28,7 +34,9 @@ public sealed partial class EnemyWeapons
     {
         var beam = HostileBeams.Beam(new EnemyBaseBullet { DontDestroy = true }, BeamWidth).Hidden();
         var warning = HostileBeams.Warning(BeamWidth).Hidden();
-        return new SceneObject("EnemyWeapon").Holding(warning, beam).With(new EnemyWeapons { enemyLaser_1 = beam, larserWaring = warning });
+        return new SceneObject("EnemyWeapon")
+            .Holding(warning, beam)
+            .With(new EnemyWeapons { enemyLaser_1 = beam, larserWaring = warning });
     }
 
     private static Template Plain(string name, ShotLook look) => new(name, () => look.Build(new EnemyBullet_1()));

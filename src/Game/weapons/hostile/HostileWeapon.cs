@@ -21,10 +21,25 @@ public abstract class HostileWeapon : Component
     protected static readonly float[] Ring = [.. Enumerable.Range(0, fireCount).Select(i => angles * i + RingStart)];
     protected static readonly float[] Weapon_4_Rotate = [0, 90, 180, 270];
     protected static readonly float[] bullet2ZRotate = [0, -8, 8, -16, 16];
-    protected static readonly Vector2[] bullet2pos = [new(0, 0), new(-0.5f, 0.5f), new(0.5f, 0.5f), new(-1, 1), new(1, 1)];
+    protected static readonly Vector2[] bullet2pos =
+    [
+        new(0, 0),
+        new(-0.5f, 0.5f),
+        new(0.5f, 0.5f),
+        new(-1, 1),
+        new(1, 1),
+    ];
     protected static readonly float[] Weapon_7_Rotate = [TailFirst, TailFirst, TailFirst];
     protected static readonly float[] Weapon_8_bulletZRotate = [-45, -30, -15, 15, 30, 45];
-    protected static readonly Vector2[] Weapon_8_bulletpos = [new(0, 0.4f), new(0, 0), new(0, -0.4f), new(0, -0.4f), new(0, 0), new(0, 0.4f)];
+    protected static readonly Vector2[] Weapon_8_bulletpos =
+    [
+        new(0, 0.4f),
+        new(0, 0),
+        new(0, -0.4f),
+        new(0, -0.4f),
+        new(0, 0),
+        new(0, 0.4f),
+    ];
 
     private static readonly float[] bulletXPos = [-2.5f, -1.5f, -0.5f, 0.5f, 1.5f, 2.5f];
 
