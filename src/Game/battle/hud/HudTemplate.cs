@@ -1,0 +1,169 @@
+namespace Emberwing.Battle;
+
+/// <summary>The battle's interface. Everything is docked to the game area, so it holds in any window.</summary>
+internal sealed class HudTemplate
+{
+    private const float Margin = 24;
+    private const float CounterWidth = 240;
+    private const float CounterHeight = 68;
+    private const float BelowCounters = 250;
+
+    private HudTemplate()
+    {
+        var pause = Kit.IconButton("pause", 104).OnClick(() => GameManager.Ins.OnPauseGameClick());
+        var controls = new SceneObject("Controls").Fill();
+        // LINK: controls.Holding(SkillController.Create(), DriverSkillManager.Create());
+        var timers = Kit.Column(16, WeaponTimer, ShellTimer).Dock(Anchor.BottomLeft, Margin + 16, 260);
+        var glow = Vignette(Palette.Bad.WithAlpha(0));
+
+        Root = new SceneObject("Hud").Fill().Holding(glow, TopShade());
+        Root.Holding(TopBar(Life(glow), pause.Dock(Anchor.TopRight, Margin, Margin)), timers, controls);
+        Root.Holding(PilotPanel, UpgradeButton, Tip);
+    }
+
+    public SceneObject Root { get; }
+    public BuffTimer WeaponTimer { get; } = BuffRing();
+    public BuffTimer ShellTimer { get; } = BuffRing();
+    public SceneObject UpgradeButton { get; } = Upgrade();
+    public SceneObject PilotPanel { get; } = Pilot();
+    public SceneObject Tip { get; } = SteeringTip();
+
+    public static HudTemplate Build() => new();
+
+    /// <summary>A glow along the edges of its parent.</summary>
+    public static Image Vignette(Color color) =>
+        new SceneObject("Vignette").Fill().Add(new Image(Art.Get("Effects/vignette")) { Color = color });
+
+    /// <summary>Keeps the score readable when ships fly under it.</summary>
+    private static SceneObject TopShade() =>
+        new SceneObject("Shade").DockTop(220).With(new Image(Art.Get("Effects/top-shade")));
+
+    private static SceneObject TopBar(SceneObject life, SceneObject pause)
+    {
+        var (coins, coinIcon, coinText) = Counter("coin", Palette.Gold, row: 0);
+        var (diamonds, diamondIcon, diamondText) = Counter("diamond", Palette.Cyan, row: 1);
+        var score = Kit.Text(0.ToString("D8"), Styles.Title with { Size = 64 }, 400).Dock(Anchor.Top, 0, Margin);
+        var bossLife = BossBar();
+
+        var track = Kit.Solid(Palette.Night.WithAlpha(0.7f), 18, UITopScore.BarLength + 8);
+        var fill = Kit.Solid(Palette.Cyan).Stretched(5, 4, 5, 4);
+        (fill.Fill, fill.FillAmount) = (ImageFill.Vertical, 0);
+        Image[] marks = [Kit.Icon("star", 40), Kit.Icon("star", 40)];
+        var lights = Array.ConvertAll(marks, MarkLight);
+        var marker = Kit.Picture("Atlas/Sprites/1001", 56, 56).At(0, UITopScore.BarFoot);
+        var percent = Kit.Text("0%", Styles.Badge with { Size = 30 }, 90).At(0, UITopScore.BarFoot - 56);
+        var progress = Kit.Box(90, UITopScore.BarLength, "Progress")
+            .Dock(Anchor.Right, 6, 150)
+            .Holding(track.Holding(fill).At(0, UITopScore.BarFoot + UITopScore.BarLength / 2))
+            .Holding(marks[0], marks[1], marker, percent);
+
+        return new SceneObject("TopBar")
+            .Fill()
+            .Holding(coins, diamonds, score.Hidden(), bossLife, progress.Hidden(), life, pause.Hidden())
+            .With(
+                new UITopScore
+                {
+                    scoreText = score,
+                    coinText = coinText,
+                    CoinIcon = coinIcon,
+                    diamondText = diamondText,
+                    diamondIcon = diamondIcon,
+                    levelProgress = marker,
+                    sliderFg = fill,
+                    progressDes = percent,
+                    progressPoints = marks,
+                    bgTween = lights,
+                    BossLife = bossLife,
+                    hideByFlyObjInNormal = [coins, diamonds, score, progress, pause],
+                    hideByFlyObjInBoss = [coins, pause],
+                }
+            );
+    }
+
+    private static SceneObject MarkLight(Image mark)
+    {
+        var light = Kit.Glow(Palette.Gold, 110).Owner.With(new AlphaLoop { end = 0.25f, duration = 0.6f });
+        light.SortOffset = -1;
+        mark.Holding(light);
+        return light;
+    }
+
+    private static (SceneObject Plate, SceneObject Icon, Label Text) Counter(string icon, Color color, int row)
+    {
+        var picture = Kit.Icon(icon, 52).Dock(Anchor.Left, 14);
+        var text = Kit.Text("0", Styles.Number.In(color).Right() with { Size = 38 }, 150).Dock(Anchor.Right, 22);
+        var plate = Kit.Plate("pill", CounterWidth, CounterHeight)
+            .Dock(Anchor.TopLeft, Margin, Margin + row * (CounterHeight + 10))
+            .Holding(picture, text);
+        return (plate.Owner.Hidden(), picture, text);
+    }
+
+    private static BossLifeBar BossBar()
+    {
+        var bar = Kit.Bar(500, 30, Color.Hex(0xFFE0C0));
+        var fill = Kit.Plate("bar-fill").Tinted(Color.Hex(0xFF3F55)).Stretched(3, 3, 3, 3);
+        fill.Fill = ImageFill.Horizontal;
+        var title = Kit.Text("", Styles.Badge.In(Color.Hex(0xFFB0B0)), 460).At(0, -40);
+        return bar.Holding(fill, title)
+            .Dock(Anchor.Top, 0, 122)
+            .Owner.Hidden()
+            .Add(new BossLifeBar { hpSlider = fill, Trail = bar.Fill, Title = title });
+    }
+
+    private static SceneObject Life(Image glow)
+    {
+        var bar = Kit.Bar(400, 24, Palette.Good).Dock(Anchor.Bottom, 0, 34);
+        return bar.Holding(Kit.Icon("life", 48).Dock(Anchor.Left, -40))
+            .Owner.With(new LifeGauge { Fill = bar.Fill, Glow = glow });
+    }
+
+    private static BuffTimer BuffRing()
+    {
+        var ring = Kit.Picture("Ui/ring", 104, 104).Tinted(Palette.Good);
+        ring.Fill = ImageFill.Radial;
+        var icon = Kit.Picture(null, 96, 96);
+        return Kit.Picture("Ui/circle", 104, 104)
+            .Tinted(Palette.Night.WithAlpha(0.7f))
+            .Holding(icon, ring)
+            .Owner.Hidden()
+            .Add(new BuffTimer { Icon = icon, Remaining = ring });
+    }
+
+    private static SceneObject Upgrade()
+    {
+        var price = Kit.Row(8, Kit.Icon("diamond", 40), Kit.Text($"{GameManager.upWeaponCost}", Styles.Number));
+        var face = Kit.Plate("panel", 400, 150)
+            .Holding(Kit.Icon("weapon-up", 100).Dock(Anchor.Left, 22))
+            .Holding(Kit.Label("Battle_MaxWeapons", Styles.Badge with { Size = 36 }, 250).At(56, 28), price.At(56, -28));
+        return Kit.Pressable("UpWeapon", face)
+            .OnClick(() => GameManager.Ins.ClickOnUpWeapon())
+            .Dock(Anchor.TopRight, Margin, BelowCounters)
+            .Owner.With(new FadeIn())
+            .Hidden();
+    }
+
+    private static SceneObject Pilot()
+    {
+        var panel = Kit.Box(520, 150, "PilotPanel").Dock(Anchor.TopLeft, Margin, BelowCounters);
+        // LINK: panel.Holding(DriverInfoDisPlay.Create());
+        return panel.With(new FadeIn()).Hidden();
+    }
+
+    private static SceneObject SteeringTip()
+    {
+        var hand = Kit.Icon("hand", 110).At(-110, 130);
+        hand.Owner.Add(
+            new Idle(icon => icon.TweenLocalMoveX(110, 0.9f).Ease(Ease.InOutSine).Loops(Tween.Forever, yoyo: true))
+        );
+        return Kit.Plate("pill", 860, 96)
+            .Holding(Kit.Label("Battle_SteerHint", Styles.Body, 800, 80), hand)
+            .At(0, -120)
+            .Owner.With(new PlayHelp(), new FadeIn())
+            .Hidden();
+    }
+
+    private sealed class FadeIn : Component
+    {
+        protected override void OnEnable() => Owner.TweenFade(1, 0.25f).From(0).RealTime();
+    }
+}
