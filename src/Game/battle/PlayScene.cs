@@ -45,7 +45,12 @@ internal static class PlayScene
         var mask = new SpriteView(Sprite.White) { Size = new(9, 14), Color = Palette.Night.WithAlpha(0) };
         return new SceneObject(nameof(PauseMask)) { SortOrder = Layers.SlowMotionMask, Alpha = 0.65f }.With(
             mask,
-            new PauseMask { mask = mask, tip = hud.Tip, PilotPanel = hud.PilotPanel }
+            new PauseMask
+            {
+                mask = mask,
+                tip = hud.Tip,
+                PilotPanel = hud.PilotPanel,
+            }
         );
     }
 

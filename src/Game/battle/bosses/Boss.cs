@@ -28,7 +28,7 @@ public sealed class Boss : BaseEnemy
     /// <summary>The key of the name on its life bar.</summary>
     public required string NameKey { get; init; }
 
-    // LINK: public required BossWeapons bossWeapon { get; init; }
+    public required BossWeapons bossWeapon { get; init; }
 
     private static BossLifeBar LifeBar => UITopScore.Ins.BossLife;
 
@@ -63,7 +63,7 @@ public sealed class Boss : BaseEnemy
         IsDead = true;
         curLife = 0;
         LifeBar.Hide();
-        // LINK: bossWeapon.StopShoot();
+        bossWeapon.StopShoot();
         GameManager.Ins.BossBeDestory();
         StopMove();
         foreach (var trigger in Owner.GetAllInChildren<Trigger>())
@@ -99,7 +99,7 @@ public sealed class Boss : BaseEnemy
         if (IsDead)
             yield break;
         ContinueMove();
-        // LINK: bossWeapon.StartShoot(bossWeaponData, ShotRate);
+        bossWeapon.StartShoot(bossWeaponData, ShotRate);
     }
 
     private IEnumerator<Wait> BreakUp()

@@ -38,7 +38,7 @@ internal static class BossTemplates
             .At(0, coreY * EnemyTemplates.PictureUnit)
             .With(new AlphaLoop { end = 0.1f, duration = 0.6f });
         var fire = EnemyTemplates.Burning(2);
-        var guns = new SceneObject("Weapon");
+        var guns = BossWeapons.Create();
         var wander = new UIRandomMove { Radius = 0.8f, Enabled = false };
         var boss = new Boss
         {
@@ -48,12 +48,12 @@ internal static class BossTemplates
             FlashColor = Flash,
             explosionPrefab = Explosions.Large,
             randomMove = wander,
-            // LINK: bossWeapon = guns.Add(new BossWeapons()),
+            bossWeapon = guns,
         };
         // One trigger only: a shot that met two at once would hit twice.
         return new SceneObject { Tag = BattleTags.Enemy, SortOrder = Layers.Enemies - 2 }
             .With(new Body(), Trigger.Box(TriggerLayers.Enemy, size.X * 0.8f, size.Y * 0.5f), wander, boss)
-            .Holding(hull, core, fire, guns);
+            .Holding(hull, core, fire, guns.At(0, coreY * EnemyTemplates.PictureUnit));
     }
 
     [Template(BossSpawnController.WarningPath)]
@@ -67,7 +67,9 @@ internal static class BossTemplates
             .Holding(Kit.Picture("Effects/warning-sign", 150, 150).At(420, 0))
             .At(0, 260);
         band.Owner.Add(new Idle(strip => strip.TweenScale(1, 0.3f).From(new Vector2(1, 0)).Ease(Ease.OutBack)));
-        var warning = ScreenCanvas.Create("", Layers.Hud - 1).Holding(HudTemplate.Vignette(Alarm.WithAlpha(0.6f)), band);
+        var warning = ScreenCanvas
+            .Create("", Layers.Hud - 1)
+            .Holding(HudTemplate.Vignette(Alarm.WithAlpha(0.6f)), band);
         warning.Alpha = 0;
         return warning;
     }

@@ -83,7 +83,13 @@ internal static class EnemyTemplates
             .With(
                 new Body(),
                 Trigger.Box(TriggerLayers.Enemy, size.X * SolidShare, size.Y * SolidShare),
-                new Enemy { plane = hull, hpSlider = fill, fire = fire, explosionPrefab = explosion }
+                new Enemy
+                {
+                    plane = hull,
+                    hpSlider = fill,
+                    fire = fire,
+                    explosionPrefab = explosion,
+                }
             )
             .Holding(hull, fire, bar);
     }

@@ -25,7 +25,7 @@ public sealed class GMtest : UIBehaviour
 
     public void OnAddDiamond()
     {
-        GameData.Ins.ChangeItemAmount(ItemType.Diamond, Plenty);
+        GameData.Ins.ChangeItemAmount(ItemType.Ruby, Plenty);
         CommonTip.Show($"获得钻石{Plenty}");
     }
 
@@ -37,7 +37,7 @@ public sealed class GMtest : UIBehaviour
 
     public void OnFragment()
     {
-        foreach (var type in Enum.GetValues<ItemType>().Where(type => type > ItemType.Diamond))
+        foreach (var type in Enum.GetValues<ItemType>().Where(type => type > ItemType.Ruby))
             GameData.Ins.ChangeItemAmount(type, OfEachItem);
         CommonTip.Show($"获得所有碎片{OfEachItem}");
     }

@@ -107,7 +107,14 @@ internal sealed class HudTemplate
         return bar.Holding(fill, title)
             .Dock(Anchor.Top, 0, 122)
             .Owner.Hidden()
-            .Add(new BossLifeBar { hpSlider = fill, Trail = bar.Fill, Title = title });
+            .Add(
+                new BossLifeBar
+                {
+                    hpSlider = fill,
+                    Trail = bar.Fill,
+                    Title = title,
+                }
+            );
     }
 
     private static SceneObject Life(Image glow)
@@ -134,7 +141,10 @@ internal sealed class HudTemplate
         var price = Kit.Row(8, Kit.Icon("diamond", 40), Kit.Text($"{GameManager.upWeaponCost}", Styles.Number));
         var face = Kit.Plate("panel", 400, 150)
             .Holding(Kit.Icon("weapon-up", 100).Dock(Anchor.Left, 22))
-            .Holding(Kit.Label("Battle_MaxWeapons", Styles.Badge with { Size = 36 }, 250).At(56, 28), price.At(56, -28));
+            .Holding(
+                Kit.Label("Battle_MaxWeapons", Styles.Badge with { Size = 36 }, 250).At(56, 28),
+                price.At(56, -28)
+            );
         return Kit.Pressable("UpWeapon", face)
             .OnClick(() => GameManager.Ins.ClickOnUpWeapon())
             .Dock(Anchor.TopRight, Margin, BelowCounters)

@@ -29,7 +29,9 @@ internal static class MapTemplates
 
     [Template]
     private static IEnumerable<Template> All() =>
-        Enumerable.Range(0, MapBGReassign.MapCount).Select(index => new Template($"GameMap/Map_{index}", () => Map(index)));
+        Enumerable
+            .Range(0, MapBGReassign.MapCount)
+            .Select(index => new Template($"GameMap/Map_{index}", () => Map(index)));
 
     private static SceneObject Map(int index)
     {

@@ -73,7 +73,9 @@ public static class PlaneModels
                 new SceneObject("Plate") { Tag = BattleTags.Shell, LocalPosition = Maths.Heading(angle) * OrbitRadius }
                     .Turned(angle)
                     .With(Trigger.Box(TriggerLayers.Player, width, PlateThickness))
-                    .Holding(new SceneObject("Picture").Scaled(0.5f).With(new SpriteView(Art.Get($"Ships/Armors/{id}"))))
+                    .Holding(
+                        new SceneObject("Picture").Scaled(0.5f).With(new SpriteView(Art.Get($"Ships/Armors/{id}")))
+                    )
             );
         }
         return new SceneObject().Holding(orbit);

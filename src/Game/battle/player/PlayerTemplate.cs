@@ -18,7 +18,7 @@ internal static class PlayerTemplate
             .Light("Effects/wait-circle", 2.1f, Palette.Good.WithAlpha(0.4f))
             .With(Rotate.Spin(240), new Flicker { Amount = new(0.06f), Speed = 9 })
             .Hidden();
-        // LINK: var weapons = WeaponController.Create();
+        var weapons = WeaponController.Create();
         var player = new Player
         {
             mainPlane = new SceneObject("MainPlane"),
@@ -26,13 +26,13 @@ internal static class PlayerTemplate
             normal = Vapour("Normal", 0.12f, 0.12f).Hidden(),
             left = Vapour("Left", 0.1f, 0.4f),
             right = Vapour("Right", 0.4f, 0.1f).Hidden(),
-            // LINK: weaponController = weapons.Require<WeaponController>(),
+            weaponController = weapons.Require<WeaponController>(),
         };
         return new SceneObject(nameof(Player)) { Tag = BattleTags.Player, SortOrder = Layers.Player }
             .At(0, StartY)
             .With(player, new Banking(), Trigger.Circle(TriggerLayers.Player, LifePointRadius))
             .Holding(player.normal, player.left, player.right, magnet, player.mainPlane, lifePoint)
-            // LINK: .Holding(weapons)
+            .Holding(weapons)
             .Holding(new SceneObject("Shell").With(new ShellController(), new MagnetController { magnet = magnet }));
     }
 
@@ -43,7 +43,14 @@ internal static class PlayerTemplate
         var badge = Kit.Plate("pill", 170, 56).Tinted(Color.White.WithAlpha(0.75f)).Holding(heart, label).Owner;
         return new SceneObject("LifeBadge") { SortOrder = Layers.EnemyShots - 1 }
             .Holding(badge.Scaled(CanvasScale))
-            .With(new PlayerHpController { hpObj = badge, hard = heart, hpLabel = label });
+            .With(
+                new PlayerHpController
+                {
+                    hpObj = badge,
+                    hard = heart,
+                    hpLabel = label,
+                }
+            );
     }
 
     public static SceneObject WaitCircle()

@@ -20,6 +20,7 @@ public sealed partial class ModMenu : UIMod<ModMenu>
     protected override void OnFrame()
     {
         var asked = (Keyboard.WentDown(Key.Space) && !Keyboard.IsTyping) || Pointer.TouchCount == DebugTouches;
-        // LINK: if (asked && Services.Common.IsGuideDone && GMtest.Group is null) GMtest.Show();
+        if (asked && Services.Common.IsGuideDone && GMtest.Group is null)
+            GMtest.Show();
     }
 }
