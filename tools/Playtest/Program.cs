@@ -6,6 +6,7 @@ internal static class Program
         Plays the game from outside. Every verb takes --seed N.
 
           gallery DIR [--lang en|zh] [--size WxH] [--only TEXT]   a picture of every screen, map, boss and weapon
+          firepower                                               the hits a second that each weapon lands on a boss
         """;
 
     private static int Main(string[] args)
@@ -16,6 +17,7 @@ internal static class Program
             var passed = arguments.Word(0) switch
             {
                 "gallery" => Gallery.Run(arguments),
+                "firepower" => Firepower.Run(arguments),
                 var verb => throw new UsageException($"There is no verb \"{verb}\"."),
             };
             return passed ? 0 : 1;

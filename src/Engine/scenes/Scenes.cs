@@ -26,6 +26,9 @@ public static class Scenes
     /// <summary>Changes the scene at the end of this frame.</summary>
     public static SceneLoad Load(string name) => Request(name, Clock.Frame);
 
+    /// <summary>Changes, at the end of this frame, to a scene that is not in the catalogue.</summary>
+    public static SceneLoad Load(Template scene) => World.PendingLoad = new SceneLoad(scene.Name, scene, Clock.Frame);
+
     /// <summary>Changes the scene a frame later, so that a loading picture is drawn first.</summary>
     public static SceneLoad LoadAsync(string name) => Request(name, Clock.Frame + 1);
 

@@ -60,7 +60,8 @@ internal static class EquipmentTable
         var life = Cells.Whole(kind.LifeShare * Curves.Life(power));
         var cost = UpgradeCost(kind, tier, level);
         // Armour fires nothing, but the hangar still divides its damage by its interval.
-        var (fireRate, landedHits) = kind.FirstWeapon is null ? (1, 1) : WeaponRates.ById[id];
+        var rates = kind.FirstWeapon is null ? null : WeaponRates.ById[id];
+ var (fireRate, landedHits) = (rates?.FireRate ?? 1, rates?.LandedHits ?? 1);
         var row = new JsonObject
         {
             ["Id"] = id,
