@@ -7,7 +7,9 @@ public sealed class FiringRange
 
     public FiringRange(GameDriver game)
     {
-        Scenes.Load(new Template(nameof(FiringRange), () => new SceneObject().With(new BulletPool(), new EnemySpawn())));
+        Scenes.Load(
+            new Template(nameof(FiringRange), () => new SceneObject().With(new BulletPool(), new EnemySpawn()))
+        );
         game.Step();
         Rig = WeaponController.Create().At(Station.X, Station.Y).Spawn().Require<WeaponController>();
     }
@@ -48,7 +50,12 @@ public sealed class FiringRange
 
         T Copy<T>()
             where T : BaseData, new() =>
-            new() { Id = item, Harm = harm ?? row.Harm, FireRate = fireRate ?? row.FireRate };
+            new()
+            {
+                Id = item,
+                Harm = harm ?? row.Harm,
+                FireRate = fireRate ?? row.FireRate,
+            };
     }
 
     /// <summary>Mounts an item and starts it.</summary>

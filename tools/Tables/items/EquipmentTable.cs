@@ -61,7 +61,7 @@ internal static class EquipmentTable
         var cost = UpgradeCost(kind, tier, level);
         // Armour fires nothing, but the hangar still divides its damage by its interval.
         var rates = kind.FirstWeapon is null ? null : WeaponRates.ById[id];
- var (fireRate, landedHits) = (rates?.FireRate ?? 1, rates?.LandedHits ?? 1);
+        var (fireRate, landedHits) = (rates?.FireRate ?? 1, rates?.LandedHits ?? 1);
         var row = new JsonObject
         {
             ["Id"] = id,

@@ -202,5 +202,7 @@ public sealed class PatternTests
 
     /// <summary>A ring is turned at random, so its expectation starts from the angle that was drawn.</summary>
     private static float RingStart(ShotRecord record) =>
-        (float)(record.Shots.GroupBy(shot => shot.Frame).FirstOrDefault(at => at.Count() >= 36)?.ToList()[^36].Angle ?? 0);
+        (float)(
+            record.Shots.GroupBy(shot => shot.Frame).FirstOrDefault(at => at.Count() >= 36)?.ToList()[^36].Angle ?? 0
+        );
 }
