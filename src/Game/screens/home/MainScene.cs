@@ -4,7 +4,12 @@ namespace Emberwing.Screens;
 internal static class MainScene
 {
     [Template("Scenes/Main")]
-    private static SceneObject Build() => new SceneObject().Holding(SceneInterface.Build(), Background());
+    private static SceneObject Build() =>
+        new SceneObject().Holding(
+            SceneInterface.Build(),
+            Background(),
+            new SceneObject("PreviewShots").With(new BulletPool())
+        );
 
     private static SceneObject Background() =>
         ScreenCanvas.Create("Background", Layers.Map).Holding(Kit.Plate("backdrop", 1440, 2400));
