@@ -36,11 +36,13 @@ public static class Camera
     }
 
     /// <summary>Shakes the field by up to <paramref name="strength"/> world units, fading out.</summary>
-    public static Tween Shake(float duration, float strength) =>
-        Tween
+    public static Tween Shake(float duration, float strength, bool realTime = true)
+    {
+        var shake = Tween
             .Number(App.Current.World.SceneRoot, 1, 0, duration, left => Offset = Rng.InCircle(strength * left))
-            .Ease(Ease.Linear)
-            .RealTime();
+            .Ease(Ease.Linear);
+        return realTime ? shake.RealTime() : shake;
+    }
 
     /// <summary>From window pixels, counted from the top-left corner, to world units.</summary>
     public static Vector2 ScreenToWorld(Vector2 pixel) =>
