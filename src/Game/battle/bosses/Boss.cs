@@ -47,7 +47,7 @@ public sealed class Boss : BaseEnemy
         if (!isInSceneView)
             return;
         var damage = bullet.Power * damageReduce;
-        // LINK: damage *= DriverSkillManager.Ins.BulletDamageAddition;
+        damage *= DriverSkillManager.Ins.BulletDamageAddition;
         Hit(damage);
         Spark(bullet.DontNeedDeSpawn ? Owner.Position : bullet.Owner.Position);
     }

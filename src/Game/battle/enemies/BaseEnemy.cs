@@ -83,8 +83,8 @@ public abstract class BaseEnemy : Component
             return;
         curLife -= damage;
         GamingSoundController.Ins.PlayBulletClip();
-        CheckAlive();
-        // LINK: (replaces the line above) if (CheckAlive() && !isInFire && DriverSkillManager.Ins.BulletFiring) Run(Burn(value));
+        if (CheckAlive() && !isInFire && DriverSkillManager.Ins.BulletFiring)
+            Run(Burn(value));
     }
 
     protected void Explode(Vector2 position)
@@ -111,11 +111,11 @@ public abstract class BaseEnemy : Component
     private IEnumerator<Wait> Burn(float value)
     {
         SetBurning(true);
-        // LINK: var pilot = DriverSkillManager.Ins;
-        // LINK: for (var second = 0; second < pilot.Duration && !IsDead; second++)
+        var pilot = DriverSkillManager.Ins;
+        for (var second = 0; second < pilot.Duration && !IsDead; second++)
         {
             yield return Wait.Seconds(1);
-            // LINK: curLife -= value * pilot.Param;
+            curLife -= value * pilot.Param;
             CheckAlive();
         }
         SetBurning(false);

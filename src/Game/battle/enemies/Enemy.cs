@@ -31,7 +31,7 @@ public sealed class Enemy : BaseEnemy
     public override void Hit(float value)
     {
         var damage = value;
-        // LINK: damage *= DriverSkillManager.Ins.BulletDamageAddition;
+        damage *= DriverSkillManager.Ins.BulletDamageAddition;
         TakeDamage(damage, value);
     }
 

@@ -92,7 +92,7 @@ public sealed partial class GameManager : Singleton<GameManager>
     public void AddScore(int enemyScore)
     {
         var gain = (1 + Pilot.ScoreGain) * enemyScore;
-        // LINK: gain *= DriverSkillManager.Ins.ScoreAddition;
+        gain *= DriverSkillManager.Ins.ScoreAddition;
         Score += (int)gain;
         EventManager.playScoreChanged.Trigger(Score);
     }
@@ -166,7 +166,7 @@ public sealed partial class GameManager : Singleton<GameManager>
     private void StartGame()
     {
         Player.Ins.Init(PlaneController.Ins.UsingPlane.Data);
-        // LINK: SkillController.Ins.Init(GameMode);
+        SkillController.Ins.Init(GameMode);
         switch (GameMode)
         {
             case GameMode.Level:

@@ -12,7 +12,7 @@ internal sealed class HudTemplate
     {
         var pause = Kit.IconButton("pause", 104).OnClick(() => GameManager.Ins.OnPauseGameClick());
         var controls = new SceneObject("Controls").Fill();
-        // LINK: controls.Holding(SkillController.Create(), DriverSkillManager.Create());
+        controls.Holding(SkillController.Create(), DriverSkillManager.Create());
         var timers = Kit.Column(16, WeaponTimer, ShellTimer).Dock(Anchor.BottomLeft, Margin + 16, 260);
         var glow = Vignette(Palette.Bad.WithAlpha(0));
 
@@ -155,7 +155,7 @@ internal sealed class HudTemplate
     private static SceneObject Pilot()
     {
         var panel = Kit.Box(520, 150, "PilotPanel").Dock(Anchor.TopLeft, Margin, BelowCounters);
-        // LINK: panel.Holding(DriverInfoDisPlay.Create());
+        panel.Holding(DriverInfoDisPlay.Create());
         return panel.With(new FadeIn()).Hidden();
     }
 

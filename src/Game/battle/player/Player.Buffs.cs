@@ -39,7 +39,7 @@ public sealed partial class Player
 
     public void AddSkillCountByBuff(int count)
     {
-        // LINK: SkillController.Ins.AddSkillCountByEndlessMode(count);
+        SkillController.Ins.AddSkillCountByEndlessMode(count);
     }
 
     /// <summary>Heals by the share <paramref name="args1"/> every <paramref name="args0"/> seconds.</summary>

@@ -91,7 +91,7 @@ public sealed partial class Player : Singleton<Player>
             ShieldDefenseController.Show(-1);
             return;
         }
-        // LINK: DriverSkillManager.Ins.ReduceAngerValue();
+        DriverSkillManager.Ins.ReduceAngerValue();
         ChangePlayerHp(downDamageRate * damage * damageReducePrecent);
     }
 
@@ -141,9 +141,9 @@ public sealed partial class Player : Singleton<Player>
     {
         GameManager.Ins.gameState = GameState.Play;
         UITopScore.Ins.ShowHideObj();
-        // LINK: SkillController.Ins.SetSkillBtn(hide: !GuideService.IsStep(GuideStep.GuideStart));
+        SkillController.Ins.SetSkillBtn(hide: !GuideService.IsStep(GuideStep.GuideStart));
         ShellController.Ins.EnableShell();
-        // LINK: DriverSkillManager.Ins.UpAngerValue();
+        DriverSkillManager.Ins.UpAngerValue();
         lifePoint.SetActive(true);
         if (!isPress)
             PauseMask.Ins.InviteFirstPress();

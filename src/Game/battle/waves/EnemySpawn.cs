@@ -119,7 +119,7 @@ public sealed class EnemySpawn : Singleton<EnemySpawn>
         if (!GuideService.IsStep(GuideStep.DriverSkillTip))
             yield break;
         Services.Guide?.NextGuide(0);
-        // LINK: SkillController.Ins.SetSkillBtn(hide: false);
+        SkillController.Ins.SetSkillBtn(hide: false);
         Clock.TimeScale = 0;
     }
 

@@ -71,7 +71,8 @@ public sealed class WeaponController : Component
         mainWeaponController.StartShoot();
         secondWeaponController.StartShoot();
         wingController.StartShoot();
-        // LINK: if (DropManager.Current is not null) DriverSkillManager.Ins.DriverHorShoot(true);
+        if (DropManager.Current is not null)
+            DriverSkillManager.Ins.DriverHorShoot(true);
     }
 
     public void StopShoot()
@@ -79,6 +80,7 @@ public sealed class WeaponController : Component
         mainWeaponController.StopShoot();
         secondWeaponController.StopShoot();
         wingController.StopShoot();
-        // LINK: if (DropManager.Current is not null) DriverSkillManager.Ins.DriverHorShoot(false);
+        if (DropManager.Current is not null)
+            DriverSkillManager.Ins.DriverHorShoot(false);
     }
 }

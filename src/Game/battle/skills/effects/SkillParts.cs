@@ -6,7 +6,8 @@ internal static class SkillParts
     private const float WashTime = 0.4f;
 
     /// <summary>A picture from "Skills/".</summary>
-    public static SceneObject Picture(string name) => new SceneObject(name).With(new SpriteView(Art.Get("Skills/" + name)));
+    public static SceneObject Picture(string name) =>
+        new SceneObject(name).With(new SpriteView(Art.Get("Skills/" + name)));
 
     /// <summary>A skill's root: it announces itself with a shock ring from the plane, and is gone after its time.</summary>
     public static SceneObject Root(float lifetime, Color color, UltimateSkill skill) =>

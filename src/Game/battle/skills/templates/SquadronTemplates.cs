@@ -9,7 +9,10 @@ internal static class SquadronTemplates
 
     private static readonly Template Fighter = new("SupportFighter", () => Plane("support-fighter", Palette.Cyan));
     private static readonly Template BeamFighter = new("BeamFighter", () => Plane("beam-fighter", Palette.Good));
-    private static readonly Template Shot = new("SupportShot", () => PlayerShots.Straight("Skills/support-shot", 16, 0.16f));
+    private static readonly Template Shot = new(
+        "SupportShot",
+        () => PlayerShots.Straight("Skills/support-shot", 16, 0.16f)
+    );
     private static readonly Template Beam = new("SupportBeam", BuildBeam);
 
     [Template("Skill/Skill_8001")]

@@ -24,7 +24,8 @@ internal static class StormTemplates
         BallSkill(new Skill_3 { ballObj = TeslaOrb }, Palette.Cyan).At(0, TriadCentreY);
 
     [Template("Skill/Skill_8006")]
-    private static SceneObject StormCage() => BallSkill(new Skill_5006 { ballObj = CageOrb, barObj = CageBar }, CageColor);
+    private static SceneObject StormCage() =>
+        BallSkill(new Skill_5006 { ballObj = CageOrb, barObj = CageBar }, CageColor);
 
     [Template("Skill/Skill_8007")]
     private static SceneObject Thunderfall() =>
