@@ -32,6 +32,35 @@ public static class Profile
                 true;
     }
 
+    /// <summary>Equips what a player might fly at a campaign level, raised just far enough to have some power.</summary>
+    public static void EquipFor(int level, double power)
+    {
+        const int TopTier = 7;
+        const int TopLevel = 50;
+        ModuleType[] kinds = [ModuleType.Player, ModuleType.Wingman, ModuleType.SecondWeapon, ModuleType.Armor];
+        var loadout = PlaneController.Ins;
+
+        // The four kinds move up one after the other, so that a campaign meets many mixtures.
+        void Use(int step)
+        {
+            foreach (var (index, kind) in kinds.Index())
+                Equip((int)kind * 1000 + 1 + Math.Min(TopTier, (step + kinds.Length - 1 - index) / kinds.Length));
+        }
+
+        var step = (level - 1) * TopTier * kinds.Length / (GameData.LastLevel - 1);
+        for (Use(step); step > 0 && loadout.TotalCombat > power; )
+            Use(--step);
+        while (loadout.TotalCombat < power)
+        {
+            if (kinds.Select(loadout.UsingInfo).MinBy(info => info.NowLevel) is { NowLevel: < TopLevel } weakest)
+                Equip(weakest.Data.Id, weakest.NowLevel + 1);
+            else if (step < TopTier * kinds.Length)
+                Use(++step);
+            else
+                return;
+        }
+    }
+
     /// <summary>Unlocks a piece of equipment, raises it to a level and uses it, all for free.</summary>
     public static void Equip(int id, int level = 1)
     {

@@ -7,6 +7,7 @@ internal static class Program
 
           gallery DIR [--lang en|zh] [--size WxH] [--only TEXT]   a picture of every screen, map, boss and weapon
           firepower                                               the hits a second that each weapon lands on a boss
+          campaign --levels A-B [--power 1.0] [--steer false]     the autopilot flies each level; a row a level
         """;
 
     private static int Main(string[] args)
@@ -18,6 +19,7 @@ internal static class Program
             {
                 "gallery" => Gallery.Run(arguments),
                 "firepower" => Firepower.Run(arguments),
+                "campaign" => Campaign.Run(arguments),
                 var verb => throw new UsageException($"There is no verb \"{verb}\"."),
             };
             return passed ? 0 : 1;
