@@ -4,15 +4,30 @@ internal sealed class HangarShots : IGallerySection
 {
     public IEnumerable<Shot> Shots =>
         [
-            Hangar("plane") with { Settle = 2 },
-            Hangar("beam", "1003") with { Settle = 5.5 },
+            Hangar("plane") with
+            {
+                Settle = 2,
+            },
+            Hangar("beam", "1003") with
+            {
+                Settle = 5.5,
+            },
             Hangar("armour", LString.MagazineDialog_Armor),
-            Hangar("weapon", LString.MagazineDialog_SecondWeapon, "4005", "4007") with { Settle = 4.5 },
+            Hangar("weapon", LString.MagazineDialog_SecondWeapon, "4005", "4007") with
+            {
+                Settle = 4.5,
+            },
             Hangar("wingman", LString.MagazineDialog_Wingman, "5001"),
-            Hangar("upgraded", LString.MagazineDialog_Upgrade) with { Settle = 0.4 },
+            Hangar("upgraded", LString.MagazineDialog_Upgrade) with
+            {
+                Settle = 0.4,
+            },
             Hangar("skill", "UltimateSkill"),
             Flying("advance", 1007, level: 20),
-            Flying("top-level", 1008, level: 50) with { Settle = 5.5 },
+            Flying("top-level", 1008, level: 50) with
+            {
+                Settle = 5.5,
+            },
             Pilots("card"),
             Pilots("locked", "Pilot2"),
             Pilots("unlocked", "Pilot1", LString.DriverDialog_Btns_UnlockBtn_Text),
@@ -21,7 +36,8 @@ internal sealed class HangarShots : IGallerySection
             new("pilots-skill-failed", _ => SkillUpgradeResult.Show(false, Services.Driver.CurrentDriver.SkillInfo)),
         ];
 
-    private static Shot Hangar(string name, params string[] taps) => Tapped("hangar-" + name, MagazineDialog.Show, taps);
+    private static Shot Hangar(string name, params string[] taps) =>
+        Tapped("hangar-" + name, MagazineDialog.Show, taps);
 
     private static Shot Pilots(string name, params string[] taps) => Tapped("pilots-" + name, DriverDialog.Show, taps);
 

@@ -28,7 +28,7 @@ internal static class MagazineTemplate
     {
         var frame = Kit.Page(LString.MagazineDialog_Title);
         frame.Back.Handler = MagazineDialog.BackClick;
-        // LINK: frame.Tray.Holding(Kit.Coins(), Kit.Diamonds());
+        frame.Tray.Holding(Kit.Coins(), Kit.Diamonds());
 
         var tabs = Kinds.Select(kind => Tab(kind.Type, kind.Key)).ToList();
         var dialog = new MagazineDialog
@@ -46,7 +46,9 @@ internal static class MagazineTemplate
             Kit.Plate("divider", Kit.PageWidth, 12).Dock(Anchor.Top, y: -6),
             TotalPower(dialog).Dock(Anchor.TopLeft, 24, 20),
             Kit.Row(10, [.. tabs.Select(tab => tab.Button.Owner)]).Dock(Anchor.Bottom, y: TabsY),
-            new SceneObject("Lists").DockBottom(ListHeight, ListY).Holding([.. tabs.Select(t => t.Item.scroller.Owner)]),
+            new SceneObject("Lists")
+                .DockBottom(ListHeight, ListY)
+                .Holding([.. tabs.Select(t => t.Item.scroller.Owner)]),
             Panel(dialog).Dock(Anchor.Bottom, y: PanelY),
             dialog.actions.Dock(Anchor.Bottom, y: ActionsY)
         );
@@ -101,7 +103,11 @@ internal static class MagazineTemplate
             unlockBtn = Offer(LString.MagazineDialog_Unlock, condition, hangar => hangar.UnlockClick()),
             useBtn = Slot(use.OnClick(() => MagazineDialog.Ins.UseClick())),
             upgradeBtn = Offer(LString.MagazineDialog_Upgrade, Kit.Row(30, coins, material), h => h.UpgradeClick()),
-            advanceBtn = Offer(LString.MagazineDialog_Advance, Kit.Row(30, diamonds, blueprints), h => h.AdvanceClick()),
+            advanceBtn = Offer(
+                LString.MagazineDialog_Advance,
+                Kit.Row(30, diamonds, blueprints),
+                h => h.AdvanceClick()
+            ),
             maxText = Kit.Label(LString.MagazineDialog_Max, Styles.Banner with { Size = 68 }, 600, ActionsHeight),
             unlockTextItem = condition,
             upgradeItem = coins,

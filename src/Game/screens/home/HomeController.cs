@@ -75,8 +75,9 @@ public sealed class HomeController : SingleUiBehaviour<HomeController>
         }
         OpenAsGuideStep(
             GuideStep.MainBoardTip3,
-            () => {
-                // LINK: MagazineDialog.Show();
+            () =>
+            {
+                MagazineDialog.Show();
             }
         );
     }

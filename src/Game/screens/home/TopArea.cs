@@ -42,7 +42,7 @@ public sealed class TopArea : Component
 
     public void DriverClick()
     {
-        // LINK: DriverDialog.Show();
+        DriverDialog.Show();
     }
 
     public void ShowStrengthShop() => BuyStrengthDialog.Show();

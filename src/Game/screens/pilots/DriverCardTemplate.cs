@@ -37,7 +37,10 @@ internal static class DriverCardTemplate
             skillUpgradeObj = new SceneObject("Upgrade"),
             skillMaxLevelObj = Kit.Label(
                 LString.DriverDialog_DetailScroller_Detail_Unlock_Skill_MaxText,
-                Styles.Banner with { Size = 52 },
+                Styles.Banner with
+                {
+                    Size = 52,
+                },
                 Inner
             ),
             skillUpItem = ItemCell.Needed(120),
@@ -76,16 +79,26 @@ internal static class DriverCardTemplate
 
     private static void FillUnlocked(DriverDetailItem card)
     {
-        var upgrade = Kit.Button(LString.DriverDialog_DetailScroller_Detail_Unlock_Skill_Upgrade_UpgradeBtn_Text, width: 280, height: 100)
+        var upgrade = Kit.Button(
+                LString.DriverDialog_DetailScroller_Detail_Unlock_Skill_Upgrade_UpgradeBtn_Text,
+                width: 280,
+                height: 100
+            )
             .Named("SkillUpgrade")
             .OnClick(card.SkillUpgrade);
         card.skillUpgradeObj.Fill()
-            .Holding(card.skillUpItem.Dock(Anchor.Left), card.upProbText.Dock(Anchor.Left, 140), upgrade.Dock(Anchor.Right));
+            .Holding(
+                card.skillUpItem.Dock(Anchor.Left),
+                card.upProbText.Dock(Anchor.Left, 140),
+                upgrade.Dock(Anchor.Right)
+            );
         card.unlockObj.Holding(
             card.levelText.Dock(Anchor.Top, 240, 224),
             StarRow("star-empty").Dock(Anchor.Top, 240, 316),
             Kit.Box(MostStars * 60, 60).Dock(Anchor.Top, 240, 316).Holding(card.stars.Dock(Anchor.Left)),
-            Kit.Box(Inner - 50, 124).Dock(Anchor.Top, y: SkillBodyY).Holding(card.skillUpgradeObj, card.skillMaxLevelObj),
+            Kit.Box(Inner - 50, 124)
+                .Dock(Anchor.Top, y: SkillBodyY)
+                .Holding(card.skillUpgradeObj, card.skillMaxLevelObj),
             GainTable(card).Dock(Anchor.Bottom, y: 26)
         );
     }

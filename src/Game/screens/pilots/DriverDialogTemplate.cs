@@ -36,7 +36,10 @@ internal static class DriverDialogTemplate
         advance.Clicked += dialog.AdvanceClick;
         use.Clicked += dialog.UseClick;
 
-        var hangar = Kit.Pressable("Hangar", Kit.Plate("button-square", 124, ButtonHeight).Holding(Kit.Icon("hangar", 100)));
+        var hangar = Kit.Pressable(
+            "Hangar",
+            Kit.Plate("button-square", 124, ButtonHeight).Holding(Kit.Icon("hangar", 100))
+        );
         frame.Body.Holding(
             Strip(dialog),
             dialog.detailScroller.DockTop(DriverCardTemplate.Height, StripHeight + 4, sides: -24),

@@ -59,7 +59,12 @@ public sealed class SkillUpgradeResult : UIBehaviour
         var icon = Kit.Box(250, 250).Holding(Kit.Rays(Color.White.WithAlpha(0.5f), 400), dialog.skillIcon);
         dialog.skillObj.Holding(icon.Dock(Anchor.Top), dialog.skillNameText.Dock(Anchor.Bottom));
         dialog.maskObj.Holding(
-            Kit.Column(6, dialog.skillOriginDesc, Kit.Heading(LString.SkillUpgradeResult_Mask_Bg_Label), dialog.skillDesc)
+            Kit.Column(
+                    6,
+                    dialog.skillOriginDesc,
+                    Kit.Heading(LString.SkillUpgradeResult_Mask_Bg_Label),
+                    dialog.skillDesc
+                )
                 .Dock(Anchor.Top, y: 8)
         );
         var close = Kit.Button("SkillUpgradeResult_Close", ButtonStyle.Primary).OnClick(() => ModMenu.Ins.Back(true));
