@@ -17,7 +17,16 @@ public abstract class Formation : MotionTrail
 
     /// <summary>Lets an enemy bob about the place where a move leaves it.</summary>
     protected static void HoverAfter(Tween arrival, BaseEnemy enemy) =>
-        arrival.OnComplete(() => enemy.Owner.Add(new UIRandomMove { Radius = 0.12f, offset = 0.1f, Speed = 0.08f }));
+        arrival.OnComplete(() =>
+            enemy.Owner.Add(
+                new UIRandomMove
+                {
+                    Radius = 0.12f,
+                    offset = 0.1f,
+                    Speed = 0.08f,
+                }
+            )
+        );
 
     protected static void StopHover(BaseEnemy enemy) => enemy.Owner.Get<UIRandomMove>()?.Enabled = false;
 

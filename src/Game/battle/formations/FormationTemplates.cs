@@ -26,7 +26,8 @@ public static class FormationTemplates
             Plain<MotionTrail_10>(EnemySpawn.BonusStream),
         ];
 
-    private static Template Numbered(int number, Func<SceneObject> build) => new(EnemySpawn.FormationPath(number), build);
+    private static Template Numbered(int number, Func<SceneObject> build) =>
+        new(EnemySpawn.FormationPath(number), build);
 
     private static Template Plain<T>(int number)
         where T : MotionTrail, new() => Numbered(number, () => new SceneObject().With(new T()));
@@ -34,6 +35,9 @@ public static class FormationTemplates
     private static Template Convoy(int number, CarrierRoute route)
     {
         Template carrier = new("Carrier", () => new SceneObject().With(new Carrier(route)));
-        return Numbered(number, () => new SceneObject { LocalPosition = route.Start }.With(new MotionTrail_13 { trailParent = carrier }));
+        return Numbered(
+            number,
+            () => new SceneObject { LocalPosition = route.Start }.With(new MotionTrail_13 { trailParent = carrier })
+        );
     }
 }

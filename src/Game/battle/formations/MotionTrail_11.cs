@@ -11,7 +11,8 @@ public sealed class MotionTrail_11 : Formation
         Run(SpawnToDown(new(-2, 6)));
     }
 
-    private static Tween Glide(BaseEnemy enemy, float y, float duration) => enemy.Owner.TweenMoveY(y, duration).Ease(Ease.Linear);
+    private static Tween Glide(BaseEnemy enemy, float y, float duration) =>
+        enemy.Owner.TweenMoveY(y, duration).Ease(Ease.Linear);
 
     private IEnumerator<Wait> SpawnToDown(Vector2 startPos)
     {

@@ -10,9 +10,19 @@ public sealed class MotionTrail_12 : Formation
 
     private static readonly Vector2[] path1 =
     [
-        new(-0.5f, 6), new(-0.5f, 4.5f), new(-0.5f, 3), new(-1.275904f, 2.665026f), new(-1.953375f, 2.111587f),
-        new(-2.491625f, 1.312744f), new(-2.698256f, 0.07851613f), new(-2.391318f, -1.176368f), new(-1.35928f, -2.268479f),
-        new(-0.03821313f, -2.952681f), new(1.367103f, -3.470204f), new(2.585542f, -4.616982f), new(3.761525f, -5.615742f),
+        new(-0.5f, 6),
+        new(-0.5f, 4.5f),
+        new(-0.5f, 3),
+        new(-1.275904f, 2.665026f),
+        new(-1.953375f, 2.111587f),
+        new(-2.491625f, 1.312744f),
+        new(-2.698256f, 0.07851613f),
+        new(-2.391318f, -1.176368f),
+        new(-1.35928f, -2.268479f),
+        new(-0.03821313f, -2.952681f),
+        new(1.367103f, -3.470204f),
+        new(2.585542f, -4.616982f),
+        new(3.761525f, -5.615742f),
     ];
 
     private static readonly Vector2[] path2 = Array.ConvertAll(path1, point => point with { X = -point.X });

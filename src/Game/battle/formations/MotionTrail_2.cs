@@ -33,7 +33,14 @@ public sealed class MotionTrail_2 : Formation
         var hub = new SceneObject("Hub") { LocalPosition = Hub }.Holding(turret, weapon);
         return new SceneObject()
             .Holding(hub)
-            .With(new MotionTrail_2 { enemyParent = hub, bulletCenter = turret, enemyWeapons = weapon.Require<EnemyWeapons>() });
+            .With(
+                new MotionTrail_2
+                {
+                    enemyParent = hub,
+                    bulletCenter = turret,
+                    enemyWeapons = weapon.Require<EnemyWeapons>(),
+                }
+            );
     }
 
     protected override void SpawnEnemy()
@@ -65,7 +72,9 @@ public sealed class MotionTrail_2 : Formation
     {
         bulletCenter.SetActive(true);
         bulletCenter.Scaled(0).TweenScale(1, 0.4f).Ease(Ease.OutBack);
-        enemyWeapons.AnalyzingWeapon(WeaponText((int)EnemyWeaponType.Circle, enemyData.controlArgs * EnemySpawn.Ins.levelArgs));
+        enemyWeapons.AnalyzingWeapon(
+            WeaponText((int)EnemyWeaponType.Circle, enemyData.controlArgs * EnemySpawn.Ins.levelArgs)
+        );
         enemyParent.Add(Rotate.Spin(DegreesPerSecond));
         Every(delay: 1, period: 4, EnemyShoot);
     }

@@ -16,7 +16,8 @@ public sealed class MotionTrail_5 : Formation
     {
         for (var stream = 0; stream < lineCount; stream++)
         {
-            var (leaders, rotation) = stream % 2 == 0 ? (leftOrignalPos, NoseDownRight) : (rightOrignalPos, NoseDownLeft);
+            var (leaders, rotation) =
+                stream % 2 == 0 ? (leftOrignalPos, NoseDownRight) : (rightOrignalPos, NoseDownLeft);
             Run(SpawnStream(leaders, rotation, StreamGap * stream));
         }
         After(WaveTime, FinishMotion);

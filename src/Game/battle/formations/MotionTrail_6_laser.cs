@@ -29,6 +29,9 @@ public sealed class MotionTrail_6_laser : Component
         beam.LocalRotation = Maths.HeadingOf(right - left);
 
         SceneObject[] ends = [new("Left") { LocalPosition = left }, new("Right") { LocalPosition = right }];
-        return new SceneObject().Holding(ends).Holding(beam).With(new MotionTrail_6_laser { laser = [burn], enemyPoint = ends });
+        return new SceneObject()
+            .Holding(ends)
+            .Holding(beam)
+            .With(new MotionTrail_6_laser { laser = [burn], enemyPoint = ends });
     }
 }

@@ -33,7 +33,9 @@ public sealed class MotionTrail_9 : Formation
         {
             if (explosionPrefab is not null)
             {
-                explosionPrefab.Spawn(targetCenter.Owner.Position + new Vector2(Rng.Range(-2f, 2), Rng.Range(-0.8f, 2)));
+                explosionPrefab.Spawn(
+                    targetCenter.Owner.Position + new Vector2(Rng.Range(-2f, 2), Rng.Range(-0.8f, 2))
+                );
                 GamingSoundController.Ins.PlayExplosionClip(0.05f);
             }
             Camera.Shake(duration: 0.05f, strength: 0.1f);
@@ -49,12 +51,22 @@ public sealed class MotionTrail_9 : Formation
             .Holding(
                 ShipParts.Glow(3, Color.Hex(0xFF3355, 0.45f)),
                 new SceneObject("Sign").Scaled(1.2f).With(new SpriteView(Art.Get("Effects/warning-sign"))),
-                FallingMark(-1.9f, 0.3f), FallingMark(-1.1f, -0.2f), FallingMark(1.1f, -0.2f), FallingMark(1.9f, 0.3f)
+                FallingMark(-1.9f, 0.3f),
+                FallingMark(-1.1f, -0.2f),
+                FallingMark(1.1f, -0.2f),
+                FallingMark(1.9f, 0.3f)
             )
             .Hidden();
         return new SceneObject()
             .Holding(centre, warning)
-            .With(new MotionTrail_9 { targetCenter = centre, larserWaring = warning, explosionPrefab = Explosions.Small });
+            .With(
+                new MotionTrail_9
+                {
+                    targetCenter = centre,
+                    larserWaring = warning,
+                    explosionPrefab = Explosions.Small,
+                }
+            );
     }
 
     protected override void SpawnEnemy() => Run(DownStone());
@@ -65,7 +77,14 @@ public sealed class MotionTrail_9 : Formation
     private static SceneObject FallingMark(float x, float y) =>
         new SceneObject("Streak")
             .At(x, y)
-            .With(new SpriteView(Art.Get("Effects/streak")) { Size = new(0.3f, 2.2f), Color = Color.Hex(0xFF5040), Additive = true });
+            .With(
+                new SpriteView(Art.Get("Effects/streak"))
+                {
+                    Size = new(0.3f, 2.2f),
+                    Color = Color.Hex(0xFF5040),
+                    Additive = true,
+                }
+            );
 
     private IEnumerator<Wait> DownStone()
     {
@@ -91,7 +110,9 @@ public sealed class MotionTrail_9 : Formation
         for (var i = 0; i < lineCount; i++)
         {
             var ship = Spawn(startPos, rotation).Owner;
-            ship.TweenMove(targetCenter.Owner.Position, 3).OnComplete(targetCenter.OnEnemyArrivedNotify).OnComplete(ship.Destroy);
+            ship.TweenMove(targetCenter.Owner.Position, 3)
+                .OnComplete(targetCenter.OnEnemyArrivedNotify)
+                .OnComplete(ship.Destroy);
             yield return Wait.Seconds(0.5f);
         }
     }

@@ -4,8 +4,8 @@ namespace Emberwing.Battle;
 public sealed class EnemySpawn : Singleton<EnemySpawn>
 {
     private const float WaveGap = 2;
-    private const int StoneRain = 1000;
-    private const int BonusStream = 2000;
+    internal const int StoneRain = 1000;
+    internal const int BonusStream = 2000;
     private const float SkillGuideDelay = 3;
 
     public readonly List<BaseEnemy> allBoardEnemy = [];
@@ -108,7 +108,7 @@ public sealed class EnemySpawn : Singleton<EnemySpawn>
         formation.Init(row);
     }
 
-    private static string FormationPath(int number) => $"MotionTrail/MotionTrail_{number}";
+    internal static string FormationPath(int number) => $"MotionTrail/MotionTrail_{number}";
 
     private static IEnumerator<Wait> PresentSkill()
     {
