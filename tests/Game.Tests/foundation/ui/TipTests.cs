@@ -1,0 +1,42 @@
+namespace Emberwing.Tests;
+
+public sealed class TipTests : IDisposable
+{
+    private readonly GameDriver game = new();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_second_toast_starts_over_even_while_the_game_is_held()
+    {
+        Clock.TimeScale = 0;
+        CommonTip.Show("first toast");
+        game.Wait(1);
+        CommonTip.Show("second toast");
+        game.Wait(1.3);
+
+        var tip = Assert.Single(Scenes.FindAll<CommonTip>());
+        Assert.Equal(("second toast", 1f, Vector2.Zero), (tip.content.Text, tip.Owner.Alpha, tip.Owner.Position));
+        game.Wait(0.75);
+        Assert.False(tip.Owner.IsActive);
+    }
+
+    [Fact]
+    public void The_waiting_indicator_blocks_at_once_and_shows_after_a_second()
+    {
+        var tip = WaitTip.Ins.Owner;
+        WaitTip.Show();
+        game.Wait(0.9);
+        Assert.Same(tip, Pointer.HitTest(new(2.7f, 4.9f)));
+        WaitTip.Hide();
+
+        WaitTip.Show();
+        game.Wait(0.9);
+        Assert.Equal(0, tip.Alpha);
+        game.Wait(0.3);
+        Assert.Equal(1, tip.Alpha);
+
+        WaitTip.Hide();
+        Assert.Equal((false, 0f), (tip.IsActive, tip.Alpha));
+    }
+}
