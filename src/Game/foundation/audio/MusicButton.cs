@@ -44,7 +44,10 @@ public sealed class MusicButton : MyButton
                 break;
             case MusicType.GameMusic:
                 Music.Ins.SetEnabled(isOn, updateMusic: false);
-                // LINK: GamingSoundController: continue the battle music when isOn, else stop it.
+                if (isOn)
+                    GamingSoundController.Current?.ContinuePlayGameBGM();
+                else
+                    GamingSoundController.Current?.StopGameBGM();
                 StatEvent.设置音乐开关.Trigger(StateParameter, isOn);
                 break;
         }

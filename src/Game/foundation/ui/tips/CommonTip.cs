@@ -8,9 +8,9 @@ public sealed class CommonTip : Singleton<CommonTip>
     private const float FadeInSeconds = 0.2f;
     private const float StaySeconds = 1.2f;
     private const float FadeOutSeconds = 0.6f;
-    private const float TextWidth = 840;
+    private const float TextWidth = 860;
 
-    private static readonly Vector2 Padding = new(140, 100);
+    private static readonly Vector2 Padding = new(150, 110);
 
     public required Label content;
 
@@ -24,7 +24,7 @@ public sealed class CommonTip : Singleton<CommonTip>
     {
         var content = Kit.Text("", Styles.Body with { Size = 40 }, TextWidth).Named("Content");
         content.FitsHeight = true;
-        return Kit.Plate("panel").Holding(content).Owner.With(new CommonTip { content = content });
+        return Kit.Plate("toast").Holding(content).Owner.With(new CommonTip { content = content });
     }
 
     private void Play(string text)
