@@ -17,7 +17,7 @@ public sealed class FiringRange
     public WeaponController Rig { get; }
 
     /// <summary>The bullets in flight.</summary>
-    public List<BaseBullet> Bullets => BulletPool.Ins.Owner.GetAllInChildren<BaseBullet>();
+    public static List<BaseBullet> Bullets => BulletPool.Ins.Owner.GetAllInChildren<BaseBullet>();
 
     /// <summary>
     /// Replaces the rig's weapon of an item's kind, without starting it, and returns it; for wingmen, both.
@@ -71,7 +71,7 @@ public sealed class FiringRange
         return prepared;
     }
 
-    public PracticeTarget AddTarget(Vector2 position, float width = 0.6f, float height = 0.6f)
+    public static PracticeTarget AddTarget(Vector2 position, float width = 0.6f, float height = 0.6f)
     {
         var target = new PracticeTarget { plane = new() { Size = new(width, height) } };
         new SceneObject("Target") { Tag = BattleTags.Enemy, LocalPosition = position }

@@ -16,7 +16,7 @@ public readonly record struct LandedFire(double Hits, double Damage)
     public static LandedFire Measure(GameDriver game, int item, int level, double seconds)
     {
         var range = new FiringRange(game);
-        var boss = range.AddTarget(new(0, BossY), BossWidth, BossHeight);
+        var boss = FiringRange.AddTarget(new(0, BossY), BossWidth, BossHeight);
         range.Fire(item, level);
         game.Wait(WarmUp);
 
