@@ -73,7 +73,15 @@ public sealed class PlayerBulletTests : IDisposable
     [Fact]
     public void Rockets_slide_to_their_places_and_then_climb()
     {
-        Vector2[] places = [new(-0.5f, -4), new(-1, -3.5f), new(-1.5f, -3), new(0.5f, -4), new(1, -3.5f), new(1.5f, -3)];
+        Vector2[] places =
+        [
+            new(-0.5f, -4),
+            new(-1, -3.5f),
+            new(-1.5f, -3),
+            new(0.5f, -4),
+            new(1, -3.5f),
+            new(1.5f, -3),
+        ];
         FireOnce(4003);
         game.Wait(0.2);
         AssertAt(places);
@@ -196,7 +204,11 @@ public sealed class PlayerBulletTests : IDisposable
     }
 
     private static void AssertAt(Vector2[] places) =>
-        Assert.Equal(places, Bullets.Select(bullet => bullet.Owner.Position), (a, b) => Vector2.Distance(a, b) < 0.001f);
+        Assert.Equal(
+            places,
+            Bullets.Select(bullet => bullet.Owner.Position),
+            (a, b) => Vector2.Distance(a, b) < 0.001f
+        );
 
     private Weapon FireOnce(int item)
     {

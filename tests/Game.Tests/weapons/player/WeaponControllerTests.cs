@@ -28,7 +28,10 @@ public sealed class WeaponControllerTests : IDisposable
     [InlineData(5, 5)]
     public void A_preview_replaces_its_weapons_and_slides_its_wingmen_in(int level, int wingLevel)
     {
-        var canvas = ScreenCanvas.Create("Page", Layers.Menu).Holding(WeaponController.Create(forDisplay: true)).Spawn();
+        var canvas = ScreenCanvas
+            .Create("Page", Layers.Menu)
+            .Holding(WeaponController.Create(forDisplay: true))
+            .Spawn();
         var rig = canvas.GetInChildren<WeaponController>()!;
         Armed(rig, level: 3, run: true);
         Armed(rig, level, run: true);
@@ -49,7 +52,10 @@ public sealed class WeaponControllerTests : IDisposable
         range.Rig.wingController.ChangeUsingWeaponDamageAndShootRate(0.5f, 0.2f);
         range.Rig.wingController.ChangeUsingWeaponDamageAndShootRate(0, 0.2f);
 
-        Assert.All(wings, wing => Assert.Equal((15, 22, 0.256), (wing.Power, wing.damageNow, Math.Round(wing.shootIntervalNow, 4))));
+        Assert.All(
+            wings,
+            wing => Assert.Equal((15, 22, 0.256), (wing.Power, wing.damageNow, Math.Round(wing.shootIntervalNow, 4)))
+        );
     }
 
     [Theory]
@@ -121,7 +127,9 @@ public sealed class WeaponControllerTests : IDisposable
     {
         _ = new FiringRange(game);
         var burst = UResources.Require<Template>("Weapons/FireSingleCircle").Spawn().Require<FireSingleCircle>();
-        burst.InitWeapon(new PlaneData { Harm = 10, FireRate = 0.01f }, ModuleType.Player);
+        BaseData row = new PlaneData();
+        (row.Harm, row.FireRate) = (10, 0.01f);
+        burst.InitWeapon(row, ModuleType.Player);
         burst.ChangeWeaponDamageAndShootRate(1, 0);
         burst.Shoot();
         game.Step(5);
@@ -133,12 +141,22 @@ public sealed class WeaponControllerTests : IDisposable
     private static WeaponController Armed(WeaponController rig, int level, bool run)
     {
         var loadout = PlaneController.Ins;
-        rig.InitAllWeapon(loadout.UsingPlane.Data, loadout.UsingSecondWeapon.Data, loadout.UsingWingman.Data, level, run);
+        rig.InitAllWeapon(
+            loadout.UsingPlane.Data,
+            loadout.UsingSecondWeapon.Data,
+            loadout.UsingWingman.Data,
+            level,
+            run
+        );
         return rig;
     }
 
     private static Weapon[] WeaponsOf(WeaponController rig) =>
-        [rig.mainWeaponController.UsingWeapon!, rig.secondWeaponController.UsingWeapon!, .. rig.wingController.UsingWings];
+        [
+            rig.mainWeaponController.UsingWeapon!,
+            rig.secondWeaponController.UsingWeapon!,
+            .. rig.wingController.UsingWings,
+        ];
 
     private static IEnumerable<double> WingXs(WeaponController rig) =>
         rig.wingController.UsingWings.Select(wing => Math.Round(wing.Owner.Position.X, 2));
