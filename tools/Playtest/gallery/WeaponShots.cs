@@ -11,7 +11,7 @@ internal sealed class WeaponShots : IGallerySection
             from level in (int[])[Weapon.LowestLevel, Weapon.TopLevel]
             select new Shot($"weapon-{item}-level-{level}", game => Alone(game, item, level)) { Settle = Moment(item) },
             .. from tier in (int[])[2, 4, 5, 6, 7]
-            select new Shot($"weapon-crossfire-{tier + 1}", game => Crossfire(game, tier)) { Settle = 3.1 },
+            select new Shot($"weapon-crossfire-{tier + 1}", game => Crossfire(game, tier)) { Settle = 3.3 },
         ];
 
     /// <summary>Seconds into the pattern at which it shows best; bursts are soon off the screen.</summary>
@@ -40,7 +40,7 @@ internal sealed class WeaponShots : IGallerySection
         Enter(game, FirstItems.Select(first => first + tier), Weapon.TopLevel).StartShoot();
         var turret = BossWeapons.Create();
         turret.Owner.At(0, 3).Spawn();
-        turret.StartShoot([new(BossWeaponType.Circle, 0), new(BossWeaponType.Rotate, 0)], shootRate: 0.7f);
+        turret.StartShoot([new(BossWeaponType.Circle, 0), new(BossWeaponType.Rotate, 0)], shootRate: 1.4f);
     }
 
     /// <summary>Flies a loadout into an empty sky, and holds its fire.</summary>

@@ -27,10 +27,7 @@ internal static class MainWeaponTemplates
             WeaponType.MainWeapon2006,
             new("main-6", Speed: 12) { Pictures = "abbbc", ExtraRadius = 0.04f }
         ),
-        Row<MainWeapon_2007>(
-            WeaponType.MainWeapon2007,
-            new("main-7", Speed: 14) { Kind = _ => new WaveIIBullet(), Alpha = 0.7f }
-        ),
+        Row<MainWeapon_2007>(WeaponType.MainWeapon2007, new("main-7", Speed: 14) { Kind = _ => new WaveIIBullet() }),
         Row<MainWeapon_2008>(WeaponType.MainWeapon2008, new("main-8", Speed: 16) { Pictures = "aabcc" }),
     ];
 
@@ -58,7 +55,7 @@ internal static class MainWeaponTemplates
     private static SceneObject Beam(char picture, float scale, float width)
     {
         var ray = new SceneObject("Ray") { LocalScale = new(scale, 1), SortOrder = PlayerShots.SortOrder }.With(
-            new SpriteView(Art.Get($"Shots/Player/main-3-{picture}")) { Pivot = new(0.5f, 0), Alpha = 0.85f },
+            new SpriteView(Art.Get($"Shots/Player/main-3-{picture}")) { Pivot = new(0.5f, 0) },
             new Flicker { Amount = new(0.16f, 0) }
         );
         var flare = new SceneObject("Flare") { SortOffset = 2 }

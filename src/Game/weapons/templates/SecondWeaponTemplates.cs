@@ -33,7 +33,7 @@ internal static class SecondWeaponTemplates
         Row<SecondWeapon_6>(WeaponType.SecondWeapon3006, new("second-6", Speed: 10) { Kind = Comet }),
         Row<SecondWeapon_7>(
             WeaponType.SecondWeapon3007,
-            new("second-7", Speed: 8) { Kind = _ => new SecondBullet_1(), Alpha = 0.7f }
+            new("second-7", Speed: 8) { Kind = _ => new SecondBullet_1(), Alpha = 0.85f }
         ),
         Row<SecondWeapon_8>(WeaponType.SecondWeapon3008, new("second-8", Speed: 15)),
     ];

@@ -5,6 +5,8 @@ namespace Emberwing.Weapons;
 /// <param name="Speed">World units a second; 0 for a kind that moves itself.</param>
 internal sealed record ShotSeries(string Name, float Speed)
 {
+    private const float PictureScale = 1.2f;
+
     /// <summary>How much larger an entry is drawn than the one before it with the same picture.</summary>
     private const float Growth = 1.1f;
 
@@ -20,8 +22,8 @@ internal sealed record ShotSeries(string Name, float Speed)
     /// <summary>Degrees a second by which the picture turns.</summary>
     public float Spin { get; init; }
 
-    /// <summary>Opacity. Dense patterns are fainter, so that enemy fire stays readable through them.</summary>
-    public float Alpha { get; init; } = 0.85f;
+    /// <summary>Opacity, on top of the pictures' own translucency; for patterns that bury the plane.</summary>
+    public float Alpha { get; init; } = 1;
 
     public Template[] Templates() =>
         [.. Enumerable.Range(0, Weapon.TopLevel).Select(entry => new Template($"{Name}-{entry}", () => Build(entry)))];
@@ -30,7 +32,7 @@ internal sealed record ShotSeries(string Name, float Speed)
     {
         var letter = Pictures[entry];
         var picture = new SceneObject("Picture")
-            .Scaled(entry > 0 && Pictures[entry - 1] == letter ? Growth : 1)
+            .Scaled(PictureScale * (entry > 0 && Pictures[entry - 1] == letter ? Growth : 1))
             .With(new SpriteView(Art.Get($"Shots/Player/{Name}-{letter}")) { Alpha = Alpha });
         if (Spin != 0)
             picture.Add(Rotate.Spin(Spin));
