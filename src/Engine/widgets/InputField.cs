@@ -5,7 +5,14 @@ public sealed class InputField : Control, IPressTarget
 {
     private static readonly AppLocal<InputField?> focused = new();
 
+    private bool isEditing;
+
     public event Action<string>? Changed;
+
+    /// <summary>Raised when the field has gained the focus, before anything is typed.</summary>
+    public event Action? EditBegan;
+
+    public event Action? EditEnded;
 
     public static InputField? Focused => focused.Value is { IsRunning: true } input ? input : null;
 
@@ -39,12 +46,24 @@ public sealed class InputField : Control, IPressTarget
     protected override void OnFrame()
     {
         if (Focused == this)
+        {
+            SetEditing(true);
             TakeInput();
+        }
         var hasFocus = Focused == this;
+        SetEditing(hasFocus);
         var caret = hasFocus && Clock.RealTime % 1 < 0.5f ? "|" : "";
         // A typed angle bracket must not start a tag.
         Label.Text = (IsMasked ? new string('*', Text.Length) : Text.Replace('<', '＜')) + caret;
         Placeholder?.Enabled = !hasFocus && Text.Length == 0;
+    }
+
+    private void SetEditing(bool editing)
+    {
+        if (isEditing == editing)
+            return;
+        isEditing = editing;
+        (editing ? EditBegan : EditEnded)?.Invoke();
     }
 
     private void TakeInput()

@@ -6,6 +6,8 @@ public sealed class PackageInfo(ItemType itemType, PackageType packageType)
     public Item Item { get; } = new(itemType, GameData.Ins.GetItemCount(itemType));
     public PackageType PackageType { get; } = packageType;
 
-    // LINK: public PackageItem? PackageItem { get; private set; }
-    // LINK: public void SetPackageItem(PackageItem cell) => PackageItem = cell;
+    /// <summary>The cell that last showed the entry.</summary>
+    public PackageItem? PackageItem { get; private set; }
+
+    public void SetPackageItem(PackageItem cell) => PackageItem = cell;
 }

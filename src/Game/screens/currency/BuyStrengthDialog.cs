@@ -53,16 +53,16 @@ public sealed class BuyStrengthDialog : UIBehaviour
     private SceneObject Offer(int index)
     {
         var amount = Kit.Text("", Styles.Title.Left(), 170).Dock(Anchor.Left, 340);
-        var buy = Kit.Button("", ButtonStyle.Secondary, 260, 104, "diamond")
+        var buy = Kit.Button("StaminaShop_Title", ButtonStyle.Secondary, 260, 104, "diamond")
             .Named($"Buy{energys[index]}")
             .OnClick(() => OnClickBuyDiamondIndex(index));
         energyLabels.Add(amount);
         diamondLabels.Add(buy.Label);
 
-        // One more bolt for each larger offer.
-        var bolts = Kit.Box(300, 120).Dock(Anchor.Left, 20).Holding(Kit.Glow(Palette.Good.WithAlpha(0.3f), 190));
+        // One more cell for each larger offer.
+        var cells = Kit.Box(300, 120).Dock(Anchor.Left, 20).Holding(Kit.Glow(Palette.Good.WithAlpha(0.3f), 190));
         for (var i = 0; i <= index; i++)
-            bolts.Holding(Kit.Icon("stamina", 100).At((i - index / 2f) * 46, 0));
-        return Kit.Plate("row", RowWidth, 156).Holding(bolts, amount, buy.Dock(Anchor.Right, 26));
+            cells.Holding(Kit.Icon("stamina", 100).At((i - index / 2f) * 46, 0));
+        return Kit.Plate("row", RowWidth, 156).Holding(cells, amount, buy.Dock(Anchor.Right, 26));
     }
 }

@@ -84,7 +84,7 @@ public sealed class HomeController : SingleUiBehaviour<HomeController>
 
     public void ShowPackageDialog()
     {
-        // LINK: PackageDialog.Show();
+        PackageDialog.Show();
         ReportOpened("背包");
     }
 
@@ -172,6 +172,13 @@ public sealed class HomeController : SingleUiBehaviour<HomeController>
         EventManager.TaskComplete.Register(OnTaskComplete);
         SlideIn();
     }
+
+    // The buttons slide in after the first picture, and must not stall on the way.
+    protected override void OnCreate() => App.Current.Assets.Preload("Icons");
+
+    protected override void OnEnable() => UI.MainBGManager.Current?.onMainBoardResume();
+
+    protected override void OnDisable() => UI.MainBGManager.Current?.onMainBoardCover();
 
     protected override void OnDestroy() => EventManager.TaskComplete.Remove(OnTaskComplete);
 

@@ -4,12 +4,12 @@ namespace Emberwing.Screens;
 internal static class HomeTemplate
 {
     private const float Margin = 24;
-    private const float SideX = 436;
+    private const float SideX = 440;
     private const float HeaderHeight = 290;
     private const float FooterHeight = 560;
 
-    // Over the preview's plane and shots, and still under any dialog.
-    private const int OverPreview = 15;
+    // The stage clips, so it reaches under the footer.
+    private const float ExhaustRoom = 160;
 
     [Template("UI/BaseDialog")]
     private static SceneObject Build()
@@ -36,10 +36,12 @@ internal static class HomeTemplate
             levelText = Kit.Text("", new TextStyle(36) { Color = Palette.OnAmber }, 400),
             powerText = Kit.Text("", Styles.Number.Left(), 160),
         };
-        var stage = new SceneObject("Stage").Fill(top: HeaderHeight, bottom: FooterHeight);
+        var stage = new SceneObject("Stage")
+            .Fill(top: HeaderHeight, bottom: FooterHeight - ExhaustRoom)
+            .With(new ShotWindow { ShotScale = 1.3f });
         var controls = Kit.PageColumn()
             .Holding(Header(home), Middle(home), Kit.Box(0, 0).DockBottom(FooterHeight).Holding(Footer(home)));
-        var front = new SceneObject("Controls") { SortOffset = OverPreview }
+        var front = new SceneObject("Controls") { SortOffset = PreviewTemplate.OverShots }
             .Fill()
             .Holding(Kit.Plate("top-bar").DockTop(HeaderHeight + 110), controls);
         return new SceneObject().Fill().Holding(stage.Holding(Preview(home.displayPlane)), front).With(home);
@@ -53,7 +55,7 @@ internal static class HomeTemplate
             .Holding(display)
             .With(new Idle(ship => ship.TweenLocalMoveY(18, 1.8f).Ease(Ease.InOutSine).Loops(Tween.Forever, true)));
         return new SceneObject("Preview")
-            .At(0, -190)
+            .At(0, -130)
             .Holding(Kit.Glow(Palette.Blue.WithAlpha(0.45f), 900), dial, hover);
     }
 
@@ -107,10 +109,10 @@ internal static class HomeTemplate
                 HomeButtons.Side("Ranking", "leaderboard", "BaseDialog_Rank").OnClick(home.ShowLeaderBoard)
             )
         );
-        var logo = Kit.Picture(Localization.Language == LanguageEnum.zh ? "Ui/logo-zh" : "Ui/logo", 860, 325);
+        var logo = Kit.Picture(Localization.Language == LanguageEnum.zh ? "Ui/logo-zh" : "Ui/logo", 800, 302);
         return new SceneObject("Middle")
             .Fill(top: HeaderHeight, bottom: FooterHeight)
-            .Holding(logo.Dock(Anchor.Top, y: 20), Kit.Box(0, 0).At(0, -180).Holding(home.leftBtn, home.rightBtn));
+            .Holding(logo.Dock(Anchor.Top, y: 36), Kit.Box(0, 0).At(0, -180).Holding(home.leftBtn, home.rightBtn));
     }
 
     private static SceneObject Footer(HomeController home)

@@ -7,10 +7,7 @@ internal static class MainScene
     private static SceneObject Build() =>
         new SceneObject().Holding(
             SceneInterface.Build(),
-            Background(),
+            UI.MainBGManager.Build(),
             new SceneObject("PreviewShots").With(new BulletPool())
         );
-
-    private static SceneObject Background() =>
-        ScreenCanvas.Create("Background", Layers.Map).Holding(Kit.Plate("backdrop", 1440, 2400));
 }

@@ -6,6 +6,7 @@ public sealed class ItemNotEnough : UIBehaviour
     public required ItemIcon item;
 
     private ItemData _item = null!;
+    private Item _missing = null!;
 
     public static void Show(Item item) => ModMenu.Ins.Overlay(["UI/AlphaBG", "UI/ItemNotEnoughDialog"], item);
 
@@ -15,13 +16,17 @@ public sealed class ItemNotEnough : UIBehaviour
     {
         if (_item.MergeItem1 is null)
             CommonTip.Show(LocalizedUtil.T(LString.ITEMNOTENOUGH_MERGECLICK));
-        // LINK: else MergeItemDialog.Show(_item);
+        else
+            MergeItemDialog.Show(_item);
     }
+
+    // A merge may have changed the count.
+    public override void OnUIResume(bool fromCover) => item.SetItem(_missing);
 
     private void OnUIShowArgs(Item missing)
     {
         _item = Services.Package.GetItemData(missing.Type);
-        item.SetItem(missing);
+        item.SetItem(_missing = missing);
         StatEvent.打开窗口.Trigger("类型", "物品不足");
     }
 

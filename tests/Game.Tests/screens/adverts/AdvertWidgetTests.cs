@@ -1,0 +1,44 @@
+namespace Emberwing.Tests;
+
+public class AdvertWidgetTests
+{
+    [Fact]
+    public void The_button_pays_for_a_video_and_its_countdown_ends_in_the_free_look()
+    {
+        using var game = new GameDriver();
+        var button = AdButton.Build();
+        button.Owner.Spawn();
+        button.AdBtnClick();
+        game.WaitUntil(() => GameData.Ins.TotalRuby == 30);
+
+        button.SetFree(false);
+        Assert.Equal("20:00", button.time.Text);
+        game.Time.Advance(TimeSpan.FromMinutes(20));
+        game.Wait(1.1);
+        Assert.True(button.free.IsActive);
+    }
+
+    [Theory]
+    [InlineData(NativeAdsType.FloatAds, 2, new[] { HostFunction.ShowFloatAds, HostFunction.HideFloatAds })]
+    [InlineData(NativeAdsType.NativeAds, 2, new[] { HostFunction.ShowNativeAds, HostFunction.HideNativeAds })]
+    [InlineData(NativeAdsType.NativeAds, 0.5, new HostFunction[0])]
+    public void An_advert_comes_after_its_wait_and_goes_with_its_object(
+        NativeAdsType type,
+        double shownFor,
+        HostFunction[] expected
+    )
+    {
+        var host = new RecordingHost();
+        using var game = new GameDriver(new() { Configure = options => options with { Host = host } });
+        var area = Kit.Box(1, 1).With(new ShowFloatNativeAds { type = type, waitTime = 1 }).Spawn();
+        game.Wait(shownFor);
+        area.Destroy();
+        game.Wait(1);
+
+        Assert.Equal(
+            expected,
+            host.Calls.Select(call => call.Function)
+                .Where(function => function is >= HostFunction.ShowNativeAds and <= HostFunction.HideFloatAds)
+        );
+    }
+}
