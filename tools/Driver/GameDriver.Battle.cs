@@ -22,6 +22,22 @@ public sealed partial class GameDriver
         Wait(1.5);
     }
 
+    /// <summary>Starts a level and holds its waves back, which leaves the field to the caller.</summary>
+    public void StartEmptyBattle(int level = 1)
+    {
+        StartBattle(level);
+        EnemySpawn.Ins.StopSpawnEnemy();
+        Step(3);
+    }
+
+    /// <summary>Puts an enemy of the level's common strength on the field, where it stands still.</summary>
+    public Enemy PlaceEnemy(Vector2 position, string name = "1")
+    {
+        var enemy = UResources.Require<Template>("Enemies/Enemy_" + name).Spawn(position, 180).Require<Enemy>();
+        enemy.Init(new EnemyData { controlArgs = 1 });
+        return enemy;
+    }
+
     /// <summary>Loads the battle scene and starts a mode, without the screens that lead there.</summary>
     public void EnterBattle(GameMode mode)
     {

@@ -22,9 +22,7 @@ public sealed class PauseMask : Singleton<PauseMask>
     public bool IsShown { get; private set; }
 
     /// <summary>Whether the fight is on, with no dialog or guide holding it.</summary>
-    public static bool IsFieldInPlay => GameManager.Ins.gameState == GameState.Play && Clock.TimeScale > 0;
-
-    // LINK: (add to the line above) && no dialog is open on ModMenu
+    public static bool IsFieldInPlay => GameManager.Ins.gameState == GameState.Play && Clock.TimeScale > 0 && ModMenu.Ins.TopGroup is null;
 
     public void ShowMask()
     {

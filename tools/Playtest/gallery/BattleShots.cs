@@ -1,0 +1,93 @@
+namespace Emberwing.Playtest;
+
+internal sealed class BattleShots : IGallerySection
+{
+    public IEnumerable<Shot> Shots =>
+        [
+            new("battle-entry", game => game.EnterBattle(GameMode.Level)) { Settle = 0.7 },
+            new("battle-enemies", LineUpEnemies) { Settle = 0.1 },
+            new("battle-explosions", Explode) { Settle = 0.1 },
+            new("battle-pickups", ShowPickups) { Settle = 0.4 },
+            new("battle-slowed", LiftFinger) { Settle = 2 },
+            new("battle-warning", CallBoss) { Settle = 1.1 },
+            new("battle-boss", CallBoss) { Settle = 8 },
+            new("battle-boss-death", KillBoss) { Settle = 1.1 },
+            new("battle-bonus", KillBoss) { Settle = 6 },
+            new("battle-plane-lost", LosePlane) { Settle = 0.25 },
+            new("battle-debug", _ => GMtest.Show()),
+            .. Enumerable.Range(0, MapBGReassign.MapCount).Select(Map),
+        ];
+
+    private static Shot Map(int index) =>
+        new($"battle-map-{index}", game => StartSturdy(game, 10 * index + 1)) { Settle = 4.5 };
+
+    private static void StartSturdy(GameDriver game, int level)
+    {
+        game.StartBattle(level);
+        Player.Ins.curHp = Player.Ins.Hp *= 100;
+        game.PressAt(Player.Ins.Owner.Position - Player.AboveFinger);
+    }
+
+    private static void LineUpEnemies(GameDriver game)
+    {
+        game.StartEmptyBattle();
+        Player.Ins.StopShoot();
+        game.Wait(1.5);
+        string[] names = [.. Enumerable.Range(1, 16).Select(number => $"{number}"), "Stone", "Bonus"];
+        for (var i = 0; i < names.Length; i++)
+            game.PlaceEnemy(new(i % 4 * 1.15f - 1.9f, 3.4f - i / 4 * 1.25f), names[i]).Hit(40f * (i % 3));
+    }
+
+    private static void Explode(GameDriver game)
+    {
+        game.StartEmptyBattle();
+        game.Wait(1.5);
+        for (var i = 0; i < 6; i++)
+        {
+            game.PlaceEnemy(new(i % 2 * 2.6f - 1.3f, 3.2f - i / 2 * 2), i % 2 == 0 ? "1" : "16").DestroyByPlayer();
+            game.Wait(0.07);
+        }
+    }
+
+    private static void ShowPickups(GameDriver game)
+    {
+        game.StartEmptyBattle();
+        PlayerBuffManager.Ins.RevivalGiven();
+        Player.Ins.AddDefenceAttackTimes(3);
+        Player.Ins.ChangePlayerHp(-0.35f * Player.Ins.Hp);
+        foreach (var type in (BuffType[])[BuffType.Magnet, BuffType.Add_Coin])
+            PickupTemplates.Drops[type].Spawn(Player.Ins.Owner.Position);
+        game.Wait(0.3);
+        foreach (var (type, pickup) in PickupTemplates.Drops)
+            pickup.Spawn(new((int)type - 3, 4.5f));
+    }
+
+    private static void LiftFinger(GameDriver game)
+    {
+        GameData.Ins.GameHelp = false;
+        StartSturdy(game, 3);
+        game.Wait(3);
+        game.Release();
+    }
+
+    private static void CallBoss(GameDriver game)
+    {
+        game.StartEmptyBattle(level: 25);
+        game.PressAt(Player.Ins.Owner.Position - Player.AboveFinger);
+        BossSpawnController.Ins.NeedSpawnBoss();
+    }
+
+    private static void KillBoss(GameDriver game)
+    {
+        CallBoss(game);
+        game.Wait(3.5);
+        BossSpawnController.Ins.boss?.Hit(float.MaxValue);
+    }
+
+    private static void LosePlane(GameDriver game)
+    {
+        StartSturdy(game, 2);
+        game.Wait(2);
+        GameManager.Ins.ExplorePlayer();
+    }
+}
