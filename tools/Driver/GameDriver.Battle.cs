@@ -30,6 +30,15 @@ public sealed partial class GameDriver
         Step(3);
     }
 
+    /// <summary>Skips a boss level's waves, and returns its boss as it arrives.</summary>
+    public Boss CallBoss(int level = 5)
+    {
+        StartEmptyBattle(level);
+        BossSpawnController.Ins.NeedSpawnBoss();
+        WaitUntil(() => BossSpawnController.Ins.boss is { isInSceneView: true });
+        return BossSpawnController.Ins.boss!;
+    }
+
     /// <summary>Puts an enemy of the level's common strength on the field, where it stands still.</summary>
     public Enemy PlaceEnemy(Vector2 position, string name = "1")
     {

@@ -59,7 +59,7 @@ internal sealed class BattleShots : IGallerySection
             PickupTemplates.Drops[type].Spawn(Player.Ins.Owner.Position);
         game.Wait(0.3);
         foreach (var (type, pickup) in PickupTemplates.Drops)
-            pickup.Spawn(new((int)type - 3, 4.5f));
+            pickup.Spawn(new Vector2((int)type - 3, 4.5f));
     }
 
     private static void LiftFinger(GameDriver game)

@@ -68,7 +68,7 @@ internal static class BossTemplates
             .At(0, 260);
         band.Owner.Add(new Idle(strip => strip.TweenScale(1, 0.3f).From(new Vector2(1, 0)).Ease(Ease.OutBack)));
         var warning = ScreenCanvas
-            .Create("", Layers.Hud - 1)
+            .Create("", Layers.Hud + 2)
             .Holding(HudTemplate.Vignette(Alarm.WithAlpha(0.6f)), band);
         warning.Alpha = 0;
         return warning;

@@ -22,7 +22,7 @@ internal static class MapTemplates
         for (var i = 0; i < columns.Length; i++)
         {
             var y = (repeat + (float)i / columns.Length) * motion.tileSizeZ;
-            bank.Holding(Cloud(Color.Hex(0xA8C0F0, 0.3f)).Scaled(1.3f).Turned(180 * i).At(columns[i], y));
+            bank.Holding(Cloud(Color.Hex(0xA8C0F0, 0.6f)).Scaled(1.3f).Turned(180 * i).At(columns[i], y));
         }
         return new SceneObject("Clouds") { SortOrder = Layers.Clouds }.Holding(bank);
     }

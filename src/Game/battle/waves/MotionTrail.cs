@@ -15,6 +15,10 @@ public abstract class MotionTrail : Component
     /// <summary>The row that all of the formation's enemies are made from; set by <see cref="Init"/>.</summary>
     public EnemyData enemyData { get; private set; } = null!;
 
+    /// <summary>A weapon's type and damage, written so that a decimal comma cannot split them.</summary>
+    public static string WeaponText(int weaponType, float damage) =>
+        string.Create(CultureInfo.InvariantCulture, $"{weaponType},{damage}");
+
     public void Init(EnemyData baseEnemy)
     {
         enemyData = baseEnemy;
@@ -71,10 +75,6 @@ public abstract class MotionTrail : Component
         }
         enemy.StartShoot();
     }
-
-    /// <summary>A weapon's type and damage, written so that a decimal comma cannot split them.</summary>
-    protected static string WeaponText(int weaponType, float damage) =>
-        string.Create(CultureInfo.InvariantCulture, $"{weaponType},{damage}");
 
     protected override void OnCreate() => EventManager.EnemyDestroyed.Register(RemoveEnemyFromDestory);
 

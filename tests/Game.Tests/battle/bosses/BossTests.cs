@@ -1,0 +1,69 @@
+namespace Emberwing.Tests;
+
+public sealed class BossTests : IDisposable
+{
+    private readonly GameDriver game = new();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void The_warning_waits_for_an_empty_board_and_the_boss_follows_it()
+    {
+        game.StartEmptyBattle(level: 5);
+        var straggler = game.PlaceEnemy(new(2.5f, 9));
+        Assert.True(BossSpawnController.Ins.NeedSpawnBoss());
+        game.Wait(2);
+        Assert.False(game.Sees("Battle_Warning"));
+
+        straggler.DestroyByPlayer();
+        game.WaitUntil(() => game.Sees("Battle_Warning"), 0.5);
+        game.Wait(2.4);
+        Assert.Null(BossSpawnController.Ins.boss);
+
+        game.Wait(2);
+        Assert.False(game.Sees("Battle_Warning"));
+        Assert.True(game.Sees("BossName1"));
+        Assert.NotEmpty(Trigger.All(TriggerLayers.EnemyShot));
+    }
+
+    [Fact]
+    public void A_hard_boss_blunts_bullets_but_not_skills()
+    {
+        var boss = game.CallBoss();
+        boss.Init(new BossData { life = 1000, isHard = true, BossUseWeapons = [] });
+        boss.Hit(new BaseBullet { Power = 100, DontNeedDeSpawn = true });
+        boss.Hit(100);
+        Assert.Equal(820, boss.curLife);
+    }
+
+    [Fact]
+    public void Touching_a_boss_kills_through_shield_charges()
+    {
+        var boss = game.CallBoss();
+        Player.Ins.AddDefenceAttackTimes(3);
+        Player.Ins.Owner.Position = boss.Owner.Position;
+        game.Step();
+        Assert.True(GameManager.Ins.IsRevivalPending);
+    }
+
+    [Theory]
+    [InlineData(5, 5, 15)]
+    [InlineData(10, 10, 21)]
+    [InlineData(5, 6, 0)]
+    public void Only_a_first_clear_has_a_bonus_round(int level, int unlocked, int patterns)
+    {
+        Profile.ReachLevel(unlocked);
+        var boss = game.CallBoss(level);
+        HashSet<SceneObject> seen = [];
+        game.Stepping += () => seen.UnionWith(Scenes.Objects.Where(found => found.Name.StartsWith("Bonus", StringComparison.Ordinal)));
+
+        boss.Hit(boss.Life);
+        game.Wait(1);
+        boss.Hit(boss.Life);
+        game.WaitForScreen("OverDialog", 30);
+
+        Assert.Equal(patterns, seen.Count);
+        Assert.Equal(0, DropManager.Ins.dropItemsCount);
+        Assert.True(GameManager.Ins.hasKillBoss);
+    }
+}
