@@ -13,11 +13,7 @@ public sealed partial class GameDriver
     /// <summary>Goes into a level in which no wave comes, and returns with the weapons silent and the sky clear.</summary>
     public void StartQuietBattle()
     {
-        GameData.PlayLevel = 1;
-        EnterBattle(GameMode.Level);
-        EnemySpawn.Ins.StopSpawnEnemy();
-        WaitUntil(() => GameManager.Ins.gameState == GameState.Play);
-        Wait(0.1);
+        StartEmptyBattle();
         Player.Ins.StopShoot();
         Wait(1.5);
     }

@@ -12,12 +12,13 @@ internal sealed class HudTemplate
     {
         var pause = Kit.IconButton("pause", 104).OnClick(() => GameManager.Ins.OnPauseGameClick());
         var controls = new SceneObject("Controls").Fill();
+        var glow = Vignette(Palette.Bad.WithAlpha(0));
+        controls.Holding(pause.Dock(Anchor.TopRight, Margin, Margin), Life(glow));
         controls.Holding(SkillController.Create(), DriverSkillManager.Create());
         var timers = Kit.Column(16, WeaponTimer, ShellTimer).Dock(Anchor.BottomLeft, Margin + 16, 260);
-        var glow = Vignette(Palette.Bad.WithAlpha(0));
 
         Root = new SceneObject("Hud").Fill().Holding(glow, TopShade());
-        Root.Holding(TopBar(Life(glow), pause.Dock(Anchor.TopRight, Margin, Margin)), timers, controls);
+        Root.Holding(Readouts(controls), timers, controls);
         Root.Holding(PilotPanel, UpgradeButton, Tip);
     }
 
@@ -38,14 +39,15 @@ internal sealed class HudTemplate
     private static SceneObject TopShade() =>
         new SceneObject("Shade").DockTop(220).With(new Image(Art.Get("Effects/top-shade")));
 
-    private static SceneObject TopBar(SceneObject life, SceneObject pause)
+    private static SceneObject Readouts(SceneObject controls)
     {
         var (coins, coinIcon, coinText) = Counter("coin", Palette.Gold, row: 0);
         var (diamonds, diamondIcon, diamondText) = Counter("diamond", Palette.Cyan, row: 1);
         var score = Kit.Text(0.ToString("D8"), Styles.Title with { Size = 64 }, 400).Dock(Anchor.Top, 0, Margin);
         var bossLife = BossBar();
 
-        var track = Kit.Solid(Palette.Night.WithAlpha(0.7f), 18, UITopScore.BarLength + 8);
+        var track = Kit.Solid(Palette.Blue.WithAlpha(0.55f), 18, UITopScore.BarLength + 8)
+            .Holding(Kit.Solid(Palette.Night.WithAlpha(0.85f)).Stretched(2, 2, 2, 2));
         var fill = Kit.Solid(Palette.Cyan).Stretched(5, 4, 5, 4);
         (fill.Fill, fill.FillAmount) = (ImageFill.Vertical, 0);
         Image[] marks = [Kit.Icon("star", 40), Kit.Icon("star", 40)];
@@ -57,9 +59,9 @@ internal sealed class HudTemplate
             .Holding(track.Holding(fill).At(0, UITopScore.BarFoot + UITopScore.BarLength / 2))
             .Holding(marks[0], marks[1], marker, percent);
 
-        return new SceneObject("TopBar")
+        return new SceneObject("Readouts")
             .Fill()
-            .Holding(coins, diamonds, score.Hidden(), bossLife, progress.Hidden(), life, pause.Hidden())
+            .Holding(coins, diamonds, score, bossLife, progress)
             .With(
                 new UITopScore
                 {
@@ -74,8 +76,8 @@ internal sealed class HudTemplate
                     progressPoints = marks,
                     bgTween = lights,
                     BossLife = bossLife,
-                    hideByFlyObjInNormal = [coins, diamonds, score, progress, pause],
-                    hideByFlyObjInBoss = [coins, pause],
+                    hideByFlyObjInNormal = [coins, diamonds, score, progress, controls],
+                    hideByFlyObjInBoss = [controls],
                 }
             );
     }
@@ -95,7 +97,7 @@ internal sealed class HudTemplate
         var plate = Kit.Plate("pill", CounterWidth, CounterHeight)
             .Dock(Anchor.TopLeft, Margin, Margin + row * (CounterHeight + 10))
             .Holding(picture, text);
-        return (plate.Owner.Hidden(), picture, text);
+        return (plate, picture, text);
     }
 
     private static BossLifeBar BossBar()

@@ -91,7 +91,13 @@ public sealed class UITopScore : Singleton<UITopScore>
         }
     }
 
-    protected override void OnStart() => EventManager.playScoreChanged.Register(ReflashScoreUI);
+    protected override void OnStart()
+    {
+        EventManager.playScoreChanged.Register(ReflashScoreUI);
+        // Hidden only now, since the skills' components must have been created.
+        foreach (var part in hideByFlyObjInNormal.Union(hideByFlyObjInBoss))
+            part.SetActive(false);
+    }
 
     protected override void OnDestroy()
     {

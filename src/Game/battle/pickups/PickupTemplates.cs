@@ -53,10 +53,10 @@ public static class PickupTemplates
     {
         var (picture, light) = type switch
         {
-            BuffType.Up_Weapon => ("weapon", 0x4BE37Au),
-            BuffType.Up_Weapon_Main => ("weapon-main", 0x4BE37Au),
+            BuffType.Up_Weapon => ("weapon", 0xFFD95Au),
+            BuffType.Up_Weapon_Main => ("weapon-main", 0x55E0FFu),
             BuffType.Up_HP => ("health", 0x8CFFD0u),
-            BuffType.Magnet => ("magnet", 0x8CFFD0u),
+            BuffType.Magnet => ("magnet", 0xAB8CFFu),
             BuffType.Shell => ("shield", 0x55E0FFu),
             BuffType.Diamond => ("diamond", 0x55E0FFu),
             _ => ("coin", 0xFFC83Au),

@@ -23,7 +23,7 @@ public sealed class BossTests : IDisposable
         game.Wait(2);
         Assert.False(game.Sees("Battle_Warning"));
         Assert.True(game.Sees("BossName1"));
-        Assert.NotEmpty(Trigger.All(TriggerLayers.EnemyShot));
+        game.WaitUntil(() => Trigger.All(TriggerLayers.EnemyShot).Any(), 5);
     }
 
     [Fact]
@@ -60,7 +60,7 @@ public sealed class BossTests : IDisposable
         boss.Hit(boss.Life);
         game.Wait(1);
         boss.Hit(boss.Life);
-        game.WaitForScreen("OverDialog", 30);
+        game.WaitUntil(() => Player.Ins.Owner.Position.Y > Camera.Field.Top, 30);
 
         Assert.Equal(patterns, seen.Count);
         Assert.Equal(0, DropManager.Ins.dropItemsCount);

@@ -9,8 +9,9 @@ public sealed class HudTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void Lifting_the_finger_slows_the_battle_but_never_overrides_a_pause()
+    public void Lifting_the_finger_slows_the_battle_but_never_overrides_a_dialog()
     {
+        GameData.Ins.SetSkillCount(PlaneController.Ins.UsingPlane.Data.SkillId, 0);
         game.StartEmptyBattle();
         Assert.Equal(1, Clock.TimeScale);
 
@@ -18,7 +19,7 @@ public sealed class HudTests : IDisposable
         Assert.Equal(PauseMask.SlowTimeScale, Clock.TimeScale);
         Assert.True(game.Sees("Battle_SteerHint"));
 
-        game.Tap("pause");
+        game.Tap("UltimateSkill");
         game.Wait(1);
         Assert.Equal(0, Clock.TimeScale);
 
