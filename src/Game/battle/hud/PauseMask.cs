@@ -22,7 +22,8 @@ public sealed class PauseMask : Singleton<PauseMask>
     public bool IsShown { get; private set; }
 
     /// <summary>Whether the fight is on, with no dialog or guide holding it.</summary>
-    public static bool IsFieldInPlay => GameManager.Ins.gameState == GameState.Play && Clock.TimeScale > 0 && ModMenu.Ins.TopGroup is null;
+    public static bool IsFieldInPlay =>
+        GameManager.Ins.gameState == GameState.Play && Clock.TimeScale > 0 && ModMenu.Ins.TopGroup is null;
 
     public void ShowMask()
     {

@@ -30,7 +30,14 @@ public sealed class BossTests : IDisposable
     public void A_hard_boss_blunts_bullets_but_not_skills()
     {
         var boss = game.CallBoss();
-        boss.Init(new BossData { life = 1000, isHard = true, BossUseWeapons = [] });
+        boss.Init(
+            new BossData
+            {
+                life = 1000,
+                isHard = true,
+                BossUseWeapons = [],
+            }
+        );
         boss.Hit(new BaseBullet { Power = 100, DontNeedDeSpawn = true });
         boss.Hit(100);
         Assert.Equal(820, boss.curLife);
@@ -55,7 +62,8 @@ public sealed class BossTests : IDisposable
         Profile.ReachLevel(unlocked);
         var boss = game.CallBoss(level);
         HashSet<SceneObject> seen = [];
-        game.Stepping += () => seen.UnionWith(Scenes.Objects.Where(found => found.Name.StartsWith("Bonus", StringComparison.Ordinal)));
+        game.Stepping += () =>
+            seen.UnionWith(Scenes.Objects.Where(found => found.Name.StartsWith("Bonus", StringComparison.Ordinal)));
 
         boss.Hit(boss.Life);
         game.Wait(1);

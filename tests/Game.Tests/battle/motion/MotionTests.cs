@@ -34,7 +34,9 @@ public sealed class MotionTests : IDisposable
     public void A_wanderer_keeps_moving_at_its_speed_within_its_circle()
     {
         var origin = new Vector2(1, 2);
-        var wanderer = new SceneObject { Position = origin }.With(new UIRandomMove()).Spawn();
+        var wanderer = new SceneObject { Position = origin }
+            .With(new UIRandomMove())
+            .Spawn();
         var travelled = 0f;
         for (var frame = 0; frame < 1200; frame++)
         {

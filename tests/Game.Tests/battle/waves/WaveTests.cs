@@ -38,7 +38,10 @@ public sealed class WaveTests : IDisposable
         game.StartEmptyBattle();
         Player.Ins.StopShoot();
         EnemySpawn.Ins.levelArgs = 12;
-        var escorts = UResources.Require<Template>($"MotionTrail_Other/ETEnemy_{number}").Spawn().Require<MotionTrail>();
+        var escorts = UResources
+            .Require<Template>($"MotionTrail_Other/ETEnemy_{number}")
+            .Spawn()
+            .Require<MotionTrail>();
         escorts.Init(Services.GameConfigLoader.EnemyConfig[0]);
 
         game.WaitUntil(() => Scenes.Find<EnemyBaseBullet>() is not null, 3);
@@ -73,7 +76,9 @@ public sealed class WaveTests : IDisposable
         );
         game.Stepping += () =>
         {
-            formations.AddRange(Scenes.Objects.Select(found => found.Get<MotionTrail>()).OfType<MotionTrail>().Except(formations));
+            formations.AddRange(
+                Scenes.Objects.Select(found => found.Get<MotionTrail>()).OfType<MotionTrail>().Except(formations)
+            );
             EnemySpawn.Ins.ExplosionAllEnemyByRevival();
         };
         game.WaitUntil(() => GameManager.Ins.gameState == GameState.Over, 150);
