@@ -1,0 +1,103 @@
+namespace Emberwing.Screens;
+
+/// <summary>What the results of a level and of a boss challenge share: objectives, stars, drops and the way home.</summary>
+public abstract class ResultDialog : UIBehaviour
+{
+    private const float DropDelay = 1;
+    private const float DropInterval = 0.3f;
+    private const float UnlockDelay = 1;
+
+    public required ResultBoard board;
+
+    /// <summary>Whether the result is still being presented, during which the buttons do nothing.</summary>
+    public bool isTween { get; private set; } = true;
+    protected List<Item> dropItems { get; } = [];
+    protected int getStarCount { get; private set; }
+    protected bool isWin { get; private set; }
+
+    /// <summary>How many of <see cref="dropItems"/> the player has earned so far.</summary>
+    protected abstract int EarnedDrops { get; }
+
+    public void OnTaskItemFinish(SceneObject taskItem)
+    {
+        var index = int.Parse(taskItem.Name);
+        if (!CheckTaskComplete(index))
+            return;
+        getStarCount++;
+        OnTaskMet(index);
+        board.LightTaskStar(index);
+    }
+
+    public void OnBackClick()
+    {
+        if (!isTween)
+            Leave(OnLeaving());
+    }
+
+    public void UpCombatClick()
+    {
+        if (isTween)
+            return;
+        StatEvent.探索.Trigger("操作", "提升战力");
+        // LINK: Leave(MagazineDialog.Show);
+    }
+
+    protected void Present(bool won)
+    {
+        isWin = won;
+        GameData.Ins.GameHelp = true;
+        var sounds = GamingSoundController.Ins;
+        sounds.StopGameBGM();
+        if (won)
+            sounds.PlayWinClip();
+        else
+            sounds.PlayLoseClip();
+        SetTaskItemDes();
+        board.Open(won, OnTaskItemFinish);
+        Run(SetDropItem());
+    }
+
+    protected abstract string DescribeTask(int index);
+
+    protected abstract bool CheckTaskComplete(int index);
+
+    protected virtual void OnTaskMet(int index) { }
+
+    protected virtual void OnDropShown(Item item) { }
+
+    protected virtual void OnAllDropsShown() { }
+
+    protected abstract void OnPresented();
+
+    /// <summary>Returns what is to open over the home screen.</summary>
+    protected abstract Action OnLeaving();
+
+    private static void Leave(Action atHome)
+    {
+        ModMenu.Ins.Back(true);
+        // LINK: LoadingBehaviour.LoadingScene("Main", null, atHome);
+    }
+
+    private void SetTaskItemDes()
+    {
+        foreach (var (index, label) in board.taskDes.Index())
+            label.Text = DescribeTask(index);
+    }
+
+    private IEnumerator<Wait> SetDropItem()
+    {
+        yield return Wait.Seconds(DropDelay);
+        for (var i = 0; i < EarnedDrops; i++)
+        {
+            board.ShowDrop(i, dropItems[i]);
+            OnDropShown(dropItems[i]);
+            yield return Wait.Seconds(DropInterval);
+        }
+        board.noDropObj.SetActive(EarnedDrops == 0);
+        OnAllDropsShown();
+        yield return Wait.Seconds(UnlockDelay);
+        isTween = false;
+        board.OfferButtons();
+        OnPresented();
+    }
+}
