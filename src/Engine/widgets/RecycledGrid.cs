@@ -72,10 +72,13 @@ public abstract class RecycledGrid : ScrollView
             FillCell(cell);
     }
 
-    /// <summary>Brings an item as near to the middle of the view as the list's ends allow.</summary>
-    public void ScrollToIndex(int index, float seconds = 0)
+    /// <summary>
+    /// Brings a point of an item as near to a point of the view as the list's ends allow. Both are shares of the
+    /// length from the start, by default the middles.
+    /// </summary>
+    public void ScrollToIndex(int index, float seconds = 0, float viewShare = 0.5f, float cellShare = 0.5f)
     {
-        ScrollTo(Margin + index / Lanes * Pitch + (CellLength - ViewLength) / 2, seconds);
+        ScrollTo(Margin + index / Lanes * Pitch + CellLength * cellShare - ViewLength * viewShare, seconds);
         ShowCellsInView();
     }
 

@@ -74,15 +74,18 @@ public sealed partial class GameManager
     {
         if (!ClaimResult())
             return;
-        // LINK: if (GameData.NowBossInfo is not null) BossOverDialog.Show(false);
+        if (GameData.NowBossInfo is not null)
+            BossOverDialog.Show(false);
         // LINK: else if (GameMode == GameMode.EndlessMode) EndlessModeOverDialog.Show();
-        // LINK: else OverDialog.Show(false);
+        else
+            OverDialog.Show(false);
         Utils.ShowInter("lose");
     }
 
     private void OfferRevival()
     {
-        // LINK: if (IsRevivalPending) RevivalDialog.Show();
+        if (IsRevivalPending)
+            RevivalDialog.Show();
     }
 
     /// <summary>Stops the clock and everything that the plane fights with.</summary>

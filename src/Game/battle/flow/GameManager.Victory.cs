@@ -80,13 +80,13 @@ public sealed partial class GameManager
             return;
         if (GameData.NowBossInfo is not null)
         {
-            // LINK: BossOverDialog.Show(true);
+            BossOverDialog.Show(true);
         }
         else
         {
             if (GuideService.IsStep(GuideStep.ExploreDone))
                 Services.Guide?.HideGuide(GuideStep.ExploreDone, -1);
-            // LINK: OverDialog.Show(true);
+            OverDialog.Show(true);
             ReportLifeLeft();
         }
         Utils.ShowInter("win");

@@ -139,7 +139,7 @@ public sealed partial class GameManager : Singleton<GameManager>
         switch (GameMode)
         {
             case GameMode.Level or GameMode.DailyCombat or GameMode.AbyssTrail:
-                // LINK: PauseDialog.Show();
+                PauseDialog.Show();
                 break;
             case GameMode.EndlessMode:
                 // LINK: EndlessModePauseDialog.Show();

@@ -21,6 +21,8 @@ public static class Layers
     /// <summary>A preview's shots and effects: over their page and under any dialog.</summary>
     public const int OverPage = Menu + 10;
 
+    /// <summary>Effects over a dimmed page and under any dialog opened on it.</summary>
+    public const int OverDialog = Menu + 30;
     public const int Tips = 1000;
     public const int ScreenEdges = 2000;
     public const int SceneFade = 2500;

@@ -1,6 +1,9 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Emberwing.Screens;
 
 /// <summary>The stage map: one chapter's levels, the selected level's objectives, and the start of its battle.</summary>
+[SuppressMessage("Naming", "CA1708", Justification = "exploreCost is the label that shows ExploreCost.")]
 public sealed class ExploreDialog : SingleUiBehaviour<ExploreDialog>
 {
     /// <summary>The stamina that a battle costs.</summary>
@@ -46,7 +49,7 @@ public sealed class ExploreDialog : SingleUiBehaviour<ExploreDialog>
     public static void ShowMagazine()
     {
         ModMenu.Ins.Back(true);
-        // LINK: MagazineDialog.Show();
+        MagazineDialog.Show();
     }
 
     public override void OnUIResume(bool fromCover)
@@ -116,7 +119,7 @@ public sealed class ExploreDialog : SingleUiBehaviour<ExploreDialog>
         GameData.PlayLevel = _nowShowLevel;
         GameData.Ins.RestStrength -= ExploreCost;
         StatEvent.探索.Trigger("点击次数", 1);
-        // LINK: HomeController.PlayGame(GameMode.Level);
+        HomeController.PlayGame(GameMode.Level);
     }
 
     public void HardClick()
@@ -133,7 +136,8 @@ public sealed class ExploreDialog : SingleUiBehaviour<ExploreDialog>
         if (ModMenu.Ins.TopGroup?.Holds(Owner) == false)
             ModMenu.Ins.Back(true);
         ModMenu.Ins.Back(true);
-        // LINK: if (_unlockGuideLevel > 0) HomeController.Ins.ShowClickGuide(_unlockClickGuide);
+        if (_unlockGuideLevel > 0)
+            HomeController.Ins.ShowClickGuide(_unlockClickGuide);
     }
 
     private static void PopIn(ItemIcon slot, Item item)

@@ -13,7 +13,7 @@ internal static class ExploreTemplate
     private static SceneObject Build()
     {
         var frame = Kit.Page(LString.BaseDialog_Explore);
-        // LINK: frame.Tray.Holding(stamina and diamond balances);
+        frame.Tray.Holding(Kit.Stamina(BuyStrengthDialog.Show));
         var (normal, hard) = (Kit.Tab("Explore_Normal", 210, 88), Kit.Tab("Explore_Hard", 210, 88));
         var tabs = Kit.Row(8, normal, hard).Dock(Anchor.TopRight, Inset, 24);
         var rows = Enumerable.Range(0, ChapterInfo.StarsPerLevel).Select(_ => Objective()).ToArray();
@@ -22,7 +22,9 @@ internal static class ExploreTemplate
         {
             exploreCost = Kit.Text("", new TextStyle(46) { Color = Palette.OnAmber }),
             rareItem = ItemCell.Icon(160, amount: false, name: true),
-            tabButton = tabs.Add(new TabButton { selectObjs = [normal.On, hard.On], unSelectObjs = [normal.Off, hard.Off] }),
+            tabButton = tabs.Add(
+                new TabButton { selectObjs = [normal.On, hard.On], unSelectObjs = [normal.Off, hard.Off] }
+            ),
             chapterTitle = Kit.Text("", Styles.Heading, 360),
             levelText = Kit.Text("", Styles.Title.Left().In(Palette.Gold) with { Size = 60 }, 500),
             nowCombat = Kit.Text("", Styles.Body.Left() with { Size = 34, Wrap = false }, 420),
@@ -56,7 +58,11 @@ internal static class ExploreTemplate
     private static SceneObject ChapterBar(ExploreDialog dialog)
     {
         var face = Kit.Plate("button-square", 520, Kit.PressSize)
-            .Holding(Kit.Icon("campaign", 76).Dock(Anchor.Left, 18), dialog.chapterTitle, Kit.Icon("arrow-down", 40).Tinted(Palette.Cyan).Dock(Anchor.Right, 28));
+            .Holding(
+                Kit.Icon("campaign", 76).Dock(Anchor.Left, 18),
+                dialog.chapterTitle,
+                Kit.Icon("arrow-down", 40).Tinted(Palette.Cyan).Dock(Anchor.Right, 28)
+            );
         return new SceneObject("ChapterBar")
             .DockTop(BarHeight)
             .Holding(

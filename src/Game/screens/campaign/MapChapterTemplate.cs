@@ -41,7 +41,10 @@ internal static class MapChapterTemplate
     {
         var (normalText, currentText, bossText) = (Number(), Number(), Number());
         var bossPlate = Plate("boss").Hidden();
-        SceneObject[] stars = [.. Enumerable.Range(0, ChapterInfo.StarsPerLevel).Select(_ => Kit.Icon("star", 46).Owner)];
+        SceneObject[] stars =
+        [
+            .. Enumerable.Range(0, ChapterInfo.StarsPerLevel).Select(_ => Kit.Icon("star", 46).Owner),
+        ];
         var node = new MapNode
         {
             arrows = toNext is { } way ? Arrows(way) : null,
@@ -84,12 +87,16 @@ internal static class MapChapterTemplate
 
     private static SceneObject Beacon(Color color) =>
         Kit.Glow(color.WithAlpha(0.7f), 300)
-            .Owner.With(new Idle(glow => glow.TweenScale(1.3f, 0.8f).Ease(Ease.InOutSine).Loops(Tween.Forever, yoyo: true)));
+            .Owner.With(
+                new Idle(glow => glow.TweenScale(1.3f, 0.8f).Ease(Ease.InOutSine).Loops(Tween.Forever, yoyo: true))
+            );
 
     private static SceneObject Ring(Color color, float size) =>
         Kit.Picture("Ui/ring", size, size)
             .Tinted(color)
-            .Owner.With(new Idle(ring => ring.TweenScale(1.07f, 0.6f).Ease(Ease.InOutSine).Loops(Tween.Forever, yoyo: true)))
+            .Owner.With(
+                new Idle(ring => ring.TweenScale(1.07f, 0.6f).Ease(Ease.InOutSine).Loops(Tween.Forever, yoyo: true))
+            )
             .Hidden();
 
     private static SceneObject StarRow(SceneObject[] stars)

@@ -58,8 +58,9 @@ public sealed class HomeController : SingleUiBehaviour<HomeController>
     {
         var guided = OpenAsGuideStep(
             GuideStep.ClickExplore,
-            () => {
-                // LINK: ExploreDialog.Show(-1);
+            () =>
+            {
+                ExploreDialog.Show(-1);
             }
         );
         if (guided)

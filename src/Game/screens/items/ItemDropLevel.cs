@@ -25,7 +25,10 @@ public sealed class ItemDropLevel : SimpleCellView
     public void OnClick()
     {
         ModMenu.Ins.Back(true);
-        // LINK: if (ExploreDialog.Current is { } map) map.GoToLevel(_level); else ExploreDialog.Show(_level);
+        if (ExploreDialog.Current is { } map)
+            map.GoToLevel(_level);
+        else
+            ExploreDialog.Show(_level);
     }
 
     private static SceneObject Build()

@@ -101,7 +101,9 @@ public sealed class OverDialog : ResultDialog
         var diamonds = Kit.Text("0", Styles.Number.Right().In(Palette.Cyan), 220);
         var summary = Kit.Plate("panel", ResultTemplate.Width, 200)
             .Holding(
-                Kit.Box(420, 200).Dock(Anchor.Left, 40).Holding(Kit.Label("Result_Score", Styles.Caption, 380).At(0, 48), score),
+                Kit.Box(420, 200)
+                    .Dock(Anchor.Left, 40)
+                    .Holding(Kit.Label("Result_Score", Styles.Caption, 380).At(0, 48), score),
                 Kit.Column(8, Gain("coin", coins), Gain("diamond", diamonds)).Dock(Anchor.Right, 50)
             );
         var (powerUp, next) = (ResultTemplate.PowerUpButton(), ResultTemplate.ContinueButton());

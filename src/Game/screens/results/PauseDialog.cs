@@ -33,7 +33,8 @@ public sealed class PauseDialog : UIBehaviour
     {
         var frame = Kit.Dialog(LString.PauseDialog_Title, height: 900, width: 840, closable: false);
         var resume = Kit.Button(LString.OverDialog_Continue, ButtonStyle.Primary, 520, 132, "play");
-        var giveUp = Kit.Button(LString.PauseDialog_GiveUp, ButtonStyle.Danger, 520, 116, "home").OnClick(OnGiveUpBtnClick);
+        var giveUp = Kit.Button(LString.PauseDialog_GiveUp, ButtonStyle.Danger, 520, 116, "home")
+            .OnClick(OnGiveUpBtnClick);
         Kit.BackButton(resume, OnContinueBtnClick);
         var scene = GameData.NowBossInfo is { } boss ? Opponent(boss) : SimpleMap.Build();
         frame.Body.Holding(Kit.Column(36, scene, resume, giveUp));

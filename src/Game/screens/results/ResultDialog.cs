@@ -39,7 +39,7 @@ public abstract class ResultDialog : UIBehaviour
         if (isTween)
             return;
         StatEvent.探索.Trigger("操作", "提升战力");
-        // LINK: Leave(MagazineDialog.Show);
+        Leave(MagazineDialog.Show);
     }
 
     protected void Present(bool won)
@@ -75,7 +75,7 @@ public abstract class ResultDialog : UIBehaviour
     private static void Leave(Action atHome)
     {
         ModMenu.Ins.Back(true);
-        // LINK: LoadingBehaviour.LoadingScene("Main", null, atHome);
+        LoadingBehaviour.Ins.LoadingScene("Main", null, atHome);
     }
 
     private void SetTaskItemDes()

@@ -24,7 +24,7 @@ internal static class ResultTemplate
             18,
             Kit.Box(Width, 440, "Verdict").Holding(win, lose),
             StarRow(titleStars),
-            summary ?? Kit.Box(0, 0),
+            summary ?? Kit.Box(0, 0).Hidden(),
             Kit.Column(10, [.. rows.Select(row => Kit.Box(Width, RowHeight).Holding(row.Root))]),
             Rewards(slots, noDrop),
             Kit.Box(Width, 140).Holding(buttonRow)
@@ -80,7 +80,16 @@ internal static class ResultTemplate
     private static SceneObject Defeat() =>
         Verdict(
             "lose",
-            Kit.Label("Result_Defeat", Styles.Banner with { Size = 104, Color = Color.White, GradientTo = Palette.Bad }, 760),
+            Kit.Label(
+                "Result_Defeat",
+                Styles.Banner with
+                {
+                    Size = 104,
+                    Color = Color.White,
+                    GradientTo = Palette.Bad,
+                },
+                760
+            ),
             Kit.Glow(Palette.Bad.WithAlpha(0.3f), 1000)
         );
 

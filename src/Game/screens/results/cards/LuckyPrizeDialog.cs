@@ -42,7 +42,10 @@ public sealed class LuckyPrizeDialog : UIBehaviour
         isTween = true;
         VizuGrey.SetBtnDisableGrey(watchADBtn, false);
         var factor = Rng.Range(MinFactor, MaxFactor + 1);
-        content.TweenLocalMoveY(Pitch * (factor + RunUpSlots), SpinTime).Ease(Ease.OutCubic).OnComplete(() => Run(PayOut(factor)));
+        content
+            .TweenLocalMoveY(Pitch * (factor + RunUpSlots), SpinTime)
+            .Ease(Ease.OutCubic)
+            .OnComplete(() => Run(PayOut(factor)));
     }
 
     private IEnumerator<Wait> PayOut(int factor)

@@ -132,7 +132,10 @@ public sealed class OpenCardDialog : UIBehaviour
             (back.Name, back.IgnoresPointer) = ($"Card {index}", true);
             back.Require<Button>().OnClick(() => OnCardBgClick(index));
             cardBgObjS.Add(back);
-            front.Owner.TweenTilt(EdgeOn, TurnTime / 2).Ease(Ease.InQuad).OnComplete(() => front.Owner.SetActive(false));
+            front
+                .Owner.TweenTilt(EdgeOn, TurnTime / 2)
+                .Ease(Ease.InQuad)
+                .OnComplete(() => front.Owner.SetActive(false));
             back.TweenTilt(Vector2.Zero, TurnTime / 2).From(EdgeOn).Delay(TurnTime / 2);
         }
         yield return Wait.Seconds(TurnTime);
