@@ -28,6 +28,7 @@ public sealed class TopArea : Component
             Kit.Diamonds(top.ShowRubyShop, BalanceWidth),
             Kit.Stamina(top.ShowStrengthShop, BalanceWidth)
         );
+        balances.Name = "Balances";
         var card = Kit.Plate("row", 560, 144)
             .Holding(
                 top.driverIcon.Dock(Anchor.BottomLeft, 8, 4),
