@@ -27,7 +27,7 @@ internal static class Gallery
             {
                 Take(shot, options, renderer, Path.Combine(folder, shot.Name + ".png"));
             }
-            catch (DriverException failure)
+            catch (Exception failure)
             {
                 failures++;
                 Console.WriteLine($"{shot.Name}: FAILED. {failure.Message}");
