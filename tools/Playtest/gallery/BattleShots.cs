@@ -5,7 +5,7 @@ internal sealed class BattleShots : IGallerySection
     public IEnumerable<Shot> Shots =>
         [
             new("battle-entry", game => game.EnterBattle(GameMode.Level)) { Settle = 0.7 },
-            new("battle-enemies", LineUpEnemies) { Settle = 0.1 },
+            new("battle-enemies", LineUpEnemies) { Settle = 0.3 },
             new("battle-explosions", Explode) { Settle = 0.1 },
             new("battle-pickups", ShowPickups) { Settle = 0.4 },
             new("battle-slowed", LiftFinger) { Settle = 2 },

@@ -12,6 +12,7 @@ public sealed class Boss : BaseEnemy
     private const int DeathBlasts = 13;
     private const float BlastInterval = 0.2f;
     private const float ShakeStrength = 0.1f;
+    private static readonly Color Scorched = new(0.5f, 0.36f, 0.34f);
 
     public float Life = 100;
 
@@ -77,8 +78,7 @@ public sealed class Boss : BaseEnemy
 
     protected override void OnCreate()
     {
-        // It is placed within sight, so it has to fade in.
-        Owner.TweenFade(1, 0.3f).From(0);
+        base.OnCreate();
         Run(Enter());
         Every(DropPeriod, DropPeriod, () => DropManager.Ins.JustDropFromBoss(this));
     }
@@ -104,6 +104,7 @@ public sealed class Boss : BaseEnemy
 
     private IEnumerator<Wait> BreakUp()
     {
+        plane.TweenColor(Scorched, DeathBlasts * BlastInterval);
         for (var blast = 0; blast < DeathBlasts; blast++)
         {
             Explode(Owner.Position + new Vector2(Rng.Range(-2f, 2f), Rng.Range(-0.8f, 2f)));

@@ -46,7 +46,7 @@ internal static class BossTemplates
             plane = hull,
             fire = fire,
             FlashColor = Flash,
-            explosionPrefab = Explosions.Large,
+            explosionPrefab = Explosions.Hull,
             randomMove = wander,
             bossWeapon = guns,
         };

@@ -11,6 +11,9 @@ public static class Explosions
     public static readonly Template Small = new("Explosion/Explosion_1", () => Blast(0.8f, Fire));
     public static readonly Template Large = new("Explosion/Explosion_3", () => Blast(1.25f, Fire));
 
+    /// <summary>One of the blasts that tear a boss apart; slow, so that several burn at once.</summary>
+    public static readonly Template Hull = new("Explosion/Explosion_Boss", () => Blast(1.5f, Fire, pace: 1.9f));
+
     /// <summary>A boss's last blast.</summary>
     public static readonly Template Huge = new("Explosion/Explosion_4", () => Blast(3.4f, Fire, pace: 2));
 
@@ -24,7 +27,7 @@ public static class Explosions
 
     [Template]
     private static IEnumerable<Template> All() =>
-        [Small, Large, Huge, Rock, Treasure, new(PlanePath, () => Blast(2.2f, Plasma, pace: 1.8f))];
+        [Small, Large, Hull, Huge, Rock, Treasure, new(PlanePath, () => Blast(2.2f, Plasma, pace: 1.8f))];
 
     [Template(BulletHit.Path)]
     private static SceneObject HitSpark() =>

@@ -6,6 +6,7 @@ public abstract class BaseEnemy : Component
     protected const float ExplosionVolume = 0.05f;
     protected const float ShakeTime = 0.05f;
 
+    private const float FadeInTime = 0.2f;
     private const float FlashTime = 0.05f;
 
     /// <summary>A flash and the rest after it; without the rest, steady fire would paint the ship red.</summary>
@@ -94,6 +95,9 @@ public abstract class BaseEnemy : Component
         explosionPrefab.Spawn(position);
         GamingSoundController.Ins.PlayExplosionClip(ExplosionVolume);
     }
+
+    // Bosses, and in a tall window some formations, are placed within sight.
+    protected override void OnCreate() => Owner.TweenFade(1, FadeInTime).From(0);
 
     protected override void OnFrame()
     {

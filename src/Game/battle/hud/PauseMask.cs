@@ -60,11 +60,22 @@ public sealed class PauseMask : Singleton<PauseMask>
             FollowFinger();
         else if (IsShown && GameManager.Ins.gameState != GameState.Play)
         {
-            // A stop belongs to whatever ended the play.
-            if (Clock.TimeScale == SlowTimeScale)
-                Clock.TimeScale = 1;
+            EndSlowdown();
             Clear();
         }
+    }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        EndSlowdown();
+    }
+
+    /// <summary>Leaves a full stop alone: that belongs to whatever ended the play.</summary>
+    private static void EndSlowdown()
+    {
+        if (Clock.TimeScale == SlowTimeScale)
+            Clock.TimeScale = 1;
     }
 
     private void FollowFinger()

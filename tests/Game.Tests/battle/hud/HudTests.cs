@@ -44,6 +44,16 @@ public sealed class HudTests : IDisposable
         Assert.Null(game.FindPressable("UpWeapon"));
     }
 
+    [Fact]
+    public void The_slowdown_does_not_outlive_its_scene()
+    {
+        game.StartEmptyBattle();
+        game.TapAt(Field);
+        Scenes.Load("Main");
+        game.Step();
+        Assert.Equal(1, Clock.TimeScale);
+    }
+
     [Theory]
     [InlineData(2, 2, 1)]
     [InlineData(4, 1, 5)]
