@@ -37,6 +37,23 @@ public sealed class BattleFlowTests : IDisposable
     }
 
     [Fact]
+    public void A_daily_boss_comes_without_waves_and_is_forgotten_with_the_scene()
+    {
+        var info = GameData.NowBossInfo = DailyCombat.Ins.BossInfos[0];
+        game.EnterBattle(GameMode.DailyCombat);
+        game.WaitUntil(() => BossSpawnController.Ins.boss is not null, 5.7);
+        Assert.Equal((info.BossLife, 0), (BossSpawnController.Ins.boss!.Life, EnemySpawn.Ins.totalEnemySpawn));
+
+        BossSpawnController.Ins.boss.DestroyByPlayer();
+        game.WaitForScreen("BossOverDialog");
+        Assert.False(Battle.hasGenerateBonus);
+
+        Scenes.Load("Main");
+        game.Step();
+        Assert.Null(GameData.NowBossInfo);
+    }
+
+    [Fact]
     public void A_revival_clears_the_board_and_is_offered_only_once()
     {
         game.StartEmptyBattle();
@@ -61,7 +78,10 @@ public sealed class BattleFlowTests : IDisposable
     [InlineData(LateStep.Finish, false)]
     [InlineData(LateStep.BossDeath, true)]
     [InlineData(LateStep.BossDeath, false)]
-    public void A_win_that_arrives_during_the_revival_offer_counts_only_if_the_plane_revives(LateStep step, bool revives)
+    public void A_win_that_arrives_during_the_revival_offer_counts_only_if_the_plane_revives(
+        LateStep step,
+        bool revives
+    )
     {
         Profile.ReachLevel(6);
         var arrive = Prepare(step);
@@ -104,7 +124,7 @@ public sealed class BattleFlowTests : IDisposable
 
     private void Revive()
     {
-        game.Tap("Revive");
+        game.Tap(LString.RevivalDialog_Resurrection);
         game.WaitUntil(() => Battle.hasRevivalOnce);
         game.Step();
     }
