@@ -114,8 +114,6 @@ public sealed class ExploreDialog : SingleUiBehaviour<ExploreDialog>
             CommonTip.Show(LocalizedUtil.T(LString.NoEnoughEnergy));
             return;
         }
-        // The battle loads over the next frames, in which a second press would be charged again.
-        Owner.IgnoresPointer = true;
         GameData.PlayLevel = _nowShowLevel;
         GameData.Ins.RestStrength -= ExploreCost;
         StatEvent.探索.Trigger("点击次数", 1);

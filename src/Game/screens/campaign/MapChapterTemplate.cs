@@ -112,13 +112,13 @@ internal static class MapChapterTemplate
         new SceneObject(name).At(way.X / 2, way.Y / 2).Turned(Maths.HeadingOf(way) + 90);
 
     private static SceneObject Track(Vector2 way) =>
-        Along(way, "Track").Holding(Kit.Solid(Palette.Blue.WithAlpha(0.35f), way.Length() - 2 * NodeRadius, 8));
+        Along(way, "Track").Holding(Kit.Solid(Palette.Blue.WithAlpha(0.4f), way.Length() - 2 * NodeRadius, 6));
 
     private static SceneObject Arrows(Vector2 way)
     {
         var arrows = Along(way, "Arrows");
         for (var step = -1; step <= 1; step++)
-            arrows.Holding(Kit.Icon("arrow-right", 40).Tinted(Palette.Cyan).At(step * ArrowSpacing, 0));
+            arrows.Holding(Kit.Icon("back", 44).Tinted(Palette.Cyan).Owner.Turned(180).At(step * ArrowSpacing, 0));
         return arrows;
     }
 }

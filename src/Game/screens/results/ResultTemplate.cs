@@ -29,7 +29,7 @@ internal static class ResultTemplate
             Rewards(slots, noDrop),
             Kit.Box(Width, 140).Holding(buttonRow)
         );
-        return Kit.PopUp(column)
+        return OverBackdrop(column)
             .Add(
                 new ResultBoard
                 {
@@ -44,6 +44,15 @@ internal static class ResultTemplate
                     buttons = buttonRow,
                 }
             );
+    }
+
+    /// <summary>A pop-up in front of a starry sky, since the HUD or a result would be too busy behind it.</summary>
+    public static SceneObject OverBackdrop(SceneObject content)
+    {
+        var backdrop = Kit.Plate("backdrop", 1440, 2400);
+        var root = Kit.PopUp(content).Holding(backdrop);
+        backdrop.Owner.SetSiblingIndex(0);
+        return root.With(new TweenOnUIShow(() => backdrop.TweenFade(1, 0.3f).From(0)));
     }
 
     public static TextButton PowerUpButton() =>

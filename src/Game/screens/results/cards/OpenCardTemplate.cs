@@ -33,12 +33,7 @@ internal static class OpenCardTemplate
             dialog.content,
             close
         );
-
-        // The result underneath is too busy to show through the cards.
-        var backdrop = Kit.Plate("backdrop", 1440, 2400);
-        var root = Kit.PopUp(table).Holding(backdrop);
-        backdrop.Owner.SetSiblingIndex(0);
-        return root.With(new TweenOnUIShow(() => backdrop.TweenFade(1, 0.2f).From(0)), dialog);
+        return ResultTemplate.OverBackdrop(table).With(dialog);
     }
 
     private static Image Face(string picture) => Kit.Picture("Ui/" + picture, CardWidth, CardHeight);
@@ -53,9 +48,11 @@ internal static class OpenCardTemplate
             bgYellowObj = Face("card-front-gold"),
             itemIcon = ItemCell.Icon(180, name: true).At(0, -14),
             effect = new SceneObject("Effect")
-                .Holding(Kit.Rays(Palette.Gold.WithAlpha(0.7f), 340).At(0, 24), ResultTemplate.Sparkle(Palette.Gold))
+                .Holding(Kit.Rays(Palette.Gold.WithAlpha(0.6f), 340).At(0, 24), ResultTemplate.Sparkle(Palette.Gold))
                 .Hidden(),
         };
+        // The name lies over the light.
+        card.itemIcon.nameText?.Style = Styles.Badge with { Size = 30, Wrap = true, Align = TextAlign.Top };
         return Kit.Box(CardWidth, CardHeight)
             .Holding(card.bgBlueObj, card.bgYellowObj, card.effect, card.itemIcon)
             .With(card);
