@@ -43,5 +43,8 @@ public sealed class PauseDialog : UIBehaviour
 
     private static SceneObject Opponent(BossInfo boss) =>
         Kit.Box(420, 330)
-            .Holding(Kit.Glow(Palette.Bad.WithAlpha(0.4f), 520), Kit.Picture($"BossSprites/Boss/Boss_{boss.BossId}", 410, 330));
+            .Holding(
+                Kit.Glow(Palette.Bad.WithAlpha(0.4f), 520),
+                Kit.Picture($"BossSprites/Boss/Boss_{boss.BossId}", 410, 330)
+            );
 }

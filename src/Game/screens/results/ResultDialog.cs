@@ -11,7 +11,7 @@ public abstract class ResultDialog : UIBehaviour
 
     /// <summary>Whether the result is still being presented, during which the buttons do nothing.</summary>
     public bool isTween { get; private set; } = true;
-    protected List<Item> dropItems { get; } = [];
+    public List<Item> dropItems { get; } = [];
     protected int getStarCount { get; private set; }
     protected bool isWin { get; private set; }
 

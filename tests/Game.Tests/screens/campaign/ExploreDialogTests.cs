@@ -82,7 +82,10 @@ public class ExploreDialogTests
         chooser.SetDatas(new[] { 1, 2, 3, 4, 5 });
         game.Wait(1);
 
-        foreach (var (steps, press, index) in ((int, Action, int)[])[(2, chooser.OnRightClick, 2), (3, chooser.OnRightClick, 3), (5, chooser.OnLeftClick, 0)])
+        foreach (
+            var (steps, press, index) in ((int, Action, int)[])
+                [(2, chooser.OnRightClick, 2), (3, chooser.OnRightClick, 3), (5, chooser.OnLeftClick, 0)]
+        )
         {
             for (var i = 0; i < steps; i++)
             {
@@ -107,7 +110,11 @@ public class ExploreDialogTests
     {
         var ringed = Scenes
             .FindAll<MapNode>()
-            .Where(node => new[] { node.normalCircle, node.currentCircle, node.bossCircle, node.normalBossCircle }.Any(ring => ring.IsActive));
+            .Where(node =>
+                new[] { node.normalCircle, node.currentCircle, node.bossCircle, node.normalBossCircle }.Any(ring =>
+                    ring.IsActive
+                )
+            );
         Assert.Equal(level, Assert.Single(ringed).Level);
         Assert.Equal($"Level {level}", ExploreDialog.Ins.levelText.Text);
         Assert.Equal($"Chapter {(level + 9) / 10}", ExploreDialog.Ins.chapterTitle.Text);

@@ -29,7 +29,10 @@ public class MainRoadTests
         var coins = GameData.Ins.TotalCoin;
 
         game.Restart();
-        Assert.Equal((2, stars, coins), (GameData.Ins.UnlockLevel, GameData.Ins.GetLevelStar(1), GameData.Ins.TotalCoin));
+        Assert.Equal(
+            (2, stars, coins),
+            (GameData.Ins.UnlockLevel, GameData.Ins.GetLevelStar(1), GameData.Ins.TotalCoin)
+        );
         Assert.True(GameData.Ins.TotalRuby >= diamonds + OverDialog.diamondCount);
     }
 
@@ -78,6 +81,7 @@ public class MainRoadTests
     public void An_offer_that_runs_out_or_a_video_cut_short_loses_the_level(bool startsVideo)
     {
         using var game = new GameDriver();
+        Profile.ReachLevel(2);
         Launch(game);
         var coins = GameData.Ins.TotalCoin;
         ShootDown(game);
@@ -100,7 +104,21 @@ public class MainRoadTests
         Assert.True(game.Sees("Result_Defeat") && game.Sees("Result_NoReward"));
         game.Tap(LString.OverDialog_Continue);
         game.WaitForScreen(nameof(ExploreDialog));
-        Assert.Equal((1, 0, coins), (GameData.Ins.UnlockLevel, GameData.Ins.GetLevelStar(1), GameData.Ins.TotalCoin));
+        Assert.Equal((2, 0, coins), (GameData.Ins.UnlockLevel, GameData.Ins.GetLevelStar(2), GameData.Ins.TotalCoin));
+    }
+
+    [Fact]
+    public void With_no_video_ready_the_offer_keeps_counting_down()
+    {
+        var host = new RecordingHost { Results = { [HostFunction.IsVideoAdsReady] = false } };
+        using var game = new GameDriver(new() { Configure = options => options with { Host = host } });
+        Launch(game);
+        ShootDown(game);
+
+        game.Tap(LString.RevivalDialog_Resurrection);
+
+        Assert.True(game.Sees(LString.WatchAd_NoVideo));
+        game.WaitForScreen(nameof(OverDialog), 5);
     }
 
     [Fact]

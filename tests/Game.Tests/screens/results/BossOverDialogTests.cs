@@ -79,6 +79,10 @@ public class BossOverDialogTests
 
     private static int Holdings() => Enum.GetValues<ItemType>().Sum(GameData.Ins.GetItemCount);
 
-    private static List<int> ShownAmounts() =>
-        [.. Scenes.Find<ResultBoard>()!.itemIcons.Where(slot => slot.IsRunning).Select(slot => int.Parse(slot.amount!.Text[1..]))];
+    private static List<int> ShownAmounts()
+    {
+        var dialog = Scenes.Find<BossOverDialog>()!;
+        var shown = dialog.board.itemIcons.Count(slot => slot.IsRunning);
+        return [.. dialog.dropItems.Take(shown).Select(item => item.Amount)];
+    }
 }

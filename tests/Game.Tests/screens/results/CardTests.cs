@@ -57,7 +57,8 @@ public class CardTests
         game.Wait(6);
         game.Tap("close");
         game.WaitUntil(() => GameData.Ins.TotalCoin > coins);
-        var shown = reel.GetAllInChildren<Label>().MinBy(label => Math.Abs(label.Owner.Position.Y - reel.Parent!.Position.Y))!;
+        var shown = reel.GetAllInChildren<Label>()
+            .MinBy(label => Math.Abs(label.Owner.Position.Y - reel.Parent!.Position.Y))!;
         Assert.Equal($"x{(GameData.Ins.TotalCoin - coins) / 100}", shown.Text);
         game.WaitForScreen("BaseDialog");
     }
