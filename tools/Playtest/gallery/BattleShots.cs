@@ -6,6 +6,9 @@ internal sealed class BattleShots : IGallerySection
         [
             new("battle-entry", game => game.EnterBattle(GameMode.Level)) { Settle = 0.7 },
             new("battle-enemies", LineUpEnemies) { Settle = 0.3 },
+            new("battle-planes", game => LineUpPlanes(game, rage: false)),
+            new("battle-planes-rage", game => LineUpPlanes(game, rage: true)),
+            new("battle-bosses", LineUpBosses),
             new("battle-explosions", Explode) { Settle = 0.1 },
             new("battle-pickups", ShowPickups) { Settle = 0.4 },
             new("battle-slowed", LiftFinger) { Settle = 2 },
@@ -30,12 +33,33 @@ internal sealed class BattleShots : IGallerySection
 
     private static void LineUpEnemies(GameDriver game)
     {
-        game.StartEmptyBattle();
-        Player.Ins.StopShoot();
-        game.Wait(1.5);
+        game.StartQuietBattle();
         string[] names = [.. Enumerable.Range(1, 16).Select(number => $"{number}"), "Stone", "Bonus"];
         for (var i = 0; i < names.Length; i++)
             game.PlaceEnemy(new(i % 4 * 1.15f - 1.9f, 3.4f - i / 4 * 1.25f), names[i]).Hit(40f * (i % 3));
+    }
+
+    private static void LineUpPlanes(GameDriver game, bool rage)
+    {
+        game.StartQuietBattle();
+        for (var i = 0; i < 8; i++)
+        {
+            var place = new Vector2(i % 3 * 1.75f - 1.85f, 3.2f - i / 3 * 2);
+            var plane = Utils.GetPrefab(ModuleType.Player, 1001 + i)!.Spawn(place).Scaled(0.5f);
+            plane.Require<Animator>().SetBool("Rage", rage);
+            Utils.GetPrefab(ModuleType.Armor, 2001 + i)!.Spawn(place).Scaled(ShellController.ShellScale);
+        }
+    }
+
+    private static void LineUpBosses(GameDriver game)
+    {
+        game.StartQuietBattle();
+        for (var i = 0; i < 12; i++)
+        {
+            // The hull alone, which neither moves nor fires.
+            var hull = UResources.Require<Template>($"Boss/Boss_{i + 1}").Build().Require<Boss>().plane.Owner;
+            hull.Scaled(0.24f).Turned(180).At(i % 3 * 1.75f - 1.85f, 3.4f - i / 3 * 1.6f).Spawn();
+        }
     }
 
     private static void Explode(GameDriver game)

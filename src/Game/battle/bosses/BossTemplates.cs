@@ -59,9 +59,9 @@ internal static class BossTemplates
     [Template(BossSpawnController.WarningPath)]
     private static SceneObject Warning()
     {
-        var title = Styles.Banner with { Size = 124, Color = Color.White, GradientTo = Color.Hex(0xFF8A80) };
+        var title = Styles.Banner with { Size = 112, Color = Color.White, GradientTo = Color.Hex(0xFF8A80) };
         var band = Kit.Picture("Effects/warning-band", BandWidth, BandHeight)
-            .Holding(Kit.Label("Battle_Warning", title, 640, 140).At(0, 14))
+            .Holding(Kit.Label("Battle_Warning", title, 640, 140).At(0, 22))
             .Holding(Kit.Label("Battle_BossApproaching", Styles.Badge.In(Palette.Gold), 640).At(0, -62))
             .Holding(Kit.Picture("Effects/warning-sign", 150, 150).At(-420, 0))
             .Holding(Kit.Picture("Effects/warning-sign", 150, 150).At(420, 0))

@@ -10,6 +10,7 @@ public sealed class PauseMask : Singleton<PauseMask>
 
     private Tween? tw;
     private bool hasSteered;
+    private bool isInviting;
 
     public required SpriteView mask { get; init; }
 
@@ -50,6 +51,7 @@ public sealed class PauseMask : Singleton<PauseMask>
     /// <summary>Points out the plane to a player who has not touched it yet, without slowing anything.</summary>
     public void InviteFirstPress()
     {
+        isInviting = true;
         tip.SetActive(!GameData.Ins.GameHelp);
         PlayerWaitCircle.Ins.ShowWaitCircleByBegin();
     }
@@ -58,7 +60,7 @@ public sealed class PauseMask : Singleton<PauseMask>
     {
         if (IsFieldInPlay)
             FollowFinger();
-        else if (IsShown && GameManager.Ins.gameState != GameState.Play)
+        else if ((IsShown || isInviting) && GameManager.Ins.gameState != GameState.Play)
         {
             EndSlowdown();
             Clear();
@@ -82,7 +84,7 @@ public sealed class PauseMask : Singleton<PauseMask>
     {
         if (Player.Ins.isPress)
         {
-            if (IsShown || !hasSteered)
+            if (IsShown || isInviting)
                 HideMask();
             hasSteered = true;
         }
@@ -93,7 +95,7 @@ public sealed class PauseMask : Singleton<PauseMask>
 
     private void Clear()
     {
-        IsShown = false;
+        IsShown = isInviting = false;
         tw?.Kill();
         tw = mask.TweenFade(0, FadeOutTime).Ease(Ease.InCubic).RealTime();
         tip.SetActive(false);
