@@ -37,8 +37,8 @@ public sealed class DriverInfoDisPlay : Component
 
     public void OnClick()
     {
-        // LINK: SkillDetail.Show(currentInfo.SkillInfo);
-        // LINK: Clock.TimeScale = 0;
+        SkillDetail.Show(currentInfo.SkillInfo);
+        Clock.TimeScale = 0;
     }
 
     protected override void OnStart()
