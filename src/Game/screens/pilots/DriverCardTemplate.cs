@@ -50,7 +50,7 @@ internal static class DriverCardTemplate
         FillUnlocked(card);
         FillLocked(card);
         return Kit.Plate("well", Width, Height)
-            .Holding(Portrait(card), SkillHeading(card), card.unlockObj, card.lockObj)
+            .Holding(Portrait(card), card.unlockObj, card.lockObj, SkillHeading(card))
             .Owner.With(card);
     }
 
@@ -72,9 +72,7 @@ internal static class DriverCardTemplate
                 card.skillNameText.Dock(Anchor.Left, 130),
                 Kit.Icon("info", 56).Tinted(Palette.Cyan).Dock(Anchor.Right, 10)
             );
-        return Kit.Plate("row", Inner, SkillHeight)
-            .Dock(Anchor.Top, y: PortraitHeight)
-            .Holding(Kit.Pressable("PilotSkill", face).OnClick(card.ShowSkillDetail).Dock(Anchor.Top, y: 14));
+        return Kit.Pressable("PilotSkill", face).OnClick(card.ShowSkillDetail).Dock(Anchor.Top, y: PortraitHeight + 14);
     }
 
     private static void FillUnlocked(DriverDetailItem card)
@@ -93,6 +91,7 @@ internal static class DriverCardTemplate
                 upgrade.Dock(Anchor.Right)
             );
         card.unlockObj.Holding(
+            Kit.Plate("row", Inner, SkillHeight).Dock(Anchor.Top, y: PortraitHeight),
             card.levelText.Dock(Anchor.Top, 240, 224),
             StarRow("star-empty").Dock(Anchor.Top, 240, 316),
             Kit.Box(MostStars * 60, 60).Dock(Anchor.Top, 240, 316).Holding(card.stars.Dock(Anchor.Left)),
@@ -107,8 +106,9 @@ internal static class DriverCardTemplate
         card.lockObj.Holding(
             Kit.Row(10, Kit.Icon("lock", 44).Tinted(Palette.Muted), Kit.Label("Pilots_Locked", Styles.Caption))
                 .Dock(Anchor.Top, 240, 240),
-            Kit.Heading("Pilots_SkillAtTop").Dock(Anchor.Top, y: SkillBodyY + 60),
-            card.skillDescLock.Dock(Anchor.Top, y: SkillBodyY + 150)
+            Kit.Plate("row", Inner, Height - PortraitHeight - 30).Dock(Anchor.Top, y: PortraitHeight),
+            Kit.Heading("Pilots_SkillAtTop").Dock(Anchor.Top, y: SkillBodyY + 40),
+            card.skillDescLock.Dock(Anchor.Top, y: SkillBodyY + 130)
         );
 
     private static SceneObject GainTable(DriverDetailItem card)

@@ -3,7 +3,7 @@ namespace Emberwing.Screens;
 /// <summary>The pilot screen's window.</summary>
 internal static class DriverDialogTemplate
 {
-    private const float StripHeight = DriverItem.Size + 30;
+    private const float StripHeight = DriverItem.Size + 38;
     private const float ButtonHeight = 116;
     private const float CostHeight = 68;
 
@@ -40,6 +40,7 @@ internal static class DriverDialogTemplate
             "Hangar",
             Kit.Plate("button-square", 124, ButtonHeight).Holding(Kit.Icon("hangar", 100))
         );
+        frame.Panel.Holding(Kit.Coins().Dock(Anchor.TopLeft, 56, 18));
         frame.Body.Holding(
             Strip(dialog),
             dialog.detailScroller.DockTop(DriverCardTemplate.Height, StripHeight + 4, sides: -24),

@@ -3,7 +3,7 @@ namespace Emberwing.Screens;
 /// <summary>A portrait in the pilot screen's strip, named "Pilot" and the pilot's id.</summary>
 public sealed class DriverItem : SimpleCellView
 {
-    public const float Size = 140;
+    public const float Size = 132;
 
     public static readonly Template Cell = new(nameof(DriverItem), Build);
 

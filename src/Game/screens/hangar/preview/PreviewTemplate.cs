@@ -7,8 +7,8 @@ internal static class PreviewTemplate
     public const int OverShots = 15;
 
     /// <summary>How much larger than in battle the plane is shown.</summary>
-    private const float Zoom = 2;
-    private const float DialSize = 740;
+    private const float Zoom = 1.75f;
+    private const float DialSize = 700;
 
     /// <summary>Builds the stage; the stats that it fills in are left for the caller to place.</summary>
     public static DisplayPlane Build()
@@ -22,7 +22,7 @@ internal static class PreviewTemplate
         {
             weaponController = controller,
             levelCycle = new LevelCycle { weaponController = controller },
-            huiPlane = Kit.Picture(null, 440, 440).Tinted(Palette.Night.WithAlpha(0.4f)).At(26, -40),
+            huiPlane = Kit.Picture(null, 380, 380).Tinted(Palette.Night.WithAlpha(0.4f)).At(26, -40),
             plane = ModelHolder("Plane"),
             armor = ModelHolder("Armor"),
             proEffects = [Sparkles("Effects/star", Palette.Gold, 18), Sparkles("Effects/spark", Palette.Cyan, 30)],
@@ -41,10 +41,10 @@ internal static class PreviewTemplate
             .With(new Idle(o => o.TweenLocalMoveY(12, 1.8f).Ease(Ease.InOutSine).Loops(Tween.Forever, yoyo: true)))
             .Holding(display.plane, display.armor, new SceneObject("Rig").Scaled(Zoom).Holding(weapons));
         var centre = new SceneObject("Centre")
-            .At(0, -34)
+            .At(0, -72)
             .Holding(Kit.Glow(Palette.Blue.WithAlpha(0.5f), 820), Dial(), display.huiPlane, ship, bursts);
         var corner = new SceneObject("SkillCorner") { SortOffset = OverShots, Size = skill.Owner.Size }
-            .Dock(Anchor.TopRight, 14, 14)
+            .Dock(Anchor.TopRight, 24, 14)
             .With(new ButtonTween())
             .Holding(skill);
         return new SceneObject("Stage")

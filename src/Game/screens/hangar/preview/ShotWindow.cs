@@ -7,7 +7,7 @@ namespace Emberwing.Screens;
 public sealed class ShotWindow : Component
 {
     /// <summary>How far inside the rectangle, in world units, a shot starts to fade.</summary>
-    private const float FadeDepth = 0.6f;
+    private const float FadeDepth = 0.4f;
 
     /// <summary>The factor on the size of the shots, to suit a plane that is larger than in battle.</summary>
     public float ShotScale { get; init; } = 1;

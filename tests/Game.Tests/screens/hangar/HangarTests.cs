@@ -1,0 +1,226 @@
+namespace Emberwing.Tests;
+
+public sealed class HangarTests : IDisposable
+{
+    private const int Plenty = 500_000;
+
+    private readonly GameDriver game = new();
+
+    private static MagazineDialog Hangar => MagazineDialog.Ins;
+
+    private static List<SceneObject> Shots => [.. BulletPool.Ins.Owner.Children.Where(shot => shot.IsActive)];
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(LString.MagazineDialog_Plane, 1003)]
+    [InlineData(LString.MagazineDialog_Armor, 2002)]
+    [InlineData(LString.MagazineDialog_SecondWeapon, 4002)]
+    [InlineData(LString.MagazineDialog_Wingman, 5003)]
+    public void A_piece_of_each_kind_is_unlocked_used_upgraded_and_advanced(string tab, int id)
+    {
+        var piece = PlaneController.Ins.GetInfoById(id)!;
+        var coins = GameData.Ins.TotalCoin + Plenty;
+        GameData.Ins.ChangeCoin(Plenty);
+        Open(tab, $"{id}");
+        Assert.Equal([LString.MagazineDialog_Unlock], Offered());
+
+        game.Tap(LString.MagazineDialog_Unlock);
+        Assert.Equal(coins - piece.Data.UnlockAmount, GameData.Ins.TotalCoin);
+        Assert.Equal(["Hangar_Use", LString.MagazineDialog_Upgrade], Offered());
+
+        game.Tap("Hangar_Use");
+        Assert.Equal(id, PlaneController.Ins.UsingId(piece.Data.ModuleType));
+        Assert.Equal([$"{id}"], Scenes.FindAll<EquipmentItem>().Where(c => c.useObj.IsActive).Select(c => c.Owner.Name));
+
+        while (!piece.IsAdvance)
+            Buy(LString.MagazineDialog_Upgrade, piece.Data.NeedItems);
+        Assert.Equal([LString.MagazineDialog_Advance], Offered());
+        var power = PlaneController.Ins.TotalCombat;
+        Buy(LString.MagazineDialog_Advance, piece.Data.AdvanceItems);
+
+        Assert.Equal($"{PlaneController.Ins.TotalCombat - power}", Hangar.combatArrow.changeNum.Text);
+        Assert.Equal([LString.MagazineDialog_Upgrade], Offered());
+        game.Wait(2);
+        Assert.True(game.Sees("Lv.10/50"));
+        Assert.Contains($"{PlaneController.Ins.TotalCombat}", game.Texts);
+        Assert.Contains($"{piece.Combat}", game.Texts);
+        Assert.False(Hangar.combatArrow.Owner.IsActive);
+        Assert.Null(Hangar.Owner.Find("UpgradeEffect"));
+
+        game.Restart();
+        Assert.True(PlaneController.Ins.UsingInfo(piece.Data.ModuleType) is { NowLevel: 10, AdvanceGain: true });
+    }
+
+    [Theory]
+    [InlineData(1, LString.MagazineDialog_Upgrade, 0, LString.ItemNotEnoughDialog_Title)]
+    [InlineData(1, LString.MagazineDialog_Upgrade, 1, LString.NoEnoughCoin)]
+    [InlineData(10, LString.MagazineDialog_Advance, 0, LString.NoEnoughDiamonds)]
+    [InlineData(10, LString.MagazineDialog_Advance, 1, LString.ItemNotEnoughDialog_Title)]
+    public void A_refusal_says_what_is_lacking_and_changes_nothing(int level, string button, int lacking, string answer)
+    {
+        Profile.Equip(1001, level);
+        var row = PlaneController.Ins.UsingPlane.Data;
+        var costs = row.CanAdvance ? row.AdvanceItems : row.NeedItems;
+        foreach (var (index, cost) in costs.Index())
+            GameData.Ins.ChangeItemAmount(cost.Type, cost.Amount - cost.NowAmount - (index == lacking ? 1 : 0));
+        var held = costs.ConvertAll(cost => cost.NowAmount);
+
+        Open(button);
+
+        Assert.True(game.Sees(answer));
+        Assert.Same(row, PlaneController.Ins.UsingPlane.Data);
+        Assert.Equal(held, costs.ConvertAll(cost => cost.NowAmount));
+    }
+
+    [Theory]
+    [InlineData(1002, "Sign in on 2 days (0 so far)")]
+    [InlineData(1003, "Unlock for 15000 coins")]
+    [InlineData(1004, "0 / 20")]
+    [InlineData(1005, "Unlock for 800 diamonds")]
+    public void A_locked_piece_shows_its_condition_and_stays_locked_until_that_is_met(int id, string condition)
+    {
+        Open("1003", $"{id}", LString.MagazineDialog_Unlock);
+
+        Assert.True(game.Sees(condition));
+        Assert.True(game.Sees(LString.CanntUnlock));
+        Assert.False(PlaneController.Ins.GetInfoById(id)!.IsUnlock);
+    }
+
+    [Fact]
+    public void A_piece_at_the_top_level_offers_nothing_once_it_is_in_use()
+    {
+        Profile.Equip(1002, BaseData.TopLevel);
+        Profile.Equip(1001);
+        Open("1002");
+        Assert.Equal(["Hangar_Use"], Offered());
+        Assert.False(game.Sees(LString.MagazineDialog_Max));
+
+        game.Tap("Hangar_Use");
+        Assert.Empty(Offered());
+        Assert.True(game.Sees(LString.MagazineDialog_Max));
+    }
+
+    [Fact]
+    public void The_list_follows_drags_and_the_wheel_and_reports_only_a_new_choice()
+    {
+        Open();
+        var changes = 0;
+        EventManager.MagazineItemChange.Register((_, _) => changes++);
+        var middle = Hangar.Scroller.Owner.Position;
+
+        game.Drag(middle, middle - new Vector2(0.2f, 0), frames: 40);
+        game.Wait(0.5);
+        Assert.Equal((1001, 0), (Hangar.DisplayId, changes));
+
+        game.Drag(middle, middle - new Vector2(2, 0), frames: 60);
+        game.Wait(0.5);
+        Assert.Equal((1003, 1), (Hangar.DisplayId, changes));
+        var marked = Assert.Single(Scenes.FindAll<EquipmentItem>(), cell => cell.current.IsActive);
+        Assert.Equal(middle.X, marked.Owner.Position.X, 0.01);
+
+        game.Tap("1004");
+        game.TurnWheel(middle, 1);
+        game.Wait(0.5);
+        Assert.Equal((1003, 2), (Hangar.DisplayId, changes));
+    }
+
+    [Fact]
+    public void The_preview_fires_through_its_levels_between_the_page_and_a_dialog()
+    {
+        Open("1003", "1002", "1001");
+        var gun = Hangar.displayPlane.weaponController.mainWeaponController;
+        game.Wait(1);
+        List<int> levels = [];
+        for (var second = 0; second < 8; second++, game.Wait(1))
+            levels.Add(gun.UsingWeapon!.Level);
+        Assert.Equal([1, 2, 3, 4, 5, 5, 5, 1], levels);
+        Assert.Equal(Vector2.Zero, Hangar.displayPlane.plane.LocalPosition);
+        Assert.Single(Hangar.displayPlane.plane.Children);
+
+        game.Tap("UltimateSkill");
+        Assert.True(game.Sees("L_1001_SkillDesc"));
+        var (page, dimming) = (Hangar.Owner.SortOrder!.Value, ModMenu.Ins.TopGroup![0].Instance.SortOrder!.Value);
+        var stage = Hangar.displayPlane.Owner.WorldRect;
+        Assert.NotEmpty(Shots);
+        Assert.All(Shots, shot => Assert.InRange(shot.SortOrder!.Value, page + 1, dimming - 1));
+        Assert.All(Shots, shot => Assert.True(shot.Alpha == 0 || stage.Contains(shot.Position)));
+    }
+
+    [Fact]
+    public void Every_piece_can_be_previewed()
+    {
+        Open();
+        foreach (var tab in Hangar.magazineItems)
+        {
+            Hangar.MagazineItemClick(tab.type);
+            foreach (var piece in PlaneController.Ins.InfosOf(tab.type))
+            {
+                game.Tap($"{piece.Data.Id}");
+                game.Wait(0.8);
+                Assert.Equal(piece.Data.Name, Hangar.itemName.Text);
+            }
+        }
+    }
+
+    [Fact]
+    public void A_missing_item_leads_to_its_level_and_the_preview_fires_again_afterwards()
+    {
+        var material = PlaneController.Ins.UsingPlane.Data.NeedItems[0];
+        GameData.Ins.ChangeItemAmount(material.Type, -material.NowAmount);
+        Open(LString.MagazineDialog_Upgrade, LString.ItemNotEnoughDialog_Go, "ItemDetail_Go");
+        game.WaitUntil(() => !Hangar.Owner.IsActive);
+        game.Wait(1);
+        Assert.Empty(Shots);
+
+        GameData.Ins.ChangeItemAmount(material, add: true);
+        for (var presses = 0; presses < 4 && game.TopScreen != nameof(MagazineDialog); presses++, game.Wait(1))
+            game.Press(Key.Escape);
+
+        Assert.Equal(nameof(MagazineDialog), game.TopScreen);
+        Assert.NotEmpty(Shots);
+        Assert.True(game.Sees($"{material.Amount}/{material.Amount}"));
+    }
+
+    [Fact]
+    public void The_plane_chooser_describes_every_cell_but_the_first()
+    {
+        var label = Kit.Text("Description", Styles.Body);
+        var chooser = new PlaneChooseScroller
+        {
+            CellTemplate = new("Cell", () => Kit.Box(200, 200)),
+            Axis = Axis.Horizontal,
+            Snaps = true,
+            desLabel = label,
+        };
+        ScreenCanvas.Create("Test", Layers.Tips).Holding(Kit.Box(800, 200).With(chooser), label).Spawn();
+        chooser.SetDatas(new List<int> { 1, 2, 3 });
+        game.Wait(0.5);
+        Assert.False(label.Owner.IsActive);
+
+        game.Drag(Vector2.Zero, new(-1, 0));
+        game.Wait(0.5);
+        Assert.True(label.Owner.IsActive);
+    }
+
+    private void Open(params string[] taps)
+    {
+        Profile.ReachLevel(2);
+        game.Tap("Hangar");
+        game.WaitForScreen(nameof(MagazineDialog));
+        game.Wait(0.6);
+        Array.ForEach(taps, game.Tap);
+    }
+
+    /// <summary>Grants the price of a button, presses it, and checks that exactly that was taken.</summary>
+    private void Buy(string button, List<Item> costs)
+    {
+        var held = costs.ConvertAll(cost => cost.NowAmount);
+        costs.ForEach(cost => GameData.Ins.ChangeItemAmount(cost, add: true));
+        game.Tap(button);
+        Assert.Equal(held, costs.ConvertAll(cost => cost.NowAmount));
+    }
+
+    private static string[] Offered() =>
+        [.. Hangar.actions.Owner.GetAllInChildren<Button>().Select(button => button.Owner.Name)];
+}
