@@ -42,7 +42,13 @@ public sealed class MagazineDialog : SingleUiBehaviour<MagazineDialog>
     public override void OnUIResume(bool fromCover)
     {
         if (fromCover)
+        {
+            // The stage map can open a second hangar over this one, and the loadout may have changed there.
+            base.OnUIShow([]);
             displayPlane.Resume();
+            displayPlane.OnlySetDetail(_nowModule, killChange: true);
+            SetTotalCombat();
+        }
         // The player may come back with more of an item, from a merge.
         SetButtonsAndTexts();
     }

@@ -169,7 +169,8 @@ public sealed class HangarTests : IDisposable
         var material = PlaneController.Ins.UsingPlane.Data.NeedItems[0];
         GameData.Ins.ChangeItemAmount(material.Type, -material.NowAmount);
         Open(LString.MagazineDialog_Upgrade, LString.ItemNotEnoughDialog_Go, "ItemDetail_Go");
-        game.WaitUntil(() => !Hangar.Owner.IsActive);
+        game.WaitForScreen(nameof(ExploreDialog));
+        Assert.Contains(Services.GameConfigLoader.GetDropLevelInfos(material.ItemId), row => row.Level == GameData.PlayLevel);
         game.Wait(1);
         Assert.Empty(Shots);
 
@@ -180,6 +181,20 @@ public sealed class HangarTests : IDisposable
         Assert.Equal(nameof(MagazineDialog), game.TopScreen);
         Assert.NotEmpty(Shots);
         Assert.True(game.Sees($"{material.Amount}/{material.Amount}"));
+    }
+
+    [Fact]
+    public void A_hangar_still_works_after_a_second_one_was_opened_over_it()
+    {
+        Profile.Equip(1002);
+        Open();
+        ExploreDialog.Show(1);
+        ExploreDialog.ShowMagazine();
+        Array.ForEach(["1001", "Hangar_Use", "back", "1003"], game.Tap);
+        game.Wait(1);
+
+        Assert.Equal(1003, Hangar.DisplayId);
+        Assert.Contains($"{PlaneController.Ins.TotalCombat}", game.Texts);
     }
 
     [Fact]

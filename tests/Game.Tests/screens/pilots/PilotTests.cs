@@ -131,6 +131,22 @@ public sealed class PilotTests
         Assert.False(game.Sees(LString.DriverDialog_DetailScroller_Detail_Unlock_Values_Title_RightLabel));
     }
 
+    [Fact]
+    public void The_skill_detail_holds_a_battle_until_it_is_closed()
+    {
+        using var game = new GameDriver();
+        Profile.ReachLevel(2);
+        game.StartBattle(1);
+
+        game.Tap("PilotPanel");
+        game.Wait(1);
+        Assert.True(game.Sees(Skill.Desc));
+        Assert.Equal(0, Clock.TimeScale);
+
+        game.Press(Key.Escape);
+        Assert.Equal(1, Clock.TimeScale);
+    }
+
     private static GameDriver Open(int level = 1)
     {
         var game = Saves.StartWith((Defines.DriverInfo, $$"""{"0": {"Level": {{level}} } }"""));
