@@ -31,7 +31,10 @@ public sealed class HangarTests : IDisposable
 
         game.Tap("Hangar_Use");
         Assert.Equal(id, PlaneController.Ins.UsingId(piece.Data.ModuleType));
-        Assert.Equal([$"{id}"], Scenes.FindAll<EquipmentItem>().Where(c => c.useObj.IsActive).Select(c => c.Owner.Name));
+        Assert.Equal(
+            [$"{id}"],
+            Scenes.FindAll<EquipmentItem>().Where(c => c.useObj.IsActive).Select(c => c.Owner.Name)
+        );
 
         while (!piece.IsAdvance)
             Buy(LString.MagazineDialog_Upgrade, piece.Data.NeedItems);
@@ -170,8 +173,9 @@ public sealed class HangarTests : IDisposable
         GameData.Ins.ChangeItemAmount(material.Type, -material.NowAmount);
         Open(LString.MagazineDialog_Upgrade, LString.ItemNotEnoughDialog_Go, "ItemDetail_Go");
         game.WaitForScreen(nameof(ExploreDialog));
-        Assert.Contains(Services.GameConfigLoader.GetDropLevelInfos(material.ItemId), row => row.Level == GameData.PlayLevel);
         game.Wait(1);
+        var first = Services.GameConfigLoader.GetDropLevelInfos(material.ItemId)[0];
+        Assert.Equal(LocalizedUtil.T(LString.Round, first.Level), ExploreDialog.Ins.levelText.Text);
         Assert.Empty(Shots);
 
         GameData.Ins.ChangeItemAmount(material, add: true);

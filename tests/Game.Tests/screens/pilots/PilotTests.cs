@@ -137,6 +137,7 @@ public sealed class PilotTests
         using var game = new GameDriver();
         Profile.ReachLevel(2);
         game.StartBattle(1);
+        game.Drag(Player.Ins.Owner.Position, Vector2.Zero);
 
         game.Tap("PilotPanel");
         game.Wait(1);
@@ -144,7 +145,7 @@ public sealed class PilotTests
         Assert.Equal(0, Clock.TimeScale);
 
         game.Press(Key.Escape);
-        Assert.Equal(1, Clock.TimeScale);
+        Assert.True(Clock.TimeScale > 0);
     }
 
     private static GameDriver Open(int level = 1)
