@@ -76,7 +76,8 @@ public sealed partial class GameManager
             return;
         if (GameData.NowBossInfo is not null)
             BossOverDialog.Show(false);
-        // LINK: else if (GameMode == GameMode.EndlessMode) EndlessModeOverDialog.Show();
+        else if (GameMode == GameMode.EndlessMode)
+            EndlessModeOverDialog.Show();
         else
             OverDialog.Show(false);
         Utils.ShowInter("lose");

@@ -45,14 +45,17 @@ public sealed partial class GameManager
     {
         if (GameMode != GameMode.EndlessMode)
             return false;
+        EndlessFloorsCleared = EndlessModeFloor;
         if (EndlessModeFloor == Services.GameConfigLoader.EndlessModeDatas.Count)
         {
             CommonTip.Show(LocalizedUtil.T(LString.GAME_GAMEMANAGER_CHECKINENDLESSMODE));
-            // LINK: EndlessModeOverDialog.Show();
+            StandDown();
+            if (ClaimResult())
+                EndlessModeOverDialog.Show();
         }
         else
         {
-            // LINK: BuffChooseDialog.Show();
+            BuffChooseDialog.Show();
             CommonTip.Show(LocalizedUtil.T(LString.GAME_GAMEMANAGER_CHECKINENDLESSMODE_1, EndlessModeFloor));
         }
         return true;

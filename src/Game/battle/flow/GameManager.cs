@@ -36,6 +36,7 @@ public sealed partial class GameManager : Singleton<GameManager>
 
     public GameMode GameMode { get; private set; }
     public int EndlessModeFloor { get; private set; }
+    public int EndlessFloorsCleared { get; private set; }
 
     /// <summary>The factor on every enemy's life.</summary>
     public float ControlArgs { get; private set; } = 1;
@@ -142,7 +143,7 @@ public sealed partial class GameManager : Singleton<GameManager>
                 PauseDialog.Show();
                 break;
             case GameMode.EndlessMode:
-                // LINK: EndlessModePauseDialog.Show();
+                EndlessModePauseDialog.Show();
                 break;
             default:
                 throw UnknownMode(GameMode);
@@ -178,7 +179,7 @@ public sealed partial class GameManager : Singleton<GameManager>
                 break;
             case GameMode.EndlessMode:
                 _coinBonus = EndlessCoinBonus;
-                // LINK: BuffChooseDialog.Show();
+                BuffChooseDialog.Show();
                 break;
             default:
                 throw UnknownMode(GameMode);

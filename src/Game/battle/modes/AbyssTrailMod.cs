@@ -37,7 +37,9 @@ public static class AbyssTrailMod
         if (BossInfos.Count > 0)
             return;
         if (GetAbyssBossGenerateTime() >= TimeUtil.TodayStamp)
-            BossInfos.AddRange(BossInfo.ReadList(JToken.Parse(PlayerPrefsAES.GetString(AbyssBoss_Json)) as JArray ?? []));
+            BossInfos.AddRange(
+                BossInfo.ReadList(JToken.Parse(PlayerPrefsAES.GetString(AbyssBoss_Json)) as JArray ?? [])
+            );
         if (BossInfos.Count == Trails.Length * BossesPerTrail)
             return;
         GenerateBoss();
@@ -51,7 +53,9 @@ public static class AbyssTrailMod
         var rows = Utils.GetLocalJson("AbyssBossData").AsArray().Select(row => new AbyssBossData(row)).ToList();
         BossInfos.Clear();
         foreach (var type in Trails)
-            BossInfos.AddRange(rows.Select(row => new BossInfo(row, BossInfo.RandomBankEntry(), combat, GetDropID(type, row))));
+            BossInfos.AddRange(
+                rows.Select(row => new BossInfo(row, BossInfo.RandomBankEntry(), combat, GetDropID(type, row)))
+            );
         SaveBossInfo();
     }
 

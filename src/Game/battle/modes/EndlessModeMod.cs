@@ -29,7 +29,9 @@ public static class EndlessModeMod
     {
         var rows = _endlessModeBuffDatas.Value;
         if (rows.Count == 0)
-            rows.AddRange(Utils.GetLocalJson("EndlessModeBuffData").AsArray().Select(row => new EndlessModeBuffData(row)));
+            rows.AddRange(
+                Utils.GetLocalJson("EndlessModeBuffData").AsArray().Select(row => new EndlessModeBuffData(row))
+            );
         return rows;
     }
 
@@ -50,7 +52,11 @@ public static class EndlessModeMod
 
     /// <summary>Independent weighted draws, so a buff may be offered more than once.</summary>
     public static List<EndlessBuffInfo> GetRandom3BuffInfo() =>
-        [.. Enumerable.Range(0, OfferSize).Select(_ => GenerateEndlessBuffInfo(Utils.RandomList(LoadBuffJsonData()), isDouble: false))];
+        [
+            .. Enumerable
+                .Range(0, OfferSize)
+                .Select(_ => GenerateEndlessBuffInfo(Utils.RandomList(LoadBuffJsonData()), isDouble: false)),
+        ];
 
     public static EndlessBuffInfo GenerateEndlessBuffInfo(EndlessModeBuffData data, bool isDouble) =>
         new(
@@ -74,5 +80,7 @@ public static class EndlessModeMod
     /// <summary>A fraction as a percentage; from 1 up, the value is a count or a time and stands as it is.</summary>
     public static int FloatToPrecent(float val) =>
         // In binary, 0.53 times 100 falls just short of 53.
-        val < 1 ? (int)decimal.Floor((decimal)val * 100) : (int)val;
+        val < 1
+            ? (int)decimal.Floor((decimal)val * 100)
+            : (int)val;
 }

@@ -99,7 +99,7 @@ public sealed class HomeController : SingleUiBehaviour<HomeController>
     {
         if (!PassModeGate(MiscConfig.AbyssTrailUnlock))
             return;
-        // LINK: AbyssTrailDialog.Show();
+        AbyssTrailDialog.Show();
         ReportOpened("深渊试炼");
     }
 
@@ -107,7 +107,7 @@ public sealed class HomeController : SingleUiBehaviour<HomeController>
     {
         if (!PassModeGate(MiscConfig.EndlessUnlock))
             return;
-        // LINK: EndlessModeDialog.Show();
+        EndlessModeDialog.Show();
         ReportOpened("无尽模式");
     }
 
@@ -115,7 +115,7 @@ public sealed class HomeController : SingleUiBehaviour<HomeController>
     {
         if (!PassModeGate(MiscConfig.DailyCombatUnlock))
             return;
-        // LINK: DailyCombatDialog.Show();
+        DailyCombatDialog.Show();
     }
 
     public void ShowSignDialog()

@@ -26,7 +26,8 @@ internal static class ModeParts
     public static SceneObject CardColumn(float spacing, IEnumerable<SceneObject> cards) =>
         Kit.Column(spacing, [.. cards.Select(card => Kit.Box(card.Size.X, card.Size.Y, "Slot").Holding(card))]);
 
-    public static SceneObject[] Stars(float size) => [.. Enumerable.Range(0, StarCount).Select(_ => Kit.Icon("star", size).Owner)];
+    public static SceneObject[] Stars(float size) =>
+        [.. Enumerable.Range(0, StarCount).Select(_ => Kit.Icon("star", size).Owner)];
 
     public static void ShowStars(SceneObject[] stars, int count)
     {
@@ -34,9 +35,11 @@ internal static class ModeParts
             star.SetActive(index < count);
     }
 
-    public static ItemIcon[] Items(int count, Func<ItemIcon> build) => [.. Enumerable.Range(0, count).Select(_ => build())];
+    public static ItemIcon[] Items(int count, Func<ItemIcon> build) =>
+        [.. Enumerable.Range(0, count).Select(_ => build())];
 
-    public static SceneObject ItemRow(float spacing, ItemIcon[] icons) => Kit.Row(spacing, [.. icons.Select(icon => icon.Owner)]);
+    public static SceneObject ItemRow(float spacing, ItemIcon[] icons) =>
+        Kit.Row(spacing, [.. icons.Select(icon => icon.Owner)]);
 
     public static void ShowItems(ItemIcon[] icons, IEnumerable<Item> items)
     {
@@ -52,30 +55,43 @@ internal static class ModeParts
         return label;
     }
 
-    public static void CountUp(Label label, int target, float seconds) => label.Owner.Require<Counter>().CountFromZero(target, seconds);
+    public static void CountUp(Label label, int target, float seconds) =>
+        label.Owner.Require<Counter>().CountFromZero(target, seconds);
 
     /// <summary>A pill with the power icon, a caption and a figure.</summary>
     public static Image PowerPill(string key, Label figure, float width) =>
         Kit.Plate("pill", width, 88)
             .Holding(
                 Kit.Icon("power", 60).Dock(Anchor.Left, 20),
-                Kit.Label(key, Styles.Caption.Left() with { Wrap = false }, width - 130 - figure.Owner.Size.X).Dock(Anchor.Left, 92),
+                Kit.Label(key, Styles.Caption.Left() with { Wrap = false }, width - 130 - figure.Owner.Size.X)
+                    .Dock(Anchor.Left, 92),
                 figure.Dock(Anchor.Right, 30)
             );
 
     /// <summary>A figure under its caption, in a well.</summary>
     public static Image Tile(string key, Label figure, float width, float height = 160) =>
-        Kit.Plate("well", width, height).Holding(Kit.Label(key, Styles.Caption, width - 40).Dock(Anchor.Top, y: 16), figure.Dock(Anchor.Bottom, y: 14));
+        Kit.Plate("well", width, height)
+            .Holding(
+                Kit.Label(key, Styles.Caption, width - 40).Dock(Anchor.Top, y: 16),
+                figure.Dock(Anchor.Bottom, y: 14)
+            );
 
     public static TextButton HangarButton(Action open, float width = 300) =>
-        Kit.Button(LString.MagazineDialog_Title, width: width, height: ButtonHeight, icon: "hangar").Named("Hangar").OnClick(open);
+        Kit.Button(LString.MagazineDialog_Title, width: width, height: ButtonHeight, icon: "hangar")
+            .Named("Hangar")
+            .OnClick(open);
 
     public static SceneObject Dial(float size) =>
-        Kit.Picture("Ui/dial", size, size).Owner.With(new Idle(ring => ring.TweenSpin(360, 90).Ease(Ease.Linear).Loops(Tween.Forever)));
+        Kit.Picture("Ui/dial", size, size)
+            .Owner.With(new Idle(ring => ring.TweenSpin(360, 90).Ease(Ease.Linear).Loops(Tween.Forever)));
 
     /// <summary>Lets something bob gently in place.</summary>
     public static SceneObject Hovering(SceneObject content, float seconds = 1.8f) =>
         new SceneObject("Hover")
             .Holding(content)
-            .With(new Idle(hover => hover.TweenLocalMoveY(14, seconds).Ease(Ease.InOutSine).Loops(Tween.Forever, yoyo: true)));
+            .With(
+                new Idle(hover =>
+                    hover.TweenLocalMoveY(14, seconds).Ease(Ease.InOutSine).Loops(Tween.Forever, yoyo: true)
+                )
+            );
 }

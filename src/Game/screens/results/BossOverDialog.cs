@@ -42,7 +42,7 @@ public sealed class BossOverDialog : ResultDialog
     {
         if (isAbyssBoss)
             StatEvent.深渊试炼.Trigger("结算", "正常获取");
-        // LINK: return isAbyssBoss ? AbyssTrailDialog.Show : DailyCombatDialog.Show;
+        return isAbyssBoss ? AbyssTrailDialog.Show : DailyCombatDialog.Show;
         return () => { };
     }
 

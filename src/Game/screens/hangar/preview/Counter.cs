@@ -13,6 +13,12 @@ public sealed class Counter : Component
         Value = target;
     }
 
+    public void CountFromZero(int target, float seconds)
+    {
+        Value = 0;
+        CountTo(target, seconds);
+    }
+
     // Hiding the label ends its count halfway.
     protected override void OnEnable() => Owner.Require<Label>().Text = Value.ToString();
 }

@@ -6,5 +6,6 @@ public sealed class AbyssTrailItem : Component
     public required TrailType type;
     public required ItemIcon[] materials;
 
-    public void ShowMaterials() => ModeParts.ShowItems(materials, AbyssTrailMod.GetTrailTypeBossInfo(type).Select(boss => boss.Rewards[0]));
+    public void ShowMaterials() =>
+        ModeParts.ShowItems(materials, AbyssTrailMod.GetTrailTypeBossInfo(type).Select(boss => boss.Rewards[0]));
 }

@@ -9,10 +9,30 @@ internal static class AbyssTrailTemplate
 
     private static readonly Trail[] Trails =
     [
-        new(TrailType.SecondWeaponRes, LString.AbyssTrailDialog_LevelDisplay_Content_DropItems_Item_DropDes_1, 4006, Palette.Violet),
-        new(TrailType.MainPlaneRes, LString.AbyssTrailDialog_LevelDisplay_Content_DropItems_Item_DropDes_2, 1008, Palette.Amber),
-        new(TrailType.WingManRes, LString.AbyssTrailDialog_LevelDisplay_Content_DropItems_Item_DropDes_3, 5006, Palette.Good),
-        new(TrailType.ArmorRes, LString.AbyssTrailDialog_LevelDisplay_Content_DropItems_Item_DropDes_4, 2006, Palette.Cyan),
+        new(
+            TrailType.SecondWeaponRes,
+            LString.AbyssTrailDialog_LevelDisplay_Content_DropItems_Item_DropDes_1,
+            4006,
+            Palette.Violet
+        ),
+        new(
+            TrailType.MainPlaneRes,
+            LString.AbyssTrailDialog_LevelDisplay_Content_DropItems_Item_DropDes_2,
+            1008,
+            Palette.Amber
+        ),
+        new(
+            TrailType.WingManRes,
+            LString.AbyssTrailDialog_LevelDisplay_Content_DropItems_Item_DropDes_3,
+            5006,
+            Palette.Good
+        ),
+        new(
+            TrailType.ArmorRes,
+            LString.AbyssTrailDialog_LevelDisplay_Content_DropItems_Item_DropDes_4,
+            2006,
+            Palette.Cyan
+        ),
     ];
 
     [Template("UI/AbyssTrailDialog")]
@@ -55,7 +75,10 @@ internal static class AbyssTrailTemplate
 
     private static AbyssTrailItem Entry(Trail trail)
     {
-        var materials = ModeParts.Items(AbyssTrailMod.BossesPerTrail, () => ItemCell.Icon(120, amount: false, detail: false));
+        var materials = ModeParts.Items(
+            AbyssTrailMod.BossesPerTrail,
+            () => ItemCell.Icon(120, amount: false, detail: false)
+        );
         var emblem = Kit.Box(TextLeft, TrailHeight)
             .Holding(
                 Kit.Glow(trail.Color.WithAlpha(0.5f), 340),
@@ -65,12 +88,19 @@ internal static class AbyssTrailTemplate
         var face = Kit.Plate("panel", ModeParts.Width, TrailHeight)
             .Holding(
                 emblem.Dock(Anchor.Left),
-                Kit.Label(trail.TitleKey, Styles.Title.Left().In(trail.Color) with { Size = 50 }, 560).Dock(Anchor.TopLeft, TextLeft, 26),
-                Kit.Label(LString.AbyssTrailDialog_LevelDisplay_Content_DropItems_Item_DropRate, Styles.Caption.Left(), 560).Dock(Anchor.TopLeft, TextLeft, 92),
+                Kit.Label(trail.TitleKey, Styles.Title.Left().In(trail.Color) with { Size = 50 }, 560)
+                    .Dock(Anchor.TopLeft, TextLeft, 26),
+                Kit.Label(
+                        LString.AbyssTrailDialog_LevelDisplay_Content_DropItems_Item_DropRate,
+                        Styles.Caption.Left(),
+                        560
+                    )
+                    .Dock(Anchor.TopLeft, TextLeft, 92),
                 ModeParts.ItemRow(16, materials).Dock(Anchor.BottomLeft, TextLeft, 32),
                 Kit.Icon("arrow-right", 72).Tinted(Palette.Cyan).Dock(Anchor.Right, 36)
             );
-        return Kit.Pressable(trail.Type.ToString(), face).Owner.Add(new AbyssTrailItem { type = trail.Type, materials = materials });
+        return Kit.Pressable(trail.Type.ToString(), face)
+            .Owner.Add(new AbyssTrailItem { type = trail.Type, materials = materials });
     }
 
     private static SceneObject Stage(AbyssTrailDialog screen)
@@ -84,7 +114,9 @@ internal static class AbyssTrailTemplate
                 Kit.IconButton("arrow-right", 120).Named("Next").OnClick(screen.OnRightBtnClick).Dock(Anchor.Right)
             );
         var name = Kit.Plate("ribbon", ModeParts.Width, 110).Holding(screen.bossNameLabel);
-        return new SceneObject("Stage").Fill(bottom: FooterHeight).Holding(Kit.Column(12, name, Kit.Row(10, screen.starsObj), portrait));
+        return new SceneObject("Stage")
+            .Fill(bottom: FooterHeight)
+            .Holding(Kit.Column(12, name, Kit.Row(10, screen.starsObj), portrait));
     }
 
     private static SceneObject Footer(AbyssTrailDialog screen)
@@ -92,23 +124,42 @@ internal static class AbyssTrailTemplate
         var rewards = Kit.Plate("panel", ModeParts.Width, 520)
             .Named("Rewards")
             .Holding(
-                ModeParts.PowerPill(LString.AbyssTrailDialog_BossDisplay_center_Combat, screen.combatPowerLabel, 760).Dock(Anchor.Top, y: 30),
+                ModeParts
+                    .PowerPill(LString.AbyssTrailDialog_BossDisplay_center_Combat, screen.combatPowerLabel, 760)
+                    .Dock(Anchor.Top, y: 30),
                 ModeParts.ItemRow(70, screen.ItemIcons).Dock(Anchor.Top, y: 146),
                 Kit.Label(LString.AbyssTrailDialog_BossDisplay_Des, Styles.Caption, 920, 88).Dock(Anchor.Bottom, y: 26)
             );
         var tries = Kit.Plate("pill", 520, 96)
             .Named("Tries")
             .Holding(
-                Kit.Label(LString.AbyssTrailDialog_BossDisplay_center_DesLabel, Styles.Body.Left(), 320).Dock(Anchor.Left, 40),
+                Kit.Label(LString.AbyssTrailDialog_BossDisplay_center_DesLabel, Styles.Body.Left(), 320)
+                    .Dock(Anchor.Left, 40),
                 screen.remainTimesLabel.Dock(Anchor.Right, 26)
             );
-        var more = Kit.Button(LString.AbyssTrailDialog_BossDisplay_center_VideoBtn_Text, ButtonStyle.Confirm, 450, 100, "video")
+        var more = Kit.Button(
+                LString.AbyssTrailDialog_BossDisplay_center_VideoBtn_Text,
+                ButtonStyle.Confirm,
+                450,
+                100,
+                "video"
+            )
             .Named("OneMoreTry")
             .OnClick(screen.OnAddTimeAdBtnClick);
-        var fight = Kit.Button(LString.AbyssTrailDialog_BossDisplay_center_PlayBtn_Text, ButtonStyle.Primary, 610, ModeParts.ButtonHeight)
+        var fight = Kit.Button(
+                LString.AbyssTrailDialog_BossDisplay_center_PlayBtn_Text,
+                ButtonStyle.Primary,
+                610,
+                ModeParts.ButtonHeight
+            )
             .Named("Fight")
             .OnClick(screen.OnChallengeGameClick);
-        return Kit.Column(22, rewards, Kit.Row(30, tries, more), Kit.Row(30, ModeParts.HangarButton(screen.OnPlaneDetailBtnClick, 360), fight))
+        return Kit.Column(
+                22,
+                rewards,
+                Kit.Row(30, tries, more),
+                Kit.Row(30, ModeParts.HangarButton(screen.OnPlaneDetailBtnClick, 360), fight)
+            )
             .Dock(Anchor.Bottom, y: 40);
     }
 

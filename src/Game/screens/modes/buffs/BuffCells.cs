@@ -22,7 +22,12 @@ internal static class BuffCells
             buffName = Kit.Text("", Styles.Banner with { Size = 68 }, 800),
             buffDes = Kit.Text("", Styles.Body with { Size = 40 }, 780, 120),
         };
-        var prize = Kit.Box(420, 420).Holding(Kit.Rays(Palette.Gold.WithAlpha(0.45f), 560), Kit.Glow(Palette.Cyan.WithAlpha(0.5f), 480), cell.buffIcon);
+        var prize = Kit.Box(420, 420)
+            .Holding(
+                Kit.Rays(Palette.Gold.WithAlpha(0.45f), 560),
+                Kit.Glow(Palette.Cyan.WithAlpha(0.5f), 480),
+                cell.buffIcon
+            );
         return Kit.Column(6, prize, cell.buffName, cell.buffDes).Add(cell);
     }
 
@@ -34,10 +39,22 @@ internal static class BuffCells
         {
             buffIcon = Kit.Picture(null, height - 2 * Margin, height - 2 * Margin),
             buffName = Kit.Text("", Styles.Heading.Left().In(Palette.Gold), textWidth),
-            buffDes = Kit.Text("", Styles.Body with { Size = 34, Align = TextAlign.TopLeft }, textWidth, height * 0.48f),
+            buffDes = Kit.Text(
+                "",
+                Styles.Body with
+                {
+                    Size = 34,
+                    Align = TextAlign.TopLeft,
+                },
+                textWidth,
+                height * 0.48f
+            ),
         };
         return Kit.Plate(plate, width, height)
-            .Holding(cell.buffIcon.Dock(Anchor.Left, Margin), Kit.Column(8, cell.buffName, cell.buffDes).Dock(Anchor.Left, height, -4))
+            .Holding(
+                cell.buffIcon.Dock(Anchor.Left, Margin),
+                Kit.Column(8, cell.buffName, cell.buffDes).Dock(Anchor.Left, height, -4)
+            )
             .Owner.Add(cell);
     }
 }

@@ -33,7 +33,10 @@ public sealed class BuffChooseDialog : UIBehaviour
     {
         var screen = new BuffChooseDialog
         {
-            items = [.. Enumerable.Range(1, EndlessModeMod.OfferSize).Select(number => BuffCells.Offered($"Buff{number}"))],
+            items =
+            [
+                .. Enumerable.Range(1, EndlessModeMod.OfferSize).Select(number => BuffCells.Offered($"Buff{number}")),
+            ],
         };
         var frame = Kit.Dialog(LString.BuffChooseDialog_DialogBg_TitleBg_Text, height: 1240, closable: false);
         frame.Body.Holding(
@@ -41,7 +44,9 @@ public sealed class BuffChooseDialog : UIBehaviour
                 22,
                 Kit.Label(LString.BuffChooseDialog_Des, Styles.Caption, 800),
                 Kit.Column(20, [.. screen.items.Select(item => item.Owner.Parent!)]),
-                Kit.Button("Endless_NewOffer", width: 480, icon: "video").Named("NewOffer").OnClick(screen.OnRefreshClick)
+                Kit.Button("Endless_NewOffer", width: 480, icon: "video")
+                    .Named("NewOffer")
+                    .OnClick(screen.OnRefreshClick)
             )
         );
         return frame.Root.With(screen);

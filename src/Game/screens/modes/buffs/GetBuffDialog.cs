@@ -44,7 +44,8 @@ public sealed class GetBuffDialog : UIBehaviour
     private static SceneObject Build()
     {
         var take = Kit.Button(LString.GetBuffDialog_Buttons_Get_Text, ButtonStyle.Primary).Named("Take");
-        var twice = Kit.Button(LString.GetBuffDialog_Buttons_Doublic_Text, ButtonStyle.Confirm, 440, icon: "video").Named("TakeDouble");
+        var twice = Kit.Button(LString.GetBuffDialog_Buttons_Doublic_Text, ButtonStyle.Confirm, 440, icon: "video")
+            .Named("TakeDouble");
         var screen = new GetBuffDialog
         {
             item = BuffCells.Featured(),

@@ -23,7 +23,11 @@ public sealed class BossItem : Component
         _info = info;
         bossName.Text = LocalizedUtil.T(info.BossName);
         SetNameColorAndStar(info.Type);
-        recCombat.Text = LocalizedUtil.T(LString.RecCombatColor, info.EnoughCombat ? EnoughColor : ShortColor, info.RecCombat);
+        recCombat.Text = LocalizedUtil.T(
+            LString.RecCombatColor,
+            info.EnoughCombat ? EnoughColor : ShortColor,
+            info.RecCombat
+        );
         ModeParts.ShowItems(items, info.Rewards);
         bossImg.Sprite = GetBossImg(info.Type) ?? bossImg.Sprite;
         bg.Sprite = GetBgImg(info.Type) ?? bg.Sprite;

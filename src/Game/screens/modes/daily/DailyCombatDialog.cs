@@ -56,7 +56,11 @@ public sealed class DailyCombatDialog : UIBehaviour
     private void Refresh()
     {
         SetBoss();
-        surplusNumText.Text = LocalizedUtil.T(LString.TodaySurplusNum, DailyCombat.SurplusNum, DailyCombat.TotalCombatNum);
+        surplusNumText.Text = LocalizedUtil.T(
+            LString.TodaySurplusNum,
+            DailyCombat.SurplusNum,
+            DailyCombat.TotalCombatNum
+        );
         ModeParts.CountUp(totalCombat, PlaneController.Ins.TotalCombat, ModeParts.PowerCountTime);
     }
 

@@ -45,14 +45,17 @@ internal static class DailyCombatTemplate
     {
         var card = new BossItem
         {
-            bg = Kit.Box(ModeParts.Width, CardHeight, $"Boss{number}").Add(new Image(Art.Get("BossImg/f_boss_bg_Green"))),
+            bg = Kit.Box(ModeParts.Width, CardHeight, $"Boss{number}")
+                .Add(new Image(Art.Get("BossImg/f_boss_bg_Green"))),
             bossImg = Kit.Picture("BossImg/i_boss_Green", 420, 315),
             stars = ModeParts.Stars(68),
             items = ModeParts.Items(3, () => ItemCell.Icon(150)),
             recCombat = Kit.Text("", Styles.Badge.Left() with { Size = 34 }, TextWidth),
             bossName = Kit.Text("", Styles.Title.Left(), TextWidth),
         };
-        var fight = Kit.Button(LString.DailyCombat_Play, ButtonStyle.Primary, TextWidth, 104).Named($"Fight{number}").OnClick(card.CombatClick);
+        var fight = Kit.Button(LString.DailyCombat_Play, ButtonStyle.Primary, TextWidth, 104)
+            .Named($"Fight{number}")
+            .OnClick(card.CombatClick);
         var portrait = Kit.Box(TextLeft, CardHeight)
             .Holding(
                 Kit.Glow(Color.White.WithAlpha(0.16f), 460).At(0, 30),

@@ -57,12 +57,16 @@ public sealed class EndlessModeDialog : UIBehaviour
 
     public void OnCloseClick() => ModMenu.Ins.Back(true);
 
-    private void SetTotalCombat() => ModeParts.CountUp(combatLabel, PlaneController.Ins.TotalCombat, ModeParts.PowerCountTime);
+    private void SetTotalCombat() =>
+        ModeParts.CountUp(combatLabel, PlaneController.Ins.TotalCombat, ModeParts.PowerCountTime);
 
     private void SetChallengetTimesState()
     {
         var left = EndlessModeMod.RemainTimes;
-        var format = left > 0 ? LString.ENDLESSMODEDIALOG_SETCHALLENGETTIMESSTATE_1 : LString.ENDLESSMODEDIALOG_SETCHALLENGETTIMESSTATE;
+        var format =
+            left > 0
+                ? LString.ENDLESSMODEDIALOG_SETCHALLENGETTIMESSTATE_1
+                : LString.ENDLESSMODEDIALOG_SETCHALLENGETTIMESSTATE;
         remainTimesLabel.Text = LocalizedUtil.T(format, left, EndlessModeMod.MaxTimes);
         var offersRefill = left <= 0 && !EndlessModeMod.isReset;
         challengeBtn.Owner.SetActive(!offersRefill);

@@ -27,9 +27,16 @@ internal static class EndlessModeOverTemplate
                 CentersShortList = true,
             },
         };
-        var home = Kit.IconButton("home", ModeParts.ButtonHeight).Named("Home").OnClick(screen.OnGiveUpClick);
-        Kit.BackButton(home, () => { });
-        var again = Kit.Button(LString.EndlessModeOverDialog_PlayBtn_Text, ButtonStyle.Primary, 440, ModeParts.ButtonHeight).Named("PlayAgain").OnClick(screen.OnContinueClick);
+        var home = Kit.IconButton("home", ModeParts.ButtonHeight).Named("Home");
+        Kit.BackButton(home, screen.OnGiveUpClick);
+        var again = Kit.Button(
+                LString.EndlessModeOverDialog_PlayBtn_Text,
+                ButtonStyle.Primary,
+                440,
+                ModeParts.ButtonHeight
+            )
+            .Named("PlayAgain")
+            .OnClick(screen.OnContinueClick);
         var buttons = Kit.Row(24, home, ModeParts.HangarButton(screen.OnPlaneClick, 320), again);
         return Kit.PopUp(Kit.Column(26, Medal(screen.levelPassLabel), Summary(screen), buttons)).With(screen);
     }
@@ -37,8 +44,19 @@ internal static class EndlessModeOverTemplate
     private static SceneObject Medal(Label floors) =>
         Kit.Box(Width, 480, "Medal")
             .Holding(
-                new SceneObject().At(0, 50).Holding(Kit.Rays(Palette.Amber.WithAlpha(0.35f), 900), Kit.Glow(Palette.Blue.WithAlpha(0.6f), 560), ModeParts.Dial(370), floors),
-                Kit.Plate("ribbon", Width, 100).Dock(Anchor.Bottom).Holding(Kit.Label(LString.EndlessModeOverDialog_PassLevelDes, Styles.Banner with { Size = 60 }, 700))
+                new SceneObject()
+                    .At(0, 50)
+                    .Holding(
+                        Kit.Rays(Palette.Amber.WithAlpha(0.35f), 900),
+                        Kit.Glow(Palette.Blue.WithAlpha(0.6f), 560),
+                        ModeParts.Dial(370),
+                        floors
+                    ),
+                Kit.Plate("ribbon", Width, 100)
+                    .Dock(Anchor.Bottom)
+                    .Holding(
+                        Kit.Label(LString.EndlessModeOverDialog_PassLevelDes, Styles.Banner with { Size = 60 }, 700)
+                    )
             );
 
     private static Image Summary(EndlessModeOverDialog screen)
@@ -53,8 +71,13 @@ internal static class EndlessModeOverTemplate
             Tile(LString.EndlessModeOverDialog_HighestScoreDes, screen.lastScoreLabel),
             Tile(LString.EndlessModeOverDialog_HighestLevelDes, screen.lastLevelLabel)
         );
-        var rewards = Kit.Box(860, 490).Holding(new SceneObject("Rewards").Fill().With(screen.scroller), screen.noRewards);
-        return Kit.Plate("panel", Width, 970).Holding(Kit.Column(22, figures, Kit.Heading(LString.AbyssTrailDialog_BossDisplay_center_CombatItem), rewards).At(0, -10));
+        var rewards = Kit.Box(860, 490)
+            .Holding(new SceneObject("Rewards").Fill().With(screen.scroller), screen.noRewards);
+        return Kit.Plate("panel", Width, 970)
+            .Holding(
+                Kit.Column(22, figures, Kit.Heading(LString.AbyssTrailDialog_BossDisplay_center_CombatItem), rewards)
+                    .At(0, -10)
+            );
     }
 
     private static SceneObject NewBest() =>

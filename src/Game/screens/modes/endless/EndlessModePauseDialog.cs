@@ -47,13 +47,19 @@ public sealed class EndlessModePauseDialog : UIBehaviour
             },
         };
         var list = new SceneObject("Buffs").Fill(0, 4, 0, 4).With(screen.scroller);
-        var giveUp = Kit.Button(LString.EndlessModePauseDialog_Buttom_Buttons_GiveUp_Text, ButtonStyle.Danger, 340).Named("GiveUp").OnClick(screen.OnGiveUpClick);
-        var resume = Kit.Button(LString.OverDialog_Continue, ButtonStyle.Primary, 490).Named("Continue").OnClick(screen.OnContinueClick);
+        var giveUp = Kit.Button(LString.EndlessModePauseDialog_Buttom_Buttons_GiveUp_Text, ButtonStyle.Danger, 340)
+            .Named("GiveUp")
+            .OnClick(screen.OnGiveUpClick);
+        var resume = Kit.Button(LString.OverDialog_Continue, ButtonStyle.Primary, 490)
+            .Named("Continue")
+            .OnClick(screen.OnContinueClick);
 
         var frame = Kit.Dialog(LString.EndlessModePauseDialog_TopUI_Title_Text, height: 1400);
         frame.Close.Handler = screen.OnContinueClick;
         frame.Body.Holding(
-            ModeParts.PowerPill(LString.EndlessModePauseDialog_TopUI_CurrentCombat, screen.combatLabel, 780).Dock(Anchor.Top),
+            ModeParts
+                .PowerPill(LString.EndlessModePauseDialog_TopUI_CurrentCombat, screen.combatLabel, 780)
+                .Dock(Anchor.Top),
             Kit.Heading(LString.EndlessModePauseDialog_TopUI_BuffGot).Dock(Anchor.Top, y: 110),
             Kit.Plate("well").Stretched(top: 190, bottom: 146).Holding(list),
             Kit.Row(30, giveUp, resume).Dock(Anchor.Bottom)

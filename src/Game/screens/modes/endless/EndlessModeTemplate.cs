@@ -16,14 +16,25 @@ internal static class EndlessModeTemplate
             highestScoreLabel = Kit.Text("", record, 380),
             combatLabel = ModeParts.Counting(Styles.Number.Right(), 170),
             remainTimesLabel = Kit.Text("", Styles.Badge with { Size = 36 }, 430),
-            challengeBtn = Kit.Button(LString.Common_Play, ButtonStyle.Primary, 610, ModeParts.ButtonHeight).Named("Start"),
-            resetBtn = Kit.Button(LString.EndlessModeDialog_Display_center_ResetBtn_Text, ButtonStyle.Primary, 610, ModeParts.ButtonHeight, "video").Named("Refill").Hidden(),
+            challengeBtn = Kit.Button(LString.Common_Play, ButtonStyle.Primary, 610, ModeParts.ButtonHeight)
+                .Named("Start"),
+            resetBtn = Kit.Button(
+                    LString.EndlessModeDialog_Display_center_ResetBtn_Text,
+                    ButtonStyle.Primary,
+                    610,
+                    ModeParts.ButtonHeight,
+                    "video"
+                )
+                .Named("Refill")
+                .Hidden(),
             itemIcons = ModeParts.Items(5, () => ItemCell.Icon(160, amount: false)),
             plane = SimpleDisplay.Create(),
         };
         screen.challengeBtn.OnClick(screen.OnChallengeClick);
         screen.resetBtn.OnClick(screen.OnResetBtnClick);
-        var front = new SceneObject("Controls") { SortOffset = PreviewTemplate.OverShots }.Fill().Holding(Records(screen), Footer(screen));
+        var front = new SceneObject("Controls") { SortOffset = PreviewTemplate.OverShots }
+            .Fill()
+            .Holding(Records(screen), Footer(screen));
 
         var frame = Kit.Page(LString.EndlessModeDialog_Title_Text);
         frame.Back.Handler = screen.OnCloseClick;
@@ -43,14 +54,25 @@ internal static class EndlessModeTemplate
             Caption(LString.EndlessModeDialog_Display_center_Score),
             screen.highestScoreLabel
         );
-        return Kit.Picture("Ui/banner-endless", ModeParts.Width, 375).Named("Records").Dock(Anchor.Top, y: 16).Holding(figures.Dock(Anchor.Left, 56));
+        return Kit.Picture("Ui/banner-endless", ModeParts.Width, 375)
+            .Named("Records")
+            .Dock(Anchor.Top, y: 16)
+            .Holding(figures.Dock(Anchor.Left, 56));
     }
 
     private static SceneObject Stage(SimpleDisplay plane) =>
         new SceneObject("Stage")
             .Fill(top: BannerRoom, bottom: FooterHeight)
             .With(new ShotWindow { ShotScale = 1.3f })
-            .Holding(new SceneObject("Preview").At(0, -50).Holding(Kit.Glow(Palette.Blue.WithAlpha(0.4f), 900), ModeParts.Dial(640), ModeParts.Hovering(plane)));
+            .Holding(
+                new SceneObject("Preview")
+                    .At(0, -50)
+                    .Holding(
+                        Kit.Glow(Palette.Blue.WithAlpha(0.4f), 900),
+                        ModeParts.Dial(640),
+                        ModeParts.Hovering(plane)
+                    )
+            );
 
     private static SceneObject Footer(EndlessModeDialog screen)
     {
@@ -65,7 +87,12 @@ internal static class EndlessModeTemplate
             ModeParts.PowerPill("Hangar_TotalPower", screen.combatLabel, 500),
             Kit.Plate("pill", 480, 88).Named("Tries").Holding(screen.remainTimesLabel)
         );
-        var buttons = Kit.Row(30, ModeParts.HangarButton(screen.OnChoosePlaneClick, 360), screen.challengeBtn, screen.resetBtn);
+        var buttons = Kit.Row(
+            30,
+            ModeParts.HangarButton(screen.OnChoosePlaneClick, 360),
+            screen.challengeBtn,
+            screen.resetBtn
+        );
         return Kit.Column(24, rewards, standing, buttons).Dock(Anchor.Bottom, y: 40);
     }
 }
