@@ -43,7 +43,6 @@ public sealed class BossOverDialog : ResultDialog
         if (isAbyssBoss)
             StatEvent.深渊试炼.Trigger("结算", "正常获取");
         return isAbyssBoss ? AbyssTrailDialog.Show : DailyCombatDialog.Show;
-        return () => { };
     }
 
     private static List<Item> GetDropItems(BossInfo boss)
