@@ -11,7 +11,8 @@ public static class HostileBeams
 
     private const string BeamPicture = "Shots/Enemy/beam";
     private const string FlarePicture = "Shots/Enemy/beam-flare";
-    private const float FlarePerWidth = 4;
+    private const float FlareBase = 0.3f;
+    private const float FlarePerWidth = 2.2f;
 
     private static readonly Vector2 AtSource = new(0.5f, 0);
     private static readonly Color WarningRed = Color.Hex(0xFF3355);
@@ -23,8 +24,10 @@ public static class HostileBeams
         shot.speed = 0;
         var ray = Strip(Art.Get(BeamPicture), width / SolidShare, length, Color.White)
             .With(new Flicker { Amount = new(0.12f, 0) });
+
+        // Without a body of its own, the ship that carries the beam would feel all that the beam touches.
         return new SceneObject("Beam") { SortOrder = Layers.EnemyShots }
-            .With(shot, Trigger.Box(TriggerLayers.EnemyShot, width, length, new(0, length / 2)))
+            .With(shot, new Body(), Trigger.Box(TriggerLayers.EnemyShot, width, length, new(0, length / 2)))
             .Holding(ray, Flare(width));
     }
 
@@ -40,7 +43,7 @@ public static class HostileBeams
     /// <summary>The blaze at the end of a beam of some width.</summary>
     public static SceneObject Flare(float width) =>
         new SceneObject("Flare").With(
-            new SpriteView(Art.Get(FlarePicture)) { Size = new(width * FlarePerWidth) },
+            new SpriteView(Art.Get(FlarePicture)) { Size = new(FlareBase + width * FlarePerWidth) },
             new Flicker { Amount = new(0.15f) }
         );
 
