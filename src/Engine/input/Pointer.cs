@@ -13,8 +13,8 @@ public static class Pointer
     /// <summary>How many fingers are down; a mouse is never more than one.</summary>
     public static int TouchCount => IsDown ? 1 : 0;
 
-    /// <summary>Whether the pointer was over something that catches it when this frame began.</summary>
-    public static bool IsOverInterface => App.Current.Pointer.Hovered is not null;
+    /// <summary>Whether the pointer is over something that catches it.</summary>
+    public static bool IsOverInterface => HitTest(Position) is not null;
 
     /// <summary>The topmost object that would catch a press at a point in the world.</summary>
     public static SceneObject? HitTest(Vector2 point) => App.Current.Pointer.HitTest(point);

@@ -17,7 +17,7 @@ internal sealed class PointerRouter
     private Vector2 pressPosition;
     private (SceneObject? Object, int Order) topHit;
 
-    public SceneObject? Hovered { get; private set; }
+    private SceneObject? Hovered { get; set; }
 
     public SceneObject? HitTest(Vector2 point)
     {

@@ -3,15 +3,17 @@ namespace Emberwing.Tests;
 public class GuideServiceTests
 {
     [Theory]
-    [InlineData(GuideStep.UseSkill, GuideStep.GuideStart)]
-    [InlineData(GuideStep.ExploreDone, GuideStep.MainBoardTip1)]
-    [InlineData(GuideStep.MainBoardTip3, GuideStep.MainBoardTip3)]
-    [InlineData(GuideStep.WingmanUpgrade, GuideStep.ClickExplore)]
-    [InlineData((GuideStep)99, GuideStep.GuideStart)]
-    public void The_guide_resumes_at_a_step_that_a_fresh_start_can_show(GuideStep saved, GuideStep resumed)
+    [InlineData(GuideStep.UseSkill, 1, GuideStep.GuideStart)]
+    [InlineData(GuideStep.ExploreDone, 1, GuideStep.GuideStart)]
+    [InlineData(GuideStep.ExploreDone, 2, GuideStep.MainBoardTip1)]
+    [InlineData(GuideStep.MainBoardTip3, 2, GuideStep.MainBoardTip3)]
+    [InlineData(GuideStep.WingmanUpgrade, 2, GuideStep.ClickExplore)]
+    [InlineData((GuideStep)99, 1, GuideStep.GuideStart)]
+    public void The_guide_resumes_at_a_step_that_a_fresh_start_can_show(GuideStep saved, int level, GuideStep resumed)
     {
         using var game = Saves.StartWith(
             (Defines.CommonInfo, "{}"),
+            (Defines.DataJson, $$"""{"UnlockLevel":{{level}}}"""),
             (Defines.GuideInfo, $$"""{"CurrentStep":{{(int)saved}}}""")
         );
 

@@ -133,8 +133,7 @@ public sealed partial class Player : Singleton<Player>
         PauseMask.Ins.HideMask();
         isWin = true;
         Run(AcrossBoard());
-        if (GuideService.IsStep(GuideStep.UseSkill))
-            Services.Guide?.NextGuide(0);
+        Services.Guide?.OnBattleWon();
     }
 
     private void BeginPlay()

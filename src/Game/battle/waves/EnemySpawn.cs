@@ -112,7 +112,10 @@ public sealed class EnemySpawn : Singleton<EnemySpawn>
 
     private static IEnumerator<Wait> PresentSkill()
     {
-        yield return Wait.RealSeconds(SkillGuideDelay);
+        // The rage tip comes first, and hits put it off.
+        while (GuideService.IsStep(GuideStep.GuideStart))
+            yield return Wait.Frame;
+        yield return Wait.Seconds(SkillGuideDelay);
         // The guide must not open over a dialog or the revival offer.
         while (!PauseMask.IsFieldInPlay)
             yield return Wait.Frame;

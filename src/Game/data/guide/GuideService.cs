@@ -4,13 +4,28 @@ namespace Emberwing.Data;
 public sealed class GuideService : IService
 {
     private const float ResumeWait = 0.5f;
+    private const float HomecomingWait = 0.2f;
 
+    private Routine? pending;
+
+    /// <summary>The step's overlay or the block before it, whichever is open.</summary>
+    private UIGroup? overlay;
     private bool _showing;
 
     /// <summary>The step being shown, or the next to be shown.</summary>
     public GuideStep CurrentStep { get; private set; }
 
-    // LINK: public GuideControl? CurrentGuide { get; private set; }
+    /// <summary>The control of the step's overlay while that is open.</summary>
+    public GuideControl? CurrentGuide
+    {
+        get => field.OrNull();
+        private set;
+    }
+
+    /// <summary>Whether the game has just started and goes straight into the first battle.</summary>
+    public bool SkipsHome { get; private set; }
+
+    private static bool HasWonABattle => GameData.Ins.UnlockLevel != 1;
 
     /// <summary>Whether the guide is waiting at a step; never once the guide is done.</summary>
     public static bool IsStep(GuideStep step) => !Services.Common.IsGuideDone && Services.Guide?.CurrentStep == step;
@@ -19,21 +34,19 @@ public sealed class GuideService : IService
     {
         var saved = Utils.GetJson(Defines.GuideInfo).Get(Defines.CurrentStep);
         CurrentStep = ResumePoint(saved.OptEnum(GuideStep.GuideStart));
-        if (CurrentStep == GuideStep.GuideStart)
-            Timer.NextFrame(Services.Ins, StartFirstBattle);
-        else
-            GuideStart(ResumeWait);
+        SkipsHome = CurrentStep == GuideStep.GuideStart;
+        // The profile has not been read yet.
+        Timer.NextFrame(Services.Ins, Resume);
     }
 
     public void Save() => Utils.SaveJson(Defines.GuideInfo, new JObject { [Defines.CurrentStep] = (int)CurrentStep });
 
     /// <summary>Shows the current step after blocking the screen for <paramref name="time"/> seconds.</summary>
-    public void GuideStart(float time) => Services.StartCoroutineByThis(ShowAfter(time));
+    public void GuideStart(float time) => Schedule(ShowAfter(time));
 
     /// <summary>Closes the step that is showing, if any, and shows the next after a wait.</summary>
     public void NextGuide(float wait)
     {
-        HideGuide(CurrentStep, -1);
         CurrentStep++;
         GuideStart(wait);
     }
@@ -43,58 +56,122 @@ public sealed class GuideService : IService
     {
         if (!_showing || step != CurrentStep)
             return;
-        _showing = false;
-        // LINK: ModMenu.Ins.Back(true);
+        CloseOverlay();
         if (nextTime >= 0)
             NextGuide(nextTime);
     }
 
     /// <summary>Covers the screen with an overlay that swallows presses.</summary>
-    public void ShowBlock()
-    {
-        // LINK: ModMenu.Ins.Overlay(["Guide/GuideBlock"]);
-    }
+    public void ShowBlock() => Open("GuideBlock");
 
     public void ShowGuide()
     {
+        CurrentGuide = Open(CurrentStep.ToString())[0].Instance.Require<GuideControl>();
         _showing = true;
-        // LINK: CurrentGuide = the GuideControl in ModMenu.Ins.Overlay([$"Guide/{CurrentStep}"]);
         StatEvent.新手引导.Trigger("引导步骤", CurrentStep.ToString());
         Save();
     }
 
-    // A start-up opens neither a battle in progress nor the hangar, so their steps cannot be resumed.
+    /// <summary>Goes on to the praise, past any tips that the first battle was too short for.</summary>
+    public void OnBattleWon()
+    {
+        if (Services.Common.IsGuideDone || CurrentStep >= GuideStep.ExploreDone)
+            return;
+        CurrentStep = GuideStep.ExploreDone;
+        GuideStart(0);
+    }
+
+    /// <summary>Takes the guide up again in the menus, however the first battle was left.</summary>
+    public void OnMenuOpened()
+    {
+        if (!Services.Common.IsGuideDone && CurrentStep <= GuideStep.ExploreDone)
+            Schedule(AfterFirstBattle());
+    }
+
+    public void StartFirstBattle()
+    {
+        CurrentStep = GuideStep.GuideStart;
+        GameData.PlayLevel = 1;
+        HomeController.PlayGame(GameMode.Level);
+    }
+
+    // A start-up opens neither a battle in progress, nor the hangar, nor the map, so their steps cannot be resumed.
     private static GuideStep ResumePoint(GuideStep saved) =>
         saved switch
         {
             < GuideStep.ExploreDone or > GuideStep.ExploreTip => GuideStep.GuideStart,
             GuideStep.ExploreDone => GuideStep.MainBoardTip1,
-            >= GuideStep.ClickUpgrade and <= GuideStep.GoExplore => GuideStep.ClickExplore,
+            >= GuideStep.ClickUpgrade => GuideStep.ClickExplore,
             _ => saved,
         };
 
-    private static void StartFirstBattle()
+    /// <summary>Whether the screen that the step talks about is the one in front, with no dialog over it.</summary>
+    private bool IsItsScreenInFront() =>
+        ModMenu.Current is { } menu
+        && menu.TopGroup?[^1].Prefab.Name
+            == CurrentStep switch
+            {
+                <= GuideStep.ExploreDone => null,
+                >= GuideStep.ClickUpgrade and <= GuideStep.GoExplore => "MagazineDialog",
+                GuideStep.ExploreTip => "ExploreDialog",
+                _ => "BaseDialog",
+            };
+
+    private void Resume()
     {
-        if (GameData.Ins.UnlockLevel != 1)
+        var skippedHome = SkipsHome;
+        SkipsHome = false;
+        // Also for one who quit between the win and its result: the later steps need the hangar, which is still shut.
+        if (!HasWonABattle)
+            StartFirstBattle();
+        else if (skippedHome)
         {
             Services.Common.CompleteGuide();
-            // The menu left the home screen closed for the guide's sake.
             HomeController.Show();
-            return;
         }
-        GameData.PlayLevel = 1;
-        // LINK: HomeController.PlayGame(GameMode.Level);
+        else
+            GuideStart(ResumeWait);
+    }
+
+    private void Schedule(IEnumerator<Wait> routine)
+    {
+        Services.Stop(pending);
+        CloseOverlay();
+        pending = Services.StartCoroutineByThis(routine);
     }
 
     private IEnumerator<Wait> ShowAfter(float wait)
     {
-        yield return Wait.Frame;
+        yield return Wait.Until(IsItsScreenInFront);
         if (wait > 0)
         {
             ShowBlock();
             yield return Wait.RealSeconds(wait);
-            // LINK: ModMenu.Ins.Back(true);
+            CloseOverlay();
         }
+        while (!IsItsScreenInFront())
+            yield return Wait.Frame;
         ShowGuide();
+    }
+
+    private IEnumerator<Wait> AfterFirstBattle()
+    {
+        // The result's buttons open a screen of their own first, and one of them moves the guide on by itself.
+        yield return Wait.RealSeconds(HomecomingWait);
+        if (CurrentStep == GuideStep.ExploreDone)
+            NextGuide(HomecomingWait);
+        else
+        {
+            CurrentStep = GuideStep.GuideStart;
+            Open("TryAgain");
+        }
+    }
+
+    private UIGroup Open(string name) => overlay = ModMenu.Ins.Overlay(["Guide/" + name]);
+
+    private void CloseOverlay()
+    {
+        overlay?.Close();
+        (overlay, CurrentGuide, _showing) = (null, null, false);
     }
 }

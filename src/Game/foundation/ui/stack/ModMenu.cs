@@ -13,8 +13,10 @@ public sealed partial class ModMenu : UIMod<ModMenu>
         base.OnCreate();
         if (GameMaster.Instance is null)
             gameMaster?.Spawn();
-        if (Scenes.ActiveName == "Main" && !GuideService.IsStep(GuideStep.GuideStart))
-            HomeController.Show();
+        if (Scenes.ActiveName != "Main" || Services.Guide is { SkipsHome: true })
+            return;
+        HomeController.Show();
+        Services.Guide?.OnMenuOpened();
     }
 
     protected override void OnFrame()

@@ -10,6 +10,9 @@ public sealed class UIGroup(UIStack stack, SceneObject? container) : List<UIItem
 
     public bool Holds(SceneObject part) => Exists(item => part.IsWithin(item.Instance));
 
+    /// <inheritdoc cref="UIStack.Remove"/>
+    public void Close() => Stack.Remove(this);
+
     internal void Notify(Action<IUIStackBehaviour> notice)
     {
         foreach (var item in this)

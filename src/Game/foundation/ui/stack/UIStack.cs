@@ -65,6 +65,27 @@ public class UIStack : UIPool
         UpdateCanvasOrder();
     }
 
+    /// <summary>The open group that an object is part of.</summary>
+    public UIGroup? GroupOf(SceneObject part) => Pages.SelectMany(page => page).FirstOrDefault(group => group.Holds(part));
+
+    /// <summary>Closes an overlay even if something has opened over it since; nothing if it is closed already.</summary>
+    internal void Remove(UIGroup group)
+    {
+        if (IsDestroyed)
+            return;
+        if (group == TopGroup)
+            Back();
+        else if (Pages.Any(page => page.Remove(group)))
+        {
+            Close(group, destroy: true);
+            // A battle has no screen under its overlays, so the page may have been left empty.
+            UIPage[] kept = [.. Pages.Where(page => page.Count > 0).Reverse()];
+            Pages.Clear();
+            Array.ForEach(kept, Pages.Push);
+            UpdateCanvasOrder();
+        }
+    }
+
     protected virtual void OnUIGroupCreated(UIGroup group) { }
 
     private UIGroup Open(List<Template> templates, object?[] args)

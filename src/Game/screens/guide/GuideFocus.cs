@@ -1,0 +1,157 @@
+namespace Emberwing.Screens;
+
+/// <summary>Keeps an overlay's light, hand and speech on its targets, and decides what a press on the overlay does.</summary>
+public sealed class GuideFocus : Component, IPointerFilter, IClickTarget, IPressTarget
+{
+    private const float LightMargin = 18;
+    private const float RimMargin = 8;
+
+    /// <summary>The side of the light on a target that has no rectangle, such as the plane.</summary>
+    private const float ShipSize = 340;
+
+    /// <summary>How far the light is opened while the dimming is still clear.</summary>
+    private const float IrisOpening = 500;
+
+    private const float HandLength = 190;
+    private const float HandLean = 25;
+
+    /// <summary>How far the mentor's head rises above her speech.</summary>
+    private const float HeadRoom = 140;
+    private const float ScreenMargin = 40;
+
+    private readonly List<SceneObject> targets = [];
+
+    public required GuideControl Control { get; init; }
+    public required GuideEnding Ending { get; init; }
+    public required IReadOnlyList<string> TargetNames { get; init; }
+    public required float NextTime { get; init; }
+    public required Spotlight Spotlight { get; init; }
+    public required SceneObject Rim { get; init; }
+
+    /// <summary>Stands on the point that the player is asked to press.</summary>
+    public required SceneObject Hand { get; init; }
+    public required SceneObject Wrist { get; init; }
+    public required SceneObject Speech { get; init; }
+
+    /// <summary>The part of the speech that the hand points at, where it does not point at a target.</summary>
+    public required SceneObject? Prompt { get; init; }
+
+    /// <summary>Whether every target has been found on the screen.</summary>
+    public bool HasTargets => targets.Count == TargetNames.Count;
+
+    private SceneObject Area => Control.Owner;
+
+    bool IPointerFilter.Catches(Vector2 worldPoint)
+    {
+        if (Ending != GuideEnding.Target || Control.IsLeaving)
+            return true;
+        foreach (var target in targets)
+            if (target.WorldRect.Contains(worldPoint))
+                return false;
+        // With nothing to point at, it would lock the player in.
+        return targets.Count > 0;
+    }
+
+    void IClickTarget.OnClick(PointerEvent e)
+    {
+        if (Ending == GuideEnding.Click && Control.IsTold)
+            Control.HideGuide(NextTime);
+    }
+
+    void IPressTarget.OnPress(PointerEvent e)
+    {
+        if (Ending != GuideEnding.Steer || !Control.IsTold)
+            return;
+        Owner.CatchesPointer = false;
+        Control.ResetTimeScale();
+        Control.HideGuide(NextTime);
+    }
+
+    protected override void OnStart() => Follow();
+
+    protected override void OnLateFrame() => Follow();
+
+    private static SceneObject? FindActive(SceneObject root, string name)
+    {
+        // From the front, so that a dialog's button wins over one of the same name on the page below.
+        for (var i = root.Children.Count - 1; i >= 0; i--)
+            if (root.Children[i] is { IsActive: true, IsDoomed: false } child)
+                if ((child.Name == name ? child : FindActive(child, name)) is { } found)
+                    return found;
+        return null;
+    }
+
+    private void Follow()
+    {
+        if (!HasTargets || targets.Exists(static target => !target.IsActive))
+            FindTargets();
+        var light = LitRect();
+        var dimming = Maths.Clamp01(Spotlight.Alpha / GuideControl.MaskOpacity);
+        Spotlight.Hole = light is { } lit ? Grown(lit, IrisOpening * (1 - dimming) * (1 - dimming)) : null;
+        Rim.Alpha = light is null ? 0 : dimming * dimming;
+        (Rim.LocalPosition, Rim.Size) = (Spotlight.Hole?.Center ?? default, Grown(Spotlight.Hole ?? default, RimMargin).Size);
+        PlaceSpeech(light);
+        PlaceHand();
+    }
+
+    private void FindTargets()
+    {
+        var scene = Area;
+        while (scene.Parent is { } parent)
+            scene = parent;
+        targets.Clear();
+        foreach (var name in TargetNames)
+            if (FindActive(scene, name) is { } target)
+                targets.Add(target);
+    }
+
+    private static Rect Grown(Rect rect, float by) => Rect.Around(rect.Center, rect.Size + new Vector2(2 * by));
+
+    private Rect InArea(SceneObject target) =>
+        target.Size == Vector2.Zero
+            ? Rect.Around(Area.WorldToLocal(target.Position), new(ShipSize))
+            : Rect.Between(Area.WorldToLocal(target.WorldRect.Min), Area.WorldToLocal(target.WorldRect.Max));
+
+    private Rect? LitRect()
+    {
+        if (targets.Count == 0)
+            return null;
+        var all = InArea(targets[0]);
+        foreach (var target in targets)
+            all = Rect.Between(Vector2.Min(all.Min, InArea(target).Min), Vector2.Max(all.Max, InArea(target).Max));
+        return Grown(all, LightMargin);
+    }
+
+    /// <summary>Next to the light, on the side that has more room.</summary>
+    private void PlaceSpeech(Rect? light)
+    {
+        var half = Speech.Size.Y / 2;
+        var gap = Prompt is null ? HandLength - 40 : ScreenMargin;
+        var y = light switch
+        {
+            null => 0,
+            { Center.Y: < 0 } below => below.Top + Math.Max(gap, HandLength - 40) + half,
+            { } above => above.Bottom - gap - HeadRoom - half,
+        };
+        var reach = Area.Size.Y / 2 - half - ScreenMargin;
+        Speech.LocalPosition = new(0, Math.Clamp(y, -reach + (Prompt is null ? 0 : HandLength / 2), reach - HeadRoom));
+    }
+
+    private void PlaceHand()
+    {
+        if ((Prompt ?? (targets.Count > 0 ? targets[0] : null)) is not { } pointed)
+        {
+            Hand.SetActive(false);
+            return;
+        }
+        Hand.SetActive(true);
+        var rect = InArea(pointed);
+        // The prompt slides with the speech, and the hand has a slide of its own.
+        var centre = Prompt is null ? rect.Center : rect.Center - Control.tip.LocalPosition;
+        var fromAbove = centre.Y - HandLength - rect.Height / 4 < -Area.Size.Y / 2;
+        // Off the middle, so that the caption stays readable.
+        var aside = Ending == GuideEnding.Steer && Prompt is null ? new Vector2(0, -0.2f) : new(0.3f, fromAbove ? 0.25f : -0.25f);
+        Hand.LocalPosition = centre + aside * rect.Size;
+        Wrist.LocalRotation = fromAbove ? 180 - HandLean : HandLean;
+    }
+}

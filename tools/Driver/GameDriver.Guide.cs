@@ -1,0 +1,23 @@
+namespace Emberwing.Driver;
+
+public sealed partial class GameDriver
+{
+    /// <summary>The guide overlay in front, once it has had its say and waits for a press.</summary>
+    public GuideFocus? WaitingGuide =>
+        ModMenu.Current?.TopGroup?[^1].Instance.GetInChildren<GuideFocus>()
+            is { Control.IsTold: true, Ending: not GuideEnding.Itself } guide
+            ? guide
+            : null;
+
+    /// <summary>Waits for a guide overlay and clicks where its hand points; returns the overlay's name.</summary>
+    public string FollowGuide(double seconds = 10)
+    {
+        WaitUntil(() => WaitingGuide is not null, seconds, "a guide overlay");
+        var (guide, name) = (WaitingGuide!, TopScreen);
+        if (!guide.HasTargets)
+            throw new DriverException($"{name} has not found {string.Join(", ", guide.TargetNames)}. {Describe()}");
+        TapAt(guide.Hand.Position);
+        WaitUntil(() => !guide.Exists(), 1, $"{name} to close");
+        return name;
+    }
+}
