@@ -64,6 +64,6 @@ internal static class PlayScene
     private sealed class Preloader : Component
     {
         protected override void OnCreate() =>
-            App.Current.Assets.Preload("Effects", "Pickups", "Ships/Enemies", "Shots/Enemy");
+            App.Current.Assets.Preload("Effects", "Pickups", "Ships/Enemies", "Shots/Enemy", "Skills");
     }
 }

@@ -19,17 +19,17 @@ internal static class BarrageTemplates
     /// <summary>How long a wave needs to leave the largest field.</summary>
     private const float FlightTime = 2;
 
-    private static readonly Color BladeColor = Color.Hex(0x4DFFE4);
+    private static readonly Color BladeColor = Color.Hex(0xAB8CFF);
 
     [Template("Skill/Skill_8002")]
-    private static SceneObject MissileWall() => Barrage(Palette.Amber, MissileWaves, MissileInterval, MissileRow);
+    private static SceneObject MissileWall() => Barrage(Palette.Blue, MissileWaves, MissileInterval, MissileRow);
 
     [Template("Skill/Skill_8005")]
     private static SceneObject BladeCyclone()
     {
         var eye = new SceneObject("Eye").Holding(
             ShipParts.Glow(3.2f, BladeColor.WithAlpha(0.7f)),
-            ShipParts.Light("Skills/rage-aura", 2.4f, BladeColor).With(Rotate.Spin(600)),
+            ShipParts.Light("Ui/rays", 4.5f, BladeColor).With(Rotate.Spin(240)),
             Picture("cyclone-blade").Scaled(1.3f).With(Rotate.Spin(1100))
         );
         eye.With(
@@ -60,7 +60,7 @@ internal static class BarrageTemplates
         for (var i = 0; i < count; i++)
         {
             var x = (i - (count - 1) / 2f) * MissileGap;
-            var exhaust = ShipParts.Glow(1.1f, Palette.Amber.WithAlpha(0.6f)).At(0, -0.6f).With(new Flicker());
+            var exhaust = ShipParts.Glow(1.1f, Palette.Blue.WithAlpha(0.6f)).At(0, -0.6f).With(new Flicker());
             row.Holding(
                 Piercing(Trigger.Box(TriggerLayers.PlayerShot, 0.5f, 0.9f))
                     .At(x, -MathF.Abs(x) * Sweepback)

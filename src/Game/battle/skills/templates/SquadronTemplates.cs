@@ -7,8 +7,10 @@ internal static class SquadronTemplates
 {
     private const float Lifetime = 8;
 
+    private static readonly Color BeamColor = Color.Hex(0x4DFFE4);
+
     private static readonly Template Fighter = new("SupportFighter", () => Plane("support-fighter", Palette.Cyan));
-    private static readonly Template BeamFighter = new("BeamFighter", () => Plane("beam-fighter", Palette.Good));
+    private static readonly Template BeamFighter = new("BeamFighter", () => Plane("beam-fighter", BeamColor));
     private static readonly Template Shot = new(
         "SupportShot",
         () => PlayerShots.Straight("Skills/support-shot", 16, 0.16f)
@@ -21,7 +23,7 @@ internal static class SquadronTemplates
 
     [Template("Skill/Skill_8004")]
     private static SceneObject BeamSquadron() =>
-        Root(Lifetime, Palette.Good, new Skill_4 { planeObj = BeamFighter, usingBullet = Beam })
+        Root(Lifetime, BeamColor, new Skill_4 { planeObj = BeamFighter, usingBullet = Beam })
             .Holding(Wash(Palette.Night.WithAlpha(0.45f), 5.8f));
 
     private static SceneObject Plane(string picture, Color flame) =>

@@ -16,7 +16,7 @@ internal static class StormTemplates
 
     private static readonly Template TeslaOrb = new("TeslaOrb", () => Orb("tesla-orb", Palette.Cyan));
     private static readonly Template CageOrb = new("CageOrb", () => Orb("cage-orb", CageColor));
-    private static readonly Template CageBar = new("CageBar", () => Lightning(CageColor, stray: 0.4f, width: 0.7f));
+    private static readonly Template CageBar = new("CageBar", () => Lightning(CageColor, stray: 0.6f, width: 0.5f));
     private static readonly Template Thunder = new("Thunder", BuildThunder);
 
     [Template("Skill/Skill_8003")]
@@ -51,10 +51,10 @@ internal static class StormTemplates
 
     private static SceneObject Orb(string picture, Color color)
     {
-        var bolt = Lightning(color, stray: 1.4f, width: 1).Hidden();
+        var bolt = Lightning(color, stray: 1.7f, width: 0.8f).Hidden();
         var impact = new SceneObject("Impact")
             .With(Sparks(color, rate: 40), new Flicker { Amount = new(0.3f) })
-            .Holding(ShipParts.Glow(1.8f, color), ShipParts.Light("Effects/flash", 1.1f, Color.White));
+            .Holding(ShipParts.Glow(1.5f, color.WithAlpha(0.5f)), ShipParts.Light("Effects/flash", 0.7f, Color.White));
         bolt.Holding(impact).Require<UVChainLightning>().impact = impact;
         return new SceneObject()
             .With(Streak(color.WithAlpha(0.8f), 0.6f, 0.3f))
@@ -84,7 +84,7 @@ internal static class StormTemplates
                 {
                     lines = strokes,
                     displacement = stray,
-                    detail = stray / 15,
+                    detail = stray / 20,
                 }
             );
     }

@@ -7,7 +7,8 @@ internal static class SunTemplate
 {
     private const float Lifetime = 7.2f;
 
-    private static readonly Template Flame = new("SunFlame", () => PlayerShots.Straight("Skills/sun-flame", 9, 0.22f));
+    private static readonly Color Light = Color.Hex(0xA8ECFF);
+    private static readonly Template Flame = new("SunFlame", () => PlayerShots.Straight("Skills/sun-flame", 8, 0.22f));
 
     [Template("Skill/Skill_8008")]
     private static SceneObject Build()
@@ -15,12 +16,12 @@ internal static class SunTemplate
         var sun = new SceneObject("Sun")
             .Hidden()
             .Holding(
-                ShipParts.Glow(7, Palette.Amber.WithAlpha(0.45f)),
-                ShipParts.Light("Ui/rays", 7.5f, Palette.Gold.WithAlpha(0.55f)).With(Rotate.Spin(18)),
+                ShipParts.Glow(7, Palette.Blue.WithAlpha(0.6f)),
+                ShipParts.Light("Ui/rays", 7.5f, Light.WithAlpha(0.6f)).With(Rotate.Spin(18)),
                 Picture("sun-corona").With(Rotate.Spin(-50), new Flicker { Amount = new(0.07f), Speed = 11 }),
-                Picture("sun").With(Rotate.Spin(35), Sparks(Palette.Gold, rate: 45, speed: 8))
+                Picture("sun").With(Rotate.Spin(35), Sparks(Light, rate: 45, speed: 8))
             );
-        return Root(Lifetime, Palette.Gold, new Skill_8008 { ballShowObject = sun, ballObj = Flame })
-            .Holding(Wash(Color.Hex(0x3A1000, 0.4f), Lifetime), sun);
+        return Root(Lifetime, Light, new Skill_8008 { ballShowObject = sun, ballObj = Flame })
+            .Holding(Wash(Palette.Night.WithAlpha(0.45f), Lifetime), sun);
     }
 }
