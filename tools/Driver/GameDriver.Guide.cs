@@ -2,18 +2,17 @@ namespace Emberwing.Driver;
 
 public sealed partial class GameDriver
 {
-    /// <summary>The guide overlay in front, once it has had its say and waits for a press.</summary>
-    public GuideFocus? WaitingGuide =>
-        ModMenu.Current?.TopGroup?[^1].Instance.GetInChildren<GuideFocus>()
-            is { Control.IsTold: true, Ending: not GuideEnding.Itself } guide
+    /// <summary>The guide overlay in front, once it has had its say.</summary>
+    public GuideFocus? Guide =>
+        ModMenu.Current?.TopGroup?[^1].Instance.GetInChildren<GuideFocus>() is { Control.IsTold: true } guide
             ? guide
             : null;
 
     /// <summary>Waits for a guide overlay and clicks where its hand points; returns the overlay's name.</summary>
-    public string FollowGuide(double seconds = 10)
+    public string FollowGuide()
     {
-        WaitUntil(() => WaitingGuide is not null, seconds, "a guide overlay");
-        var (guide, name) = (WaitingGuide!, TopScreen);
+        WaitUntil(() => Guide is not null, what: "a guide overlay");
+        var (guide, name) = (Guide!, TopScreen);
         if (!guide.HasTargets)
             throw new DriverException($"{name} has not found {string.Join(", ", guide.TargetNames)}. {Describe()}");
         TapAt(guide.Hand.Position);

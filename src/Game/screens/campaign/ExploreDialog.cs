@@ -207,6 +207,6 @@ public sealed class ExploreDialog : SingleUiBehaviour<ExploreDialog>
         _unlockGuideLevel = _unlockClickGuide.Length > 0 ? cleared : -1;
         if (_unlockGuideLevel <= 0)
             return;
-        // LINK: ModMenu.Ins.Overlay(["Guide/UnlockGuide"]);
+        ModMenu.Ins.Overlay(["Guide/UnlockGuide"]);
     }
 }

@@ -15,9 +15,13 @@ public sealed class GuideFocus : Component, IPointerFilter, IClickTarget, IPress
     private const float HandLength = 190;
     private const float HandLean = 25;
 
-    /// <summary>How far the mentor's head rises above her speech.</summary>
+    /// <summary>How far the pilot's head rises above the speech.</summary>
     private const float HeadRoom = 140;
     private const float ScreenMargin = 40;
+    private const float ClearOfThePlane = 480;
+
+    /// <summary>Where in its target the fingertip rests, so that the caption stays readable.</summary>
+    private static readonly Vector2 OffCentre = new(0.3f, 0.25f);
 
     private readonly List<SceneObject> targets = [];
 
@@ -119,7 +123,8 @@ public sealed class GuideFocus : Component, IPointerFilter, IClickTarget, IPress
         var all = InArea(targets[0]);
         foreach (var target in targets)
             all = Rect.Between(Vector2.Min(all.Min, InArea(target).Min), Vector2.Max(all.Max, InArea(target).Max));
-        return Grown(all, LightMargin);
+        var lit = Grown(all, LightMargin);
+        return Spotlight.IsRound ? lit : lit.Intersect(Grown(Area.LocalRect, -RimMargin));
     }
 
     /// <summary>Next to the light, on the side that has more room.</summary>
@@ -129,7 +134,7 @@ public sealed class GuideFocus : Component, IPointerFilter, IClickTarget, IPress
         var gap = Prompt is null ? HandLength - 40 : ScreenMargin;
         var y = light switch
         {
-            null => 0,
+            null => Ending == GuideEnding.Itself ? ClearOfThePlane : 0,
             { Center.Y: < 0 } below => below.Top + Math.Max(gap, HandLength - 40) + half,
             { } above => above.Bottom - gap - HeadRoom - half,
         };
@@ -149,9 +154,9 @@ public sealed class GuideFocus : Component, IPointerFilter, IClickTarget, IPress
         // The prompt slides with the speech, and the hand has a slide of its own.
         var centre = Prompt is null ? rect.Center : rect.Center - Control.tip.LocalPosition;
         var fromAbove = centre.Y - HandLength - rect.Height / 4 < -Area.Size.Y / 2;
-        // Off the middle, so that the caption stays readable.
-        var aside = Ending == GuideEnding.Steer && Prompt is null ? new Vector2(0, -0.2f) : new(0.3f, fromAbove ? 0.25f : -0.25f);
-        Hand.LocalPosition = centre + aside * rect.Size;
-        Wrist.LocalRotation = fromAbove ? 180 - HandLean : HandLean;
+        var fromLeft = centre.X + rect.Width / 2 + HandLength / 2 > Area.Size.X / 2;
+        var side = new Vector2(fromLeft ? -1 : 1, fromAbove ? 1 : -1);
+        Hand.LocalPosition = centre + side * OffCentre * (pointed.Size == Vector2.Zero ? new(0, rect.Height) : rect.Size);
+        Wrist.LocalRotation = side.X * (fromAbove ? 180 - HandLean : HandLean);
     }
 }

@@ -1,12 +1,12 @@
 namespace Emberwing.Screens;
 
-/// <summary>The look of a guide overlay: the dimming with its light, the hand, and the mentor with her speech.</summary>
+/// <summary>The look of a guide overlay: the dimming with its light, the hand, and a pilot with his speech.</summary>
 internal static class GuideTemplate
 {
-    private const int MentorId = 1;
+    private const int SpeakerId = 0;
     private const float BubbleWidth = 1000;
-    private const float TextLeft = 330;
-    private const float TextWidth = 620;
+    private const float TextLeft = 352;
+    private const float TextWidth = 600;
     private const float TextHeight = 210;
     private const float FooterHeight = 116;
     private const float HandSize = 150;
@@ -81,12 +81,12 @@ internal static class GuideTemplate
 
     private static SceneObject Bubble(Label text, bool hasFooter)
     {
-        var mentor = Services.Driver.DriverInfos[MentorId];
+        var speaker = Services.Driver.DriverInfos[SpeakerId];
         var portrait = Kit.Picture(null, 336, 400).Dock(Anchor.BottomLeft, -6, 8);
-        portrait.Sprite = mentor.BigIcon;
+        portrait.Sprite = speaker.BigIcon;
         var name = Kit.Plate("tab-on", 220, 68)
             .Dock(Anchor.TopLeft, TextLeft, -38)
-            .Holding(Kit.Text(mentor.Name, Styles.Heading with { Size = 38 }, 190));
+            .Holding(Kit.Text(speaker.Name, Styles.Heading with { Size = 38 }, 190));
         return Kit.Plate("bubble", BubbleWidth, TextHeight + 64 + (hasFooter ? FooterHeight - 12 : 0))
             .Holding(portrait, name, text.Dock(Anchor.TopLeft, TextLeft, 38));
     }
@@ -113,7 +113,7 @@ internal static class GuideTemplate
             case GuideEnding.Steer:
                 var isFirst = tip.Step == GuideStep.GuideStart;
                 var hint = Kit.Label(isFirst ? "Guide_TakeOff" : "Guide_FlyOn", Styles.Number with { Size = 38 }, 540);
-                var prompt = Kit.Plate("pill", 600, Height - 8).Holding(hint);
+                var prompt = Kit.Plate("pill", 610, Height - 8).Holding(hint);
                 footer.Holding(prompt);
                 return isFirst ? null : prompt.Owner;
             default:

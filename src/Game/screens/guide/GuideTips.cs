@@ -14,7 +14,7 @@ internal static class GuideTips
         new(nameof(GuideStep.ExploreDone), Itself),
         new("TryAgain", Choice),
         // Home, the hangar and the map.
-        new(nameof(GuideStep.MainBoardTip1), Click, "Coins", "Diamonds", "Stamina") { NextTime = 0 },
+        new(nameof(GuideStep.MainBoardTip1), Click, "Balances") { NextTime = 0 },
         new(nameof(GuideStep.MainBoardTip2), Click, "SignIn", "Tasks") { NextTime = 0 },
         new(nameof(GuideStep.MainBoardTip3), Target, "Hangar"),
         new(nameof(GuideStep.ClickUpgrade), Target, LString.MagazineDialog_Upgrade),
@@ -33,8 +33,8 @@ internal static class GuideTips
         new("AbyssTrailTip1", Target),
         new("AbyssTrailTip2", Click),
         new("EndlessTip", Click),
-        new("PackageTip", Click),
-        new("ItemMergeTip", Click),
+        new("PackageTip", Click, "Items"),
+        new("ItemMergeTip", Click, "Recipe"),
     ];
 
     [Template]

@@ -50,6 +50,9 @@ public sealed class HomeController : SingleUiBehaviour<HomeController>
     /// <summary>Points at a mode's button until it is pressed.</summary>
     public void ShowClickGuide(string p)
     {
+        // The map may have been opened from the hangar; its next visit then points the way again.
+        if (!IsInFront)
+            return;
         _showClickGuide = true;
         ModMenu.Ins.Overlay(["Guide/" + p]);
     }

@@ -53,7 +53,7 @@ public sealed class MergeItemDialog() : AmountDialog(leastAmount: 1)
         if (Services.Common.ItemMergeGuide)
             return;
         Services.Common.ItemMergeGuide = true;
-        // LINK: ModMenu.Ins.Overlay(["Guide/ItemMergeTip"]);
+        ModMenu.Ins.Overlay(["Guide/ItemMergeTip"]);
     }
 
     [Template("UI/MergeItemDialog")]

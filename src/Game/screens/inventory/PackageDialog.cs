@@ -29,7 +29,7 @@ public sealed class PackageDialog : SingleUiBehaviour<PackageDialog>
         if (Services.Common.PackageGuide)
             return;
         Services.Common.PackageGuide = true;
-        // LINK: ModMenu.Ins.Overlay(["Guide/PackageTip"]);
+        ModMenu.Ins.Overlay(["Guide/PackageTip"]);
     }
 
     public override void OnUIResume(bool fromCover)

@@ -5,7 +5,7 @@ public sealed class DriverSkillManager : Singleton<DriverSkillManager>
 {
     private const float GaugeSize = 170;
     private const float FillTime = 0.2f;
-    private const int TopWeaponLevel = 5;
+
 
     public required Image skillIcon;
 
@@ -108,7 +108,7 @@ public sealed class DriverSkillManager : Singleton<DriverSkillManager>
                 ScoreAddition = isOn ? Param + 1 : 1;
                 break;
             case DriverSkillType.Rage:
-                Player.Ins.weaponController.ChangeWeaponLevel(isOn ? TopWeaponLevel : -1);
+                Player.Ins.weaponController.ChangeWeaponLevel(isOn ? Weapon.TopLevel : -1);
                 BulletDamageAddition = isOn ? Param : 1;
                 break;
             case var unknown:

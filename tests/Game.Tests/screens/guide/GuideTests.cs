@@ -1,0 +1,197 @@
+namespace Emberwing.Tests;
+
+public sealed class GuideTests
+{
+    private static readonly string[] Steps =
+    [
+        .. Enum.GetValues<GuideStep>().Where(step => step != GuideStep.None).Order().Select(step => $"{step}"),
+    ];
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    [InlineData(411, 960)]
+    public void Pressing_what_the_guide_points_at_leads_from_an_empty_folder_to_the_stage_map(int width, int height)
+    {
+        using var game = new GameDriver(new() { NewPlayer = true, ScreenSize = new(width, height), Seed = width });
+        var tour = new GuideTour(game);
+
+        tour.Finish();
+
+        Assert.Equal(Steps, tour.Seen);
+        Assert.Equal((2, 2), (PlaneController.Ins.UsingPlane.NowLevel, PlaneController.Ins.UsingWingman.NowLevel));
+        AssertFinished(game);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_guide_can_be_finished_after_quitting_at_any_step(bool kill)
+    {
+        foreach (var step in Steps[..^1])
+        {
+            using var game = NewPlayer();
+            var tour = new GuideTour(game);
+            Hurry(game);
+            tour.RunTo(step);
+
+            game.Restart(kill);
+
+            tour.Finish();
+            AssertFinished(game);
+        }
+    }
+
+    [Theory]
+    [InlineData(GuideStep.GuideStart)]
+    [InlineData(GuideStep.DriverSkillTip)]
+    [InlineData(GuideStep.UseSkill)]
+    public void A_lost_first_battle_is_offered_again(GuideStep lastTip)
+    {
+        using var game = NewPlayer();
+        var tour = new GuideTour(game);
+        tour.RunTo($"{lastTip}");
+        game.FollowGuide();
+        Player.Ins.BeCrushByEnemy(-1e9f);
+        tour.Seen.Clear();
+        Hurry(game);
+
+        tour.Finish();
+
+        Assert.Equal(["TryAgain", .. Steps], tour.Seen);
+        AssertFinished(game);
+    }
+
+    [Fact]
+    public void One_who_puts_the_second_try_off_has_working_menus_and_is_guided_on_the_next_launch()
+    {
+        using var game = NewPlayer();
+        var tour = new GuideTour(game);
+        game.FollowGuide();
+        GameManager.Ins.ExplorePlayer();
+        tour.RunTo("TryAgain");
+
+        game.Tap("Guide_Later");
+        game.Tap("back");
+        game.Tap("Campaign");
+        game.Tap("ExploreDialog_Play");
+
+        Hurry(game);
+        tour.Finish();
+        AssertFinished(game);
+    }
+
+    [Theory]
+    [InlineData(GuideStep.GuideStart)]
+    [InlineData(GuideStep.DriverSkillTip)]
+    public void An_early_win_skips_the_battle_tips_that_are_left(GuideStep lastTip)
+    {
+        using var game = NewPlayer();
+        var tour = new GuideTour(game);
+        WinAfter(game, tour, lastTip);
+
+        tour.Finish();
+
+        Assert.Equal(Steps.SkipWhile(step => step != nameof(GuideStep.ExploreDone)), tour.Seen);
+        AssertFinished(game);
+    }
+
+    [Fact]
+    public void A_detour_through_the_hangar_and_a_refused_upgrade_only_delay_the_guide()
+    {
+        using var game = NewPlayer();
+        var tour = new GuideTour(game);
+        WinAfter(game, tour, GuideStep.GuideStart);
+        tour.RunUntil(() => game.TopScreen == nameof(OpenCardDialog), "the cards");
+        game.WaitUntil(() => game.FindPressable("Card 0") is not null && Scenes.FindAll<OpenCardDialog>().First().canClick);
+        game.Tap("Card 0");
+        game.Tap(LString.Common_Ok);
+        game.Tap(LString.OverDialog_Combat);
+        game.Wait(2);
+        Assert.Equal(nameof(MagazineDialog), game.TopScreen);
+        game.Tap("back");
+
+        tour.RunTo(nameof(GuideStep.ClickUpgrade));
+        var material = PlaneController.Ins.UsingPlane.Data.NeedItems[0];
+        GameData.Ins.ChangeItemAmount(material.Type, -material.NowAmount);
+        game.FollowGuide();
+        game.Wait(2);
+        Assert.Equal(nameof(ItemNotEnough), game.TopScreen);
+        game.Tap("close");
+
+        tour.Finish();
+        AssertFinished(game);
+    }
+
+    [Fact]
+    public void An_overlay_lets_a_press_through_to_its_target_and_nothing_else()
+    {
+        using var game = NewPlayer();
+        var tour = new GuideTour(game);
+        WinAfter(game, tour, GuideStep.GuideStart);
+
+        foreach (var step in Steps.SkipWhile(step => step != nameof(GuideStep.MainBoardTip1)))
+        {
+            tour.RunTo(step);
+            var guide = game.Guide!;
+            var reachable = game.Pressable.Where(o => !o.IsWithin(guide.Control.Owner)).Select(o => o.Name);
+            Assert.Equal(guide.Ending == GuideEnding.Target ? guide.TargetNames : [], reachable);
+            if (guide.TargetNames is ["back"])
+                continue;
+            game.Press(Key.Escape);
+            Assert.Equal(step, game.TopScreen);
+        }
+    }
+
+    [Fact]
+    public void The_press_that_ends_the_first_tip_already_steers()
+    {
+        using var game = NewPlayer();
+        new GuideTour(game).RunTo(nameof(GuideStep.GuideStart));
+        Assert.Equal(0, Clock.TimeScale);
+        Assert.False(SkillController.Ins.skillBtn.IsActive);
+
+        game.PressAt(game.Guide!.Hand.Position);
+        game.MoveTo(new(2, -2));
+        game.Wait(1);
+
+        Assert.Equal((1, ""), (Clock.TimeScale, game.TopScreen));
+        Assert.InRange(Player.Ins.Owner.Position.X, 1.5, 2.5);
+    }
+
+    private static GameDriver NewPlayer() => new(new() { NewPlayer = true });
+
+    /// <summary>Ends the battle once its last tip has been followed.</summary>
+    private static void Hurry(GameDriver game) =>
+        game.Stepping += () =>
+        {
+            if (GameManager.Current?.gameState == GameState.Play && Scenes.FindAll<UltimateSkill>().Count > 0)
+                ClearTheSky();
+        };
+
+    private static void WinAfter(GameDriver game, GuideTour tour, GuideStep lastTip)
+    {
+        tour.RunTo($"{lastTip}");
+        game.FollowGuide();
+        tour.Seen.Clear();
+        ClearTheSky();
+    }
+
+    private static void ClearTheSky()
+    {
+        EnemySpawn.Ins.StopSpawnEnemy();
+        Scenes.FindAll<MotionTrail>().ForEach(formation => formation.Owner.Destroy());
+        EnemySpawn.Ins.ExplosionAllEnemyByRevival();
+        GameManager.Ins.gameState = GameState.PrepareWin;
+        GameManager.Ins.PrepareFinishGame();
+    }
+
+    private static void AssertFinished(GameDriver game)
+    {
+        Assert.Equal(nameof(ExploreDialog), game.TopScreen);
+        Assert.NotNull(game.FindPressable("ExploreDialog_Play"));
+        game.Restart(kill: true);
+        Assert.Null(Services.Guide);
+        Assert.True(HomeController.IsInFront);
+    }
+}
