@@ -18,7 +18,7 @@ public sealed class GuideTour(GameDriver game)
         game.FollowGuide();
     }
 
-    public void RunUntil(Func<bool> arrived, string what)
+    private void RunUntil(Func<bool> arrived, string what)
     {
         using var autopilot = new Autopilot(game);
         for (var frame = 0; frame < Patience * App.FramesPerSecond; frame++)
@@ -29,7 +29,9 @@ public sealed class GuideTour(GameDriver game)
                 return;
             Act();
         }
-        throw new DriverException($"The guide never came to {what}, after {string.Join(", ", Seen)}. {game.Describe()}");
+        throw new DriverException(
+            $"The guide never came to {what}, after {string.Join(", ", Seen)}. {game.Describe()}"
+        );
     }
 
     private void Act()

@@ -36,7 +36,10 @@ internal sealed class SkillShots : IGallerySection
         game.StartBattle(21);
         Player.Ins.defenseTimes = int.MaxValue;
         game.Stepping += () => EnemySpawn.Ins.allBoardEnemy.ForEach(enemy => enemy.curLife = 1e6f);
-        game.WaitUntil(() => EnemySpawn.Ins.allBoardEnemy.Count(enemy => enemy.Owner.Position.Y is > 0 and < 4.5f) > 1, 30);
+        game.WaitUntil(
+            () => EnemySpawn.Ins.allBoardEnemy.Count(enemy => enemy.Owner.Position.Y is > 0 and < 4.5f) > 1,
+            30
+        );
     }
 
     private static void OfferCharges(GameDriver game)

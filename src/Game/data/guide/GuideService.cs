@@ -81,11 +81,13 @@ public sealed class GuideService : IService
         GuideStart(0);
     }
 
-    /// <summary>Takes the guide up again in the menus, however the first battle was left.</summary>
+    /// <summary>A player who is in the menus without having won starts the first battle's tips over.</summary>
     public void OnMenuOpened()
     {
-        if (!Services.Common.IsGuideDone && CurrentStep <= GuideStep.ExploreDone)
-            Schedule(AfterFirstBattle());
+        if (Services.Common.IsGuideDone || CurrentStep >= GuideStep.ExploreDone)
+            return;
+        CurrentStep = GuideStep.GuideStart;
+        Schedule(OfferAnotherTry());
     }
 
     public void StartFirstBattle()
@@ -154,17 +156,11 @@ public sealed class GuideService : IService
         ShowGuide();
     }
 
-    private IEnumerator<Wait> AfterFirstBattle()
+    private IEnumerator<Wait> OfferAnotherTry()
     {
-        // The result's buttons open a screen of their own first, and one of them moves the guide on by itself.
+        // The result's button opens the stage map first.
         yield return Wait.RealSeconds(HomecomingWait);
-        if (CurrentStep == GuideStep.ExploreDone)
-            NextGuide(HomecomingWait);
-        else
-        {
-            CurrentStep = GuideStep.GuideStart;
-            Open("TryAgain");
-        }
+        Open("TryAgain");
     }
 
     private UIGroup Open(string name) => overlay = ModMenu.Ins.Overlay(["Guide/" + name]);

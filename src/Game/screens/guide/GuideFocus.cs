@@ -93,7 +93,10 @@ public sealed class GuideFocus : Component, IPointerFilter, IClickTarget, IPress
         var dimming = Maths.Clamp01(Spotlight.Alpha / GuideControl.MaskOpacity);
         Spotlight.Hole = light is { } lit ? Grown(lit, IrisOpening * (1 - dimming) * (1 - dimming)) : null;
         Rim.Alpha = light is null ? 0 : dimming * dimming;
-        (Rim.LocalPosition, Rim.Size) = (Spotlight.Hole?.Center ?? default, Grown(Spotlight.Hole ?? default, RimMargin).Size);
+        (Rim.LocalPosition, Rim.Size) = (
+            Spotlight.Hole?.Center ?? default,
+            Grown(Spotlight.Hole ?? default, RimMargin).Size
+        );
         PlaceSpeech(light);
         PlaceHand();
     }
@@ -156,7 +159,8 @@ public sealed class GuideFocus : Component, IPointerFilter, IClickTarget, IPress
         var fromAbove = centre.Y - HandLength - rect.Height / 4 < -Area.Size.Y / 2;
         var fromLeft = centre.X + rect.Width / 2 + HandLength / 2 > Area.Size.X / 2;
         var side = new Vector2(fromLeft ? -1 : 1, fromAbove ? 1 : -1);
-        Hand.LocalPosition = centre + side * OffCentre * (pointed.Size == Vector2.Zero ? new(0, rect.Height) : rect.Size);
+        Hand.LocalPosition =
+            centre + side * OffCentre * (pointed.Size == Vector2.Zero ? new(0, rect.Height) : rect.Size);
         Wrist.LocalRotation = side.X * (fromAbove ? 180 - HandLean : HandLean);
     }
 }

@@ -5,6 +5,14 @@ namespace Emberwing.Screens;
 /// <summary>Every guide overlay.</summary>
 internal static class GuideTips
 {
+    private static readonly TrailType[] AbyssTrails =
+    [
+        TrailType.MainPlaneRes,
+        TrailType.SecondWeaponRes,
+        TrailType.WingManRes,
+        TrailType.ArmorRes,
+    ];
+
     private static readonly GuideTip[] All =
     [
         // The first battle.
@@ -29,10 +37,10 @@ internal static class GuideTips
         new("ClickAbyssTrail", Target, "Abyss"),
         new("ClickEndless", Target, "Endless"),
         // First visits.
-        new("DailyCombatTip", Click),
-        new("AbyssTrailTip1", Target),
-        new("AbyssTrailTip2", Click),
-        new("EndlessTip", Click),
+        new("DailyCombatTip", Click, "Boss1"),
+        new("AbyssTrailTip1", Target, [.. AbyssTrails.Select(trail => $"{trail}")]),
+        new("AbyssTrailTip2", Click, "Portrait"),
+        new("EndlessTip", Click, "Records"),
         new("PackageTip", Click, "Items"),
         new("ItemMergeTip", Click, "Recipe"),
     ];

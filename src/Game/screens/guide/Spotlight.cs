@@ -49,7 +49,11 @@ public sealed class Spotlight : Visual
         Corner At(float distance, Color tint) =>
             new(Vector2.Transform(pivot + outwards * distance, context.ToWorld), Texel, tint);
 
-        return new(At(radius, context.Tint.WithAlpha(0)), At(radius + Feather, context.Tint), At(FarAway, context.Tint));
+        return new(
+            At(radius, context.Tint.WithAlpha(0)),
+            At(radius + Feather, context.Tint),
+            At(FarAway, context.Tint)
+        );
     }
 
     /// <summary>A line from the hole's edge outwards.</summary>

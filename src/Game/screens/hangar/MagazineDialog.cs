@@ -99,7 +99,8 @@ public sealed class MagazineDialog : SingleUiBehaviour<MagazineDialog>
     public void MagazineItemClick(ModuleType type)
     {
         displayPlane.SetUsing(type, setDetail: true);
-        if (type == ModuleType.Wingman && GuideService.IsStep(GuideStep.ClickWingman)) Services.Guide?.CurrentGuide?.HideGuide(0);
+        if (type == ModuleType.Wingman && GuideService.IsStep(GuideStep.ClickWingman))
+            Services.Guide?.CurrentGuide?.HideGuide(0);
         SelectTab(type);
     }
 

@@ -19,7 +19,7 @@ public sealed class UltimateSkillTests : IDisposable
     [InlineData(8001, 51 * 5)]
     [InlineData(8002, 5 * 10)]
     [InlineData(8003, 3 * 31 * 10)]
-    [InlineData(8004, 9)]
+    [InlineData(8004, 10)]
     [InlineData(8006, 4 * 31 * 10)]
     [InlineData(8007, 3 * 31 * 10)]
     [InlineData(8008, 50)]

@@ -13,7 +13,14 @@ public sealed class GuideTests
     [InlineData(411, 960)]
     public void Pressing_what_the_guide_points_at_leads_from_an_empty_folder_to_the_stage_map(int width, int height)
     {
-        using var game = new GameDriver(new() { NewPlayer = true, ScreenSize = new(width, height), Seed = width });
+        using var game = new GameDriver(
+            new()
+            {
+                NewPlayer = true,
+                ScreenSize = new(width, height),
+                Seed = width,
+            }
+        );
         var tour = new GuideTour(game);
 
         tour.Finish();
@@ -97,26 +104,17 @@ public sealed class GuideTests
     }
 
     [Fact]
-    public void A_detour_through_the_hangar_and_a_refused_upgrade_only_delay_the_guide()
+    public void A_refused_upgrade_only_delays_the_guide()
     {
         using var game = NewPlayer();
         var tour = new GuideTour(game);
         WinAfter(game, tour, GuideStep.GuideStart);
-        tour.RunUntil(() => game.TopScreen == nameof(OpenCardDialog), "the cards");
-        game.WaitUntil(() => game.FindPressable("Card 0") is not null && Scenes.FindAll<OpenCardDialog>().First().canClick);
-        game.Tap("Card 0");
-        game.Tap(LString.Common_Ok);
-        game.Tap(LString.OverDialog_Combat);
-        game.Wait(2);
-        Assert.Equal(nameof(MagazineDialog), game.TopScreen);
-        game.Tap("back");
-
         tour.RunTo(nameof(GuideStep.ClickUpgrade));
         var material = PlaneController.Ins.UsingPlane.Data.NeedItems[0];
         GameData.Ins.ChangeItemAmount(material.Type, -material.NowAmount);
         game.FollowGuide();
         game.Wait(2);
-        Assert.Equal(nameof(ItemNotEnough), game.TopScreen);
+        Assert.Equal("ItemNotEnoughDialog", game.TopScreen);
         game.Tap("close");
 
         tour.Finish();

@@ -6,7 +6,6 @@ public sealed class DriverSkillManager : Singleton<DriverSkillManager>
     private const float GaugeSize = 170;
     private const float FillTime = 0.2f;
 
-
     public required Image skillIcon;
 
     /// <summary>The gauge's ring.</summary>

@@ -66,7 +66,8 @@ public class UIStack : UIPool
     }
 
     /// <summary>The open group that an object is part of.</summary>
-    public UIGroup? GroupOf(SceneObject part) => Pages.SelectMany(page => page).FirstOrDefault(group => group.Holds(part));
+    public UIGroup? GroupOf(SceneObject part) =>
+        Pages.SelectMany(page => page).FirstOrDefault(group => group.Holds(part));
 
     /// <summary>Closes an overlay even if something has opened over it since; nothing if it is closed already.</summary>
     internal void Remove(UIGroup group)

@@ -110,7 +110,8 @@ public sealed class DisplayPlane : Component
         var endsGuideStep =
             (type == ModuleType.Player && GuideService.IsStep(GuideStep.ClickUpgrade))
             || (type == ModuleType.Wingman && GuideService.IsStep(GuideStep.WingmanUpgrade));
-        if (endsGuideStep) Services.Guide?.CurrentGuide?.HideGuide(GuideWait);
+        if (endsGuideStep)
+            Services.Guide?.CurrentGuide?.HideGuide(GuideWait);
         return state;
     }
 
