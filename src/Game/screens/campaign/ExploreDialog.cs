@@ -205,8 +205,7 @@ public sealed class ExploreDialog : SingleUiBehaviour<ExploreDialog>
             : !seen.EndlessGuide && cleared == MiscConfig.EndlessUnlock ? "ClickEndless"
             : "";
         _unlockGuideLevel = _unlockClickGuide.Length > 0 ? cleared : -1;
-        if (_unlockGuideLevel <= 0)
-            return;
-        ModMenu.Ins.Overlay(["Guide/UnlockGuide"]);
+        if (_unlockGuideLevel > 0)
+            ModMenu.Ins.Overlay(["Guide/UnlockGuide"]);
     }
 }

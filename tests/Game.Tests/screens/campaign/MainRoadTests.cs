@@ -37,21 +37,27 @@ public class MainRoadTests
     }
 
     [Fact]
-    public void A_boss_level_runs_through_its_bonus_round_and_opens_the_next()
+    public void A_boss_level_has_a_warning_and_a_bonus_round_and_leads_on_to_the_mode_it_opens()
     {
         using var game = new GameDriver();
         Profile.ReachLevel(5);
         Profile.Equip(1004, level: 10);
+        Services.Common.DailyCombatGuide = false;
+        var wasWarned = false;
+        game.Stepping += () => wasWarned |= Scenes.Objects.Any(shown => shown.Name == "Waring");
 
         Launch(game);
         FlyToResult(game);
+        Assert.True(wasWarned);
         Assert.True(GameManager.Ins is { hasKillBoss: true, hasGenerateBonus: true });
 
         game.WaitForScreen(nameof(OpenCardDialog));
         game.Tap(LString.Common_Ok);
         game.Tap(LString.OverDialog_Continue);
-        game.WaitForScreen(nameof(ExploreDialog));
-        game.Tap("Level 6");
+        game.WaitForScreen("UnlockGuide");
+        Assert.Equal("Level 6", ExploreDialog.Ins.levelText.Text);
+        game.Tap("back");
+        game.WaitForScreen("ClickDailyCombat");
     }
 
     [Fact]
