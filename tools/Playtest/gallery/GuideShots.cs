@@ -10,6 +10,10 @@ internal sealed class GuideShots : IGallerySection
             Unlocked("daily-boss", () => MiscConfig.DailyCombatUnlock, "Campaign", "back"),
             Unlocked("abyss", () => MiscConfig.AbyssTrailUnlock, "Campaign", "back"),
             Unlocked("endless", () => MiscConfig.EndlessUnlock, "Campaign", "back"),
+            FirstVisit("daily-boss", "DailyBoss"),
+            FirstVisit("abyss", "Abyss"),
+            FirstVisit("abyss-boss", "Abyss", nameof(TrailType.MainPlaneRes)),
+            FirstVisit("endless", "Endless"),
             FirstVisit("inventory", "Inventory"),
             FirstVisit("merge", "Inventory", "Guide_GotIt", "Item3009", "Merge"),
         ];

@@ -24,6 +24,7 @@ internal sealed class SkillShots : IGallerySection
                 Fight(game);
                 Player.Ins.StopShoot();
                 game.Tap("UltimateSkill");
+                game.PressAt(Player.Ins.Owner.Position);
             }
         )
         {
@@ -56,6 +57,7 @@ internal sealed class SkillShots : IGallerySection
         Fight(game);
         while (!DriverSkillManager.Ins.isInAngel)
             DriverSkillManager.Ins.UpAngerValueByTime();
+        game.PressAt(Player.Ins.Owner.Position);
     }
 
     private static void LiftFinger(GameDriver game)

@@ -156,7 +156,7 @@ public sealed class GuideFocus : Component, IPointerFilter, IClickTarget, IPress
         var rect = InArea(pointed);
         // The prompt slides with the speech, and the hand has a slide of its own.
         var centre = Prompt is null ? rect.Center : rect.Center - Control.tip.LocalPosition;
-        var fromAbove = centre.Y - HandLength - rect.Height / 4 < -Area.Size.Y / 2;
+        var fromAbove = Prompt is null && centre.Y - HandLength - rect.Height / 4 < -Area.Size.Y / 2;
         var fromLeft = centre.X + rect.Width / 2 + HandLength / 2 > Area.Size.X / 2;
         var side = new Vector2(fromLeft ? -1 : 1, fromAbove ? 1 : -1);
         Hand.LocalPosition =

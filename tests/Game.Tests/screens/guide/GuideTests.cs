@@ -157,6 +157,43 @@ public sealed class GuideTests
         Assert.InRange(Player.Ins.Owner.Position.X, 1.5, 2.5);
     }
 
+    [Theory]
+    [InlineData(5, "DailyCombatDialog", "ClickDailyCombat", "DailyCombatTip")]
+    [InlineData(10, "AbyssTrailDialog", "ClickAbyssTrail", "AbyssTrailTip1", "AbyssTrailTip2")]
+    [InlineData(15, "EndlessModeDialog", "ClickEndless", "EndlessTip")]
+    public void The_map_leads_to_a_mode_that_has_just_opened_once(int cleared, string screen, params string[] tips)
+    {
+        using var game = new GameDriver();
+        GameData.Ins.UnlockLevel = cleared + 1;
+
+        game.Tap("Campaign");
+        foreach (var tip in tips.Prepend("UnlockGuide"))
+            Assert.Equal(tip, game.FollowGuide());
+
+        Assert.Equal(screen, game.TopScreen);
+        game.Restart();
+        game.Tap("Campaign");
+        Assert.Equal(nameof(ExploreDialog), game.TopScreen);
+    }
+
+    [Fact]
+    public void The_inventory_and_its_merge_each_explain_themselves_once()
+    {
+        using var game = new GameDriver();
+        GameData.Ins.ChangeItemAmount(3003, 3);
+
+        game.Tap("Inventory");
+        Assert.Equal("PackageTip", game.FollowGuide());
+        game.Tap("Item3003");
+        game.Tap("Merge");
+        Assert.Equal("ItemMergeTip", game.FollowGuide());
+
+        game.Restart();
+        foreach (var button in (string[])["Inventory", "Item3003", "Merge"])
+            game.Tap(button);
+        Assert.Equal(nameof(MergeItemDialog), game.TopScreen);
+    }
+
     private static GameDriver NewPlayer() => new(new() { NewPlayer = true });
 
     /// <summary>Ends the battle once its last tip has been followed.</summary>

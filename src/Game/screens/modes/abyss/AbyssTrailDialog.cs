@@ -36,7 +36,7 @@ public sealed class AbyssTrailDialog : UIBehaviour
         if (Services.Common.AbyssTrailGuide)
             return;
         _isGuide = Services.Common.AbyssTrailGuide = true;
-        // LINK: ModMenu.Ins.Overlay(["Guide/AbyssTrailTip1"]);
+        ModMenu.Ins.Overlay(["Guide/AbyssTrailTip1"]);
     }
 
     public override void OnUIClose() => Music.Ins.Play(MainMusicType.MainMusic);
@@ -52,7 +52,7 @@ public sealed class AbyssTrailDialog : UIBehaviour
         // The first tip may have been dismissed already, and then the top group is this page.
         if (HomeController.IsDialogShowed())
             ModMenu.Ins.Back(true);
-        // LINK: ModMenu.Ins.Overlay(["Guide/AbyssTrailTip2"]);
+        ModMenu.Ins.Overlay(["Guide/AbyssTrailTip2"]);
     }
 
     public void OnLeftBtnClick() => StepBoss(-1);

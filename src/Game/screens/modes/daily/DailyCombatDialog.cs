@@ -22,7 +22,7 @@ public sealed class DailyCombatDialog : UIBehaviour
         if (!Services.Common.DailyCombatGuide)
         {
             Services.Common.DailyCombatGuide = true;
-            // LINK: ModMenu.Ins.Overlay(["Guide/DailyCombatTip"]);
+            ModMenu.Ins.Overlay(["Guide/DailyCombatTip"]);
         }
         StatEvent.打开窗口.Trigger("类型", "每日挑战");
     }

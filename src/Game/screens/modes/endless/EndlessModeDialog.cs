@@ -25,7 +25,7 @@ public sealed class EndlessModeDialog : UIBehaviour
         if (Services.Common.EndlessGuide)
             return;
         Services.Common.EndlessGuide = true;
-        // LINK: ModMenu.Ins.Overlay(["Guide/EndlessTip"]);
+        ModMenu.Ins.Overlay(["Guide/EndlessTip"]);
     }
 
     public override void OnUIResume(bool fromCover)
