@@ -42,5 +42,5 @@ internal static class AppLocalSlots
 {
     private static int count;
 
-    public static int Next() => System.Threading.Interlocked.Increment(ref count) - 1;
+    public static int Next() => Interlocked.Increment(ref count) - 1;
 }
