@@ -113,7 +113,7 @@ internal static class AbyssTrailTemplate
                 Kit.IconButton("arrow-left", 120).Named("Previous").OnClick(screen.OnLeftBtnClick).Dock(Anchor.Left),
                 Kit.IconButton("arrow-right", 120).Named("Next").OnClick(screen.OnRightBtnClick).Dock(Anchor.Right)
             );
-        var name = Kit.Plate("ribbon", ModeParts.Width, 110).Holding(screen.bossNameLabel);
+        var name = Kit.Plate("well", 800, 110).Holding(screen.bossNameLabel);
         return new SceneObject("Stage")
             .Fill(bottom: FooterHeight)
             .Holding(Kit.Column(12, name, Kit.Row(10, screen.starsObj), portrait));
