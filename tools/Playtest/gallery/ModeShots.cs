@@ -4,7 +4,7 @@ internal sealed class ModeShots : IGallerySection
 {
     public IEnumerable<Shot> Shots =>
         [
-            new("modes-daily", _ => DailyCombatDialog.Show()),
+            new("modes-daily", _ => ShowDailyBosses()),
             new("modes-abyss-trails", _ => AbyssTrailDialog.Show()) { Settle = 1.2 },
             new("modes-abyss-boss", ShowHardestAbyssBoss),
             new("modes-endless", _ => EndlessModeDialog.Show()) { Settle = 2 },
@@ -15,6 +15,13 @@ internal sealed class ModeShots : IGallerySection
             new("modes-endless-result", game => Climb(game, floors: 7, EndlessModeOverDialog.Show)),
             new("modes-endless-result-empty", game => Climb(game, floors: 0, EndlessModeOverDialog.Show)),
         ];
+
+    private static void ShowDailyBosses()
+    {
+        // Today's were generated before the player became a veteran.
+        DailyCombat.Ins.ResetBoss();
+        DailyCombatDialog.Show();
+    }
 
     private static void ShowHardestAbyssBoss(GameDriver game)
     {

@@ -37,9 +37,7 @@ public static class AbyssTrailMod
         if (BossInfos.Count > 0)
             return;
         if (GetAbyssBossGenerateTime() >= TimeUtil.TodayStamp)
-            BossInfos.AddRange(
-                BossInfo.ReadList(JToken.Parse(PlayerPrefsAES.GetString(AbyssBoss_Json)) as JArray ?? [])
-            );
+            BossInfos.AddRange(BossInfo.ReadList(JArray.OptParse(PlayerPrefsAES.GetString(AbyssBoss_Json))));
         if (BossInfos.Count == Trails.Length * BossesPerTrail)
             return;
         GenerateBoss();

@@ -39,8 +39,10 @@ public class EndlessBuffTests
         AssertScales(ArmorPropUp, "0.5", (() => plane.Hp, 1 + 0.5f * PlaneController.Ins.UsingArmor.Data.FLife / plane.Hp));
         AssertScales(ReduceDamage, "0.1", (() => plane.damageReducePrecent, 0.9f));
         AssertScales(PlaneShootUp, "0.1", (() => main.ShootInterval, 0.9f));
-        AssertScales(SecondWeaponPropUp, "0.5,0.1", (() => second.BuffUpRate, 1.5f), (() => second.ShootInterval, 0.9f));
-        AssertScales(WingManPropUp, "0.5,0.1", (() => wing.BuffUpRate, 1.5f), (() => wing.ShootInterval, 0.9f));
+        AssertScales(SecondWeaponPropUp, "1,0.1", (() => second.damageNow, 2), (() => second.ShootInterval, 0.9f));
+        AssertScales(WingManPropUp, "1,0.1", (() => wing.damageNow, 2), (() => wing.ShootInterval, 0.9f));
+
+        AssertScales(UpSkillCount, $"{Charges()}", (() => Charges(), 2));
 
         Take(DefenseShield, "2.7");
         Assert.Equal(2, plane.defenseTimes);
@@ -62,6 +64,8 @@ public class EndlessBuffTests
         var listed = Assert.Single(EndlessModeController.Ins.AllEndlessModeBuffGet);
         Assert.Equal((7, "Blocks the next 7 hits.", 0.2f), (Player.Ins.defenseTimes, listed.BuffDes, listed.UpCombat));
     }
+
+    private static int Charges() => int.Parse(SkillController.Ins.countText.Text.TrimStart('x'));
 
     private static void AssertScales(EndlessModeBuffType type, string args, params (Func<float> Read, float Factor)[] effects)
     {
