@@ -38,6 +38,11 @@ public class AbyssTrailModTests
     private static List<string> Bosses()
     {
         AbyssTrailMod.CheckGenerateAbyssBoss();
-        return [.. Enum.GetValues<TrailType>().SelectMany(AbyssTrailMod.GetTrailTypeBossInfo).Select(boss => boss.ToJson().ToString())];
+        return
+        [
+            .. Enum.GetValues<TrailType>()
+                .SelectMany(AbyssTrailMod.GetTrailTypeBossInfo)
+                .Select(boss => boss.ToJson().ToString()),
+        ];
     }
 }

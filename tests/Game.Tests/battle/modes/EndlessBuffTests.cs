@@ -36,7 +36,11 @@ public class EndlessBuffTests
         AssertScales(ReduceHpUpPower, "0.2,0.3", (() => plane.curHp, 0.8f), (() => plane.Power, 1.3f));
         AssertScales(RecoverHp, "0.1", (() => plane.curHp, 0.9f / 0.8f));
         AssertScales(UpLife, "0.2", (() => plane.Hp, 1.2f));
-        AssertScales(ArmorPropUp, "0.5", (() => plane.Hp, 1 + 0.5f * PlaneController.Ins.UsingArmor.Data.FLife / plane.Hp));
+        AssertScales(
+            ArmorPropUp,
+            "0.5",
+            (() => plane.Hp, 1 + 0.5f * PlaneController.Ins.UsingArmor.Data.FLife / plane.Hp)
+        );
         AssertScales(ReduceDamage, "0.1", (() => plane.damageReducePrecent, 0.9f));
         AssertScales(PlaneShootUp, "0.1", (() => main.ShootInterval, 0.9f));
         AssertScales(SecondWeaponPropUp, "1,0.1", (() => second.damageNow, 2), (() => second.ShootInterval, 0.9f));
@@ -67,7 +71,11 @@ public class EndlessBuffTests
 
     private static int Charges() => int.Parse(SkillController.Ins.countText.Text.TrimStart('x'));
 
-    private static void AssertScales(EndlessModeBuffType type, string args, params (Func<float> Read, float Factor)[] effects)
+    private static void AssertScales(
+        EndlessModeBuffType type,
+        string args,
+        params (Func<float> Read, float Factor)[] effects
+    )
     {
         var before = effects.Select(effect => effect.Read()).ToList();
         Take(type, args);
@@ -75,7 +83,8 @@ public class EndlessBuffTests
             Assert.Equal(effect.Factor, effect.Read() / old, 0.001f);
     }
 
-    private static void Take(EndlessModeBuffType type, string args) => EndlessModeController.Ins.EnableBuffByType(Buff(type, args), isDouble: false);
+    private static void Take(EndlessModeBuffType type, string args) =>
+        EndlessModeController.Ins.EnableBuffByType(Buff(type, args), isDouble: false);
 
     private static EndlessBuffInfo Buff(EndlessModeBuffType type, string args, string doubled = "0")
     {

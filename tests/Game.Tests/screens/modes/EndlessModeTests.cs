@@ -172,7 +172,10 @@ public class EndlessModeTests
     {
         var shown = Scenes.Find<EndlessModeOverDialog>()!.scroller.Data.Cast<Item>().ToList();
         var row = Services.GameConfigLoader.EndlessModeDatas[floors];
-        Assert.Equal(row.GetDropItemByStr().Select(item => (item.ItemId, item.Amount)), shown.SkipLast(1).Select(item => (item.ItemId, item.Amount)));
+        Assert.Equal(
+            row.GetDropItemByStr().Select(item => (item.ItemId, item.Amount)),
+            shown.SkipLast(1).Select(item => (item.ItemId, item.Amount))
+        );
         Assert.Contains(Services.DropItems.GetDropListByPoolId(row.DropPool), drop => drop.ItemID == shown[^1].ItemId);
         ModeSteps.AssertGained(before, shown, GameManager.Ins.coinTotalGet);
     }

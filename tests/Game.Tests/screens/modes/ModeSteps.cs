@@ -46,7 +46,8 @@ internal static class ModeSteps
         Assert.Equal(screen, game.TopScreen);
     }
 
-    public static Dictionary<int, int> Holdings() => Enum.GetValues<ItemType>().ToDictionary(type => (int)type, GameData.Ins.GetItemCount);
+    public static Dictionary<int, int> Holdings() =>
+        Enum.GetValues<ItemType>().ToDictionary(type => (int)type, GameData.Ins.GetItemCount);
 
     /// <summary>Checks that the player holds what they did, plus exactly these items and the battle's coins.</summary>
     public static void AssertGained(Dictionary<int, int> before, IEnumerable<Item> items, int coins)
