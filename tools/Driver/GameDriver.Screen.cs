@@ -117,7 +117,8 @@ public sealed partial class GameDriver
         $"Scene {Scenes.ActiveName}, screen \"{TopScreen}\", time scale {Clock.TimeScale}; "
         + $"within reach: {string.Join(", ", Pressable.Select(target => target.Name))}.";
 
-    private static Vector2? ReachablePoint(SceneObject target)
+    /// <summary>A point in the world at which a press would reach an object, if there is one.</summary>
+    public static Vector2? ReachablePoint(SceneObject target)
     {
         var rect = target.WorldRect;
         foreach (

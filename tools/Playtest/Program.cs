@@ -8,6 +8,8 @@ internal static class Program
           gallery DIR [--lang en|zh] [--size WxH] [--only TEXT]   a picture of every screen, map, boss and weapon
           firepower                                               the hits a second that each weapon lands on a boss
           campaign --levels A-B [--power 1.0] [--steer false]     the autopilot flies each level; a row a level
+          monkey --minutes N [--seeds N]                          random input, for N game minutes a seed
+          soak [--battles 100]                                    checks that battles leave nothing behind
         """;
 
     private static int Main(string[] args)
@@ -20,6 +22,8 @@ internal static class Program
                 "gallery" => Gallery.Run(arguments),
                 "firepower" => Firepower.Run(arguments),
                 "campaign" => Campaign.Run(arguments),
+                "monkey" => MonkeyRuns.Run(arguments),
+                "soak" => Soak.Run(arguments),
                 var verb => throw new UsageException($"There is no verb \"{verb}\"."),
             };
             return passed ? 0 : 1;

@@ -5,6 +5,8 @@ public sealed class EventModule : BaseModule
 {
     private readonly Dictionary<int, Action<ClientEvent, object[]>?> evtMap = [];
 
+    public int ListenerCount => evtMap.Values.Sum(listeners => listeners?.GetInvocationList().Length ?? 0);
+
     public void Init(Action done) => done();
 
     public void Register(ClientEvent evt, Action<ClientEvent, object[]> listener) =>

@@ -1,0 +1,81 @@
+namespace Emberwing.Playtest;
+
+/// <summary>Looks at every frame of a game, and throws when it is in a state that it should never stay in.</summary>
+internal sealed class Watchdog : IDisposable
+{
+    /// <summary>Longer than any hand-over between two screens, such as the stop before the revival offer.</summary>
+    private const int GraceFrames = 3 * App.FramesPerSecond;
+
+    private readonly GameDriver game;
+    private readonly DrawList picture = new();
+    private long frames;
+    private string? lastFault;
+    private int faultyFrames;
+    private bool wasInBattle;
+
+    public Watchdog(GameDriver game)
+    {
+        this.game = game;
+        game.Stepping += Look;
+    }
+
+    public static ItemType[] Balances { get; } =
+    [
+        .. Enum.GetValues<ItemType>()
+            .Where(type => type == ItemType.Strength || Item.ToPackageType(type) != PackageType.None)
+            .Union([ItemType.Coin, ItemType.Ruby]),
+    ];
+
+    public TimeSpan Played => TimeSpan.FromSeconds((double)frames / App.FramesPerSecond);
+    public HashSet<string> Screens { get; } = [];
+    public int Battles { get; private set; }
+
+    public void CheckBalances()
+    {
+        if (GameData.Current is not { } profile)
+            return;
+        foreach (var type in Balances)
+            if (profile.GetItemCount(type) is < 0 and var count)
+                throw new DriverException($"The balance of {type} is {count}.");
+    }
+
+    /// <summary>Drawing every frame would take most of the run's time, so it is done on request.</summary>
+    public void Draw()
+    {
+        game.App.Draw(picture);
+        if (picture.Batches.Length == 0)
+            throw new DriverException($"Nothing is drawn. {game.Describe()}");
+    }
+
+    public void Dispose()
+    {
+        game.Stepping -= Look;
+        picture.Dispose();
+    }
+
+    private static string? Fault(string top, bool inBattle) =>
+        (inBattle, top) switch
+        {
+            (false, "") => "The screen is empty.",
+            (false, _) when Clock.TimeScale != 1 => "The menus do not run at full speed.",
+            (true, "") when Clock.TimeScale == 0 => "The battle is frozen with no dialog open.",
+            (true, nameof(PauseDialog) or nameof(EndlessModePauseDialog) or nameof(BuySkillDialog))
+                when Clock.TimeScale != 0 => "The battle runs on under a dialog that should hold it.",
+            _ => null,
+        };
+
+    private void Look()
+    {
+        frames++;
+        var (top, inBattle) = (game.TopScreen, GameManager.Current is not null);
+        if (top != "")
+            Screens.Add(top);
+        Battles += inBattle && !wasInBattle ? 1 : 0;
+        wasInBattle = inBattle;
+
+        var fault = Fault(top, inBattle);
+        (faultyFrames, lastFault) = (fault == lastFault ? faultyFrames + 1 : 0, fault);
+        if (fault is not null && faultyFrames > GraceFrames)
+            throw new DriverException($"{fault} {game.Describe()}");
+    }
+}
