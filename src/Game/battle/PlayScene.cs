@@ -12,7 +12,7 @@ internal static class PlayScene
     [Template("Scenes/Play")]
     private static SceneObject Build()
     {
-        var hud = HudTemplate.Build();
+        var hud = new HudTemplate();
         return new SceneObject().Holding(
             SceneInterface.Build(hud.Root),
             Rules(hud),

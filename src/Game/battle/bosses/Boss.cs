@@ -47,9 +47,7 @@ public sealed class Boss : BaseEnemy
     {
         if (!isInSceneView)
             return;
-        var damage = bullet.Power * damageReduce;
-        damage *= DriverSkillManager.Ins.BulletDamageAddition;
-        Hit(damage);
+        Hit(bullet.Power * damageReduce * DriverSkillManager.Ins.BulletDamageAddition);
         Spark(bullet.DontNeedDeSpawn ? Owner.Position : bullet.Owner.Position);
     }
 

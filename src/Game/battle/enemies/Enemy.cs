@@ -28,12 +28,7 @@ public sealed class Enemy : BaseEnemy
         hpSlider.Owner.Parent?.SetActive(false);
     }
 
-    public override void Hit(float value)
-    {
-        var damage = value;
-        damage *= DriverSkillManager.Ins.BulletDamageAddition;
-        TakeDamage(damage, value);
-    }
+    public override void Hit(float value) => TakeDamage(DriverSkillManager.Ins.BulletDamageAddition * value, value);
 
     public override void Hit(BaseBullet bullet)
     {

@@ -92,9 +92,7 @@ public sealed partial class GameManager : Singleton<GameManager>
 
     public void AddScore(int enemyScore)
     {
-        var gain = (1 + Pilot.ScoreGain) * enemyScore;
-        gain *= DriverSkillManager.Ins.ScoreAddition;
-        Score += (int)gain;
+        Score += (int)((1 + Pilot.ScoreGain) * enemyScore * DriverSkillManager.Ins.ScoreAddition);
         EventManager.playScoreChanged.Trigger(Score);
     }
 

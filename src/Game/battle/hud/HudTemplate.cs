@@ -8,7 +8,7 @@ internal sealed class HudTemplate
     private const float CounterHeight = 68;
     private const float BelowCounters = 250;
 
-    private HudTemplate()
+    public HudTemplate()
     {
         var pause = Kit.IconButton("pause", 104).OnClick(() => GameManager.Ins.OnPauseGameClick());
         var controls = new SceneObject("Controls").Fill();
@@ -28,8 +28,6 @@ internal sealed class HudTemplate
     public SceneObject UpgradeButton { get; } = Upgrade();
     public SceneObject PilotPanel { get; } = Pilot();
     public SceneObject Tip { get; } = SteeringTip();
-
-    public static HudTemplate Build() => new();
 
     /// <summary>A glow along the edges of its parent.</summary>
     public static Image Vignette(Color color) =>

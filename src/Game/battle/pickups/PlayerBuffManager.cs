@@ -58,20 +58,21 @@ public sealed class PlayerBuffManager : Singleton<PlayerBuffManager>
     private static void CollectCoin(ItemBuff buff)
     {
         var totalCoin = CoinValue(GameManager.Ins.challengeLevel);
-        for (var left = Rng.Range(4, 7); left > 0; left--)
-        {
-            Action? arrived = left == 1 ? () => GameManager.Ins.AddCoin(totalCoin) : null;
-            HudFlight.Launch(PickupTemplates.CoinPath, buff.Owner.Position, UITopScore.Ins.CoinIcon, arrived);
-        }
+        var from = buff.Owner.Position;
+        // The shower is for show: only its last coin pays.
+        for (var left = Rng.Range(4, 7); left > 1; left--)
+            MoveToCoin(from, arrived: null);
+        MoveToCoin(from, () => GameManager.Ins.AddCoin(totalCoin));
     }
 
     private static void CollectDiamond(ItemBuff buff) =>
-        HudFlight.Launch(
-            PickupTemplates.DiamondPath,
-            buff.Owner.Position,
-            UITopScore.Ins.diamondIcon,
-            () => GameManager.Ins.AddDiamond(1)
-        );
+        MoveToDiamond(buff.Owner.Position, () => GameManager.Ins.AddDiamond(1));
+
+    private static void MoveToCoin(Vector2 from, Action? arrived) =>
+        HudFlight.Launch(PickupTemplates.CoinPath, from, UITopScore.Ins.CoinIcon, arrived);
+
+    private static void MoveToDiamond(Vector2 from, Action arrived) =>
+        HudFlight.Launch(PickupTemplates.DiamondPath, from, UITopScore.Ins.diamondIcon, arrived);
 
     private static IEnumerator<Wait> CountDown(TimedState state, BuffTimer display, Action end)
     {

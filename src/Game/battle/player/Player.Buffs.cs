@@ -12,20 +12,14 @@ public sealed partial class Player
 
     public void UpArmorProp(float addPrecent) => RaiseMaxHp(PlaneController.Ins.UsingArmor.Data.FLife * addPrecent);
 
-    public void UpPlaneShootRate(float addPrecent)
-    {
+    public void UpPlaneShootRate(float addPrecent) =>
         weaponController.mainWeaponController.ChangeUsingWeaponDamageAndShootRate(0, addPrecent);
-    }
 
-    public void UpWingManDamageAndShootRate(float args0, float args1)
-    {
+    public void UpWingManDamageAndShootRate(float args0, float args1) =>
         weaponController.wingController.ChangeUsingWeaponDamageAndShootRate(args0, args1);
-    }
 
-    public void UpSecondWeaponDamageAndShootRate(float args0, float args1)
-    {
+    public void UpSecondWeaponDamageAndShootRate(float args0, float args1) =>
         weaponController.secondWeaponController.ChangeUsingWeaponDamageAndShootRate(args0, args1);
-    }
 
     public void AddDefenceAttackTimes(int times)
     {
@@ -37,10 +31,7 @@ public sealed partial class Player
 
     public void RecoverHpByBuff(float addPrecent) => ChangePlayerHp(Hp * addPrecent, ignoreGameState: true);
 
-    public void AddSkillCountByBuff(int count)
-    {
-        SkillController.Ins.AddSkillCountByEndlessMode(count);
-    }
+    public void AddSkillCountByBuff(int count) => SkillController.Ins.AddSkillCountByEndlessMode(count);
 
     /// <summary>Heals by the share <paramref name="args1"/> every <paramref name="args0"/> seconds.</summary>
     public void ContinueRecoverHp(float args0, float args1) => Run(RecoverHp(args0, args1));

@@ -72,15 +72,9 @@ public sealed partial class Player : Singleton<Player>
         Tween.Sequence(Owner).Then(Owner.TweenScale(1.3f, 0.5f)).Then(Owner.TweenScale(1, 1)).OnComplete(BeginPlay);
     }
 
-    public void StartShoot()
-    {
-        weaponController.StartShoot();
-    }
+    public void StartShoot() => weaponController.StartShoot();
 
-    public void StopShoot()
-    {
-        weaponController.StopShoot();
-    }
+    public void StopShoot() => weaponController.StopShoot();
 
     /// <summary>Takes a hit; <paramref name="damage"/> is negative.</summary>
     public void BeCrushByEnemy(float damage, bool isIgnoreBuff = false)

@@ -113,9 +113,10 @@ public sealed class EnemySpawn : Singleton<EnemySpawn>
     private static IEnumerator<Wait> PresentSkill()
     {
         // The rage tip comes first, and hits put it off.
-        while (GuideService.IsStep(GuideStep.GuideStart))
+        while (GuideService.IsStep(GuideStep.GuideStart) || !PauseMask.IsFieldInPlay)
             yield return Wait.Frame;
-        yield return Wait.Seconds(SkillGuideDelay);
+        // Real time, since a lifted finger slows the game.
+        yield return Wait.RealSeconds(SkillGuideDelay);
         // The guide must not open over a dialog or the revival offer.
         while (!PauseMask.IsFieldInPlay)
             yield return Wait.Frame;

@@ -173,7 +173,7 @@ public sealed class HomeController : SingleUiBehaviour<HomeController>
         Music.Ins.UpdateSetting();
         ShowProgress();
         OrbGameCenter.CheckFeedbackRedPoint("", unread => feedbackRedPoint.OrNull()?.SetActive(unread));
-        EventManager.TaskComplete.Register(OnTaskComplete);
+        EventManager.TaskComplete.Register(CheckTaskRedPoint);
         SlideIn();
     }
 
@@ -184,7 +184,7 @@ public sealed class HomeController : SingleUiBehaviour<HomeController>
 
     protected override void OnDisable() => UI.MainBGManager.Current?.onMainBoardCover();
 
-    protected override void OnDestroy() => EventManager.TaskComplete.Remove(OnTaskComplete);
+    protected override void OnDestroy() => EventManager.TaskComplete.Remove(CheckTaskRedPoint);
 
     private static bool IsOpen(int unlockLevel) => unlockLevel < GameData.Ins.UnlockLevel;
 
@@ -223,7 +223,7 @@ public sealed class HomeController : SingleUiBehaviour<HomeController>
         return true;
     }
 
-    private void OnTaskComplete(ClientEvent _, object[] args) => taskRedPoint.SetActive(DailyTask.Ins.ShowRedPoint);
+    private void CheckTaskRedPoint(ClientEvent _, object[] args) => taskRedPoint.SetActive(DailyTask.Ins.ShowRedPoint);
 
     private void ShowProgress()
     {

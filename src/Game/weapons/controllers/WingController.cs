@@ -3,13 +3,15 @@ namespace Emberwing.Weapons;
 /// <summary>Builds and commands the two wingmen.</summary>
 public sealed class WingController : Component
 {
-    private const float SlideInX = 3;
     private const float SlideInTime = 0.5f;
     private const float FlyAwayX = 8;
     private const float FlyAwayTime = 4;
 
     /// <summary>Each wingman's place relative to the plane, left first.</summary>
     public static readonly IReadOnlyList<Vector2> wingOffset = [new(-0.8f, -0.2f), new(0.8f, -0.2f)];
+
+    /// <summary>The x from which each wingman of a preview slides in.</summary>
+    private static readonly float[] DisplayTween = [-3, 3];
 
     /// <summary>Whether the wingmen stand in a preview rather than follow the plane.</summary>
     public bool justForDisPlay;
@@ -74,11 +76,9 @@ public sealed class WingController : Component
         for (var i = 0; i < wings.Count; i++)
         {
             wings[i].dontMove = true;
-            wings[i].Owner.TweenMoveX(Side(i) * FlyAwayX, FlyAwayTime);
+            wings[i].Owner.TweenMoveX(Math.Sign(wingOffset[i].X) * FlyAwayX, FlyAwayTime);
         }
     }
-
-    private static int Side(int index) => Math.Sign(wingOffset[index].X);
 
     private static SceneObject Launch(Template wing, int index)
     {
@@ -92,7 +92,7 @@ public sealed class WingController : Component
         // In local units, because the page around a preview may itself be sliding in.
         var (copy, mark) = (wing.Spawn(Owner), displayPos[index]);
         (copy.LocalPosition, copy.LocalScale) = (mark.LocalPosition, mark.LocalScale);
-        copy.TweenLocalMoveX(Side(index) * SlideInX, SlideInTime).From();
+        copy.TweenLocalMoveX(DisplayTween[index], SlideInTime).From();
         return copy;
     }
 }

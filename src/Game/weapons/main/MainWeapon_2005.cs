@@ -6,6 +6,7 @@ namespace Emberwing.Weapons;
 public sealed class MainWeapon_2005() : SalvoWeapon(Levels)
 {
     private static readonly Volley Four = (Pair(0.2f) + Pair(0.4f)).Of(1);
+    private static readonly Volley RotateShoot = Vee(4).Of(0);
 
     private static readonly Wave WaveShoot = new(Sweep(28, 4, step: 4, WavePair), Gap: 0.1f, Rest: 0.5f);
     private static readonly Wave WaveShootII = new(SweepAndBack(0, 28, step: 4, WavePair), Gap: 0.1f);
@@ -14,8 +15,8 @@ public sealed class MainWeapon_2005() : SalvoWeapon(Levels)
     private static readonly Salvo[] Levels =
     [
         new(Pair(0.2f).Of(0)),
-        new(Pair(0.2f).Of(1) + Vee(4).Of(0)),
-        new(Four + Vee(4).Of(0)),
+        new(Pair(0.2f).Of(1) + RotateShoot),
+        new(Four + RotateShoot),
         new(Four, WaveShoot),
         new(Four, WaveShootII, CircleShoot),
     ];

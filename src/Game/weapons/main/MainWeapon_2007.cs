@@ -7,6 +7,7 @@ public sealed class MainWeapon_2007() : SalvoWeapon(Levels)
 {
     private static readonly Volley Three = Centre + Pair(0.3f);
     private static readonly Volley Five = Three + Pair(0.5f);
+    private static readonly Volley RotateShoot = Vee(5);
 
     private static readonly Wave WaveShoot = new(
         SweepAndBack(50, 35, step: 1.5f, angle => Crossing(angle, end: 50).Of(0)),
@@ -20,10 +21,10 @@ public sealed class MainWeapon_2007() : SalvoWeapon(Levels)
     private static readonly Salvo[] Levels =
     [
         new(Five.Of(0)) { Hold = 0.1f },
-        new(Five.Of(0) + Vee(5).Of(1)) { Hold = 0.05f },
-        new(Three.Of(2) + Vee(5).Of(1)),
-        new(Three.Of(2) + Vee(5).Of(3), WaveShoot),
-        new(Three.Of(2) + Vee(5).Of(3), WaveShoot, WaveShootII),
+        new(Five.Of(0) + RotateShoot.Of(1)) { Hold = 0.05f },
+        new(Three.Of(2) + RotateShoot.Of(1)),
+        new(Three.Of(2) + RotateShoot.Of(3), WaveShoot),
+        new(Three.Of(2) + RotateShoot.Of(3), WaveShoot, WaveShootII),
     ];
 
     /// <summary>Two shots that leave outwards and each turn across to the other side.</summary>

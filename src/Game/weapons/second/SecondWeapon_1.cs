@@ -3,11 +3,12 @@ namespace Emberwing.Weapons;
 /// <summary>Two sickles that curve out and cross ahead.</summary>
 public sealed class SecondWeapon_1 : SecondWeapon
 {
-    private const float Swing = 50;
+    /// <summary>A sickle leaves outwards at this angle and ends at its opposite.</summary>
+    private const float ZRotate = 50;
 
     private static readonly Volley Sickles =
-        LeftPod(Swing).Then<SecondBullet_1>(sickle => sickle.StartRotation(-Swing))
-        + RightPod(-Swing).Then<SecondBullet_1>(sickle => sickle.StartRotation(Swing));
+        LeftPod(ZRotate).Then<SecondBullet_1>(sickle => sickle.StartRotation(-ZRotate))
+        + RightPod(-ZRotate).Then<SecondBullet_1>(sickle => sickle.StartRotation(ZRotate));
 
     protected override IEnumerator<Wait> WeaponShoot()
     {

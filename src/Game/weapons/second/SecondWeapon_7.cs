@@ -5,13 +5,13 @@ namespace Emberwing.Weapons;
 /// <summary>Petals in two spirals that turn opposite ways round six axes.</summary>
 public sealed class SecondWeapon_7 : SecondWeapon
 {
-    private static readonly float[] Axes = [30, 90, 150, 210, 270, 330];
+    private static readonly float[] Weapon_Rotate = [30, 90, 150, 210, 270, 330];
 
     private static readonly Volley[] Bloom = Sweep(
         0,
         28,
         step: 4,
-        drift => Join(Axes.Select(axis => Fan(axis - drift, axis + drift)))
+        drift => Join(Weapon_Rotate.Select(axis => Fan(axis - drift, axis + drift)))
     );
 
     protected override IEnumerator<Wait> WeaponShoot()

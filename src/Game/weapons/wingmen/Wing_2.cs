@@ -5,7 +5,8 @@ namespace Emberwing.Weapons;
 /// <summary>Three-shot bursts.</summary>
 public sealed class Wing_2 : Wing
 {
-    private static readonly Volley[] Burst = [At(0, 1, angle: 15), At(0, 1, angle: 5), At(0, 1, angle: -5)];
+    private static readonly float[] Euler = [15, 5, -5];
+    private static readonly Volley[] Burst = Array.ConvertAll(Euler, angle => At(0, 1, angle));
 
     protected override IEnumerator<Wait> WeaponShoot()
     {

@@ -3,6 +3,7 @@ namespace Emberwing.Weapons;
 /// <summary>Diamonds of four that drift outwards as they climb.</summary>
 public sealed class Wing_8 : Wing
 {
+    private static readonly (float X, float Y)[] Pos = [(0, 1), (0, 0), (0.5f, 0.5f), (-0.5f, 0.5f)];
     private static readonly Volley LeftDiamond = Diamond(movDir: new(-2, 10));
     private static readonly Volley RightDiamond = Diamond(movDir: new(2, 10));
 
@@ -22,7 +23,5 @@ public sealed class Wing_8 : Wing
     }
 
     private static Volley Diamond(Vector2 movDir) =>
-        Volley
-            .Muzzles((0, 1), (0, 0), (0.5f, 0.5f), (-0.5f, 0.5f))
-            .Then<Bullet>(bullet => bullet.Owner.Require<Move>().speed = movDir);
+        Volley.Muzzles(Pos).Then<Bullet>(bullet => bullet.Owner.Require<Move>().speed = movDir);
 }

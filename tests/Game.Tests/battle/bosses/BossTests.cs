@@ -53,6 +53,37 @@ public sealed class BossTests : IDisposable
         Assert.True(GameManager.Ins.IsRevivalPending);
     }
 
+    [Fact]
+    public void Homing_missiles_prefer_the_boss_to_a_nearer_enemy()
+    {
+        Profile.Equip(4002, 1);
+        var boss = game.CallBoss();
+        var bystander = game.PlaceEnemy(new(2.3f, -3));
+        Player.Ins.StopShoot();
+        game.Wait(1.5);
+        var (bossLife, bystanderLife) = (boss.curLife, bystander.curLife);
+
+        Player.Ins.weaponController.secondWeaponController.StartShoot();
+        game.Wait(1);
+
+        Assert.True(boss.curLife < bossLife);
+        Assert.Equal(bystanderLife, bystander.curLife);
+    }
+
+    [Fact]
+    public void A_boss_drops_a_pickup_every_seven_seconds_even_as_it_dies()
+    {
+        var boss = game.CallBoss();
+        Player.Ins.StopShoot();
+        boss.bossWeaponData.Clear();
+        game.Wait(6.5);
+        Assert.Equal(0, DropManager.Ins.dropItemsCount);
+
+        boss.Hit(boss.Life);
+        game.Wait(0.6);
+        Assert.Equal(1, DropManager.Ins.dropItemsCount);
+    }
+
     [Theory]
     [InlineData(5, 5, 15)]
     [InlineData(10, 10, 21)]

@@ -85,6 +85,21 @@ public sealed class PlayerTests : IDisposable
     }
 
     [Fact]
+    public void The_life_badge_rounds_down_keeps_to_the_inner_side_and_goes_away()
+    {
+        game.StartEmptyBattle();
+        var badge = PlayerHpController.Ins;
+        Plane.Owner.Position = new(2, -3);
+
+        Plane.BeCrushByEnemy(-0.001f * Plane.Hp);
+        Assert.Equal("99%", badge.hpLabel.Text);
+        Assert.True(badge.hpObj.IsActive && badge.hpObj.Position.X < Position.X);
+
+        game.Wait(3.5);
+        Assert.False(badge.hpObj.IsActive);
+    }
+
+    [Fact]
     public void After_the_boss_only_buffs_change_the_life()
     {
         game.StartEmptyBattle();

@@ -13,25 +13,25 @@ public sealed class RageTests : IDisposable
     {
         game.StartEmptyBattle();
         var gain = MiscConfig.AngerPerEnemy;
-        Assert.Equal(gain, Rage.AngerValue);
+        Assert.Equal(gain, Rage.CurAngerValue);
         Player.Ins.BeCrushByEnemy(-1);
-        Assert.Equal(0, Rage.AngerValue);
+        Assert.Equal(0, Rage.CurAngerValue);
 
         game.Wait(6);
         Player.Ins.AddDefenceAttackTimes(1);
         Player.Ins.BeCrushByEnemy(-1);
-        Assert.Equal(6 * gain, Rage.AngerValue);
+        Assert.Equal(6 * gain, Rage.CurAngerValue);
         Player.Ins.BeCrushByEnemy(-1);
-        Assert.Equal(6 * gain - MiscConfig.DecreaseAngerByBruise, Rage.AngerValue);
+        Assert.Equal(6 * gain - MiscConfig.DecreaseAngerByBruise, Rage.CurAngerValue);
 
         game.WaitUntil(() => Rage.isInAngel, 20);
-        Assert.Equal(MiscConfig.AngerValue, Rage.AngerValue);
+        Assert.Equal(MiscConfig.AngerValue, Rage.CurAngerValue);
         Assert.NotNull(Player.Ins.Owner.Find("RageHalo"));
 
         Player.Ins.BeCrushByEnemy(-1);
         GameManager.Ins.gameState = GameState.PrepareWin;
         game.Wait(3);
-        Assert.Equal((0, false), (Rage.AngerValue, Rage.isInAngel));
+        Assert.Equal((0, false), (Rage.CurAngerValue, Rage.isInAngel));
         Assert.Null(Player.Ins.Owner.Find("RageHalo"));
     }
 

@@ -104,6 +104,20 @@ public sealed class GuideTests
     }
 
     [Fact]
+    public void A_lifted_finger_does_not_put_the_skill_tip_off()
+    {
+        using var game = NewPlayer();
+        new GuideTour(game).RunTo(nameof(GuideStep.DriverSkillTip));
+        game.FollowGuide();
+        using (new Autopilot(game))
+            game.WaitUntil(() => EnemySpawn.Ins.currentStage >= 2, 60);
+
+        game.Wait(0.5);
+        Assert.Equal(PauseMask.SlowTimeScale, Clock.TimeScale);
+        game.WaitUntil(() => GuideService.IsStep(GuideStep.UseSkill), 3.5);
+    }
+
+    [Fact]
     public void A_refused_upgrade_only_delays_the_guide()
     {
         using var game = NewPlayer();

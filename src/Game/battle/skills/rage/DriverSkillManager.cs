@@ -15,7 +15,6 @@ public sealed class DriverSkillManager : Singleton<DriverSkillManager>
     public required SceneObject driverFireObj;
 
     private DriverHorShoot? _driverHorShoot;
-    private int _curAngerValue;
 
     /// <summary>Whether the skill is on.</summary>
     public bool isInAngel { get; private set; }
@@ -25,12 +24,15 @@ public sealed class DriverSkillManager : Singleton<DriverSkillManager>
 
     public float BulletDamageAddition { get; private set; } = 1;
     public float ScoreAddition { get; private set; } = 1;
-    public int AngerValue => _curAngerValue;
+
+    /// <summary>The gauge, from 0 to <see cref="MiscConfig.AngerValue"/>.</summary>
+    public int CurAngerValue { get; private set; }
+
     public DriverInfo CurDriverInfo => Services.Driver.CurrentDriver;
     public float Param => CurDriverInfo.SkillInfo.Param;
     public float Duration => CurDriverInfo.SkillInfo.Duration;
 
-    private bool IsFull => _curAngerValue >= MiscConfig.AngerValue;
+    private bool IsFull => CurAngerValue >= MiscConfig.AngerValue;
 
     /// <summary>Builds the gauge, docked in the HUD's bottom-right corner.</summary>
     public static SceneObject Create()
@@ -66,7 +68,7 @@ public sealed class DriverSkillManager : Singleton<DriverSkillManager>
     {
         if (GameManager.Ins.gameState != GameState.Play)
             return;
-        _curAngerValue = Math.Min(_curAngerValue + MiscConfig.AngerPerEnemy, MiscConfig.AngerValue);
+        CurAngerValue = Math.Min(CurAngerValue + MiscConfig.AngerPerEnemy, MiscConfig.AngerValue);
         if (IsFull && !isInAngel)
         {
             UseAngleSkill(isReset: false);
@@ -78,7 +80,7 @@ public sealed class DriverSkillManager : Singleton<DriverSkillManager>
     /// <summary>A hit drains the gauge, and empties a full one.</summary>
     public void ReduceAngerValue()
     {
-        _curAngerValue = IsFull ? 0 : Math.Max(0, _curAngerValue - MiscConfig.DecreaseAngerByBruise);
+        CurAngerValue = IsFull ? 0 : Math.Max(0, CurAngerValue - MiscConfig.DecreaseAngerByBruise);
         if (isInAngel)
             UseAngleSkill(isReset: true);
         RefreshSlider();
@@ -151,6 +153,6 @@ public sealed class DriverSkillManager : Singleton<DriverSkillManager>
     private void RefreshSlider()
     {
         circleLine.Owner.KillTweens();
-        circleLine.TweenFill((float)_curAngerValue / MiscConfig.AngerValue, FillTime).RealTime();
+        circleLine.TweenFill((float)CurAngerValue / MiscConfig.AngerValue, FillTime).RealTime();
     }
 }

@@ -34,6 +34,6 @@ public abstract class SquadronSkill : UltimateSkill
         yield return Wait.For(Run(Attack(plane)));
         yield return Wait.Seconds(lingering);
         plane.TweenRotate(180, TurnTime);
-        plane.TweenMoveY(-Rise, LeaveTime).Relative().Ease(Ease.InQuad);
+        plane.TweenMoveY(-Rise, LeaveTime).Relative();
     }
 }
