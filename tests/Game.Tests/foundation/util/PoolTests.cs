@@ -5,7 +5,14 @@ public sealed class PoolTests : IDisposable
     private static readonly Template Shot = new("Shot", () => new SceneObject().With(new Witness()));
 
     private readonly GameDriver game = new();
-    private readonly BulletPool pool = new SceneObject().Spawn().Add(new BulletPool { SendPoolMsg = true });
+    private readonly BulletPool pool = new() { SendPoolMsg = true };
+
+    public PoolTests()
+    {
+        // A scene of its own, or the home screen's preview would return its shots to this pool.
+        Scenes.Load(new Template(nameof(PoolTests), () => new SceneObject().With(pool)));
+        game.Step();
+    }
 
     public void Dispose() => game.Dispose();
 
