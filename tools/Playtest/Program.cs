@@ -7,6 +7,7 @@ internal static class Program
 
           gallery DIR [--lang en|zh] [--size WxH] [--only TEXT]   a picture of every screen, map, boss and weapon
           firepower                                               the hits a second that each weapon lands on a boss
+          json                                                    the JSON reader's speed beside the class library's
           campaign --levels A-B [--power 1.0] [--steer false]     the autopilot flies each level; a row a level
           monkey --minutes N [--seeds N]                          random input, for N game minutes a seed
           soak [--battles 100]                                    checks that battles leave nothing behind
@@ -21,6 +22,7 @@ internal static class Program
             {
                 "gallery" => Gallery.Run(arguments),
                 "firepower" => Firepower.Run(arguments),
+                "json" => JsonSpeed.Run(),
                 "campaign" => Campaign.Run(arguments),
                 "monkey" => MonkeyRuns.Run(arguments),
                 "soak" => Soak.Run(arguments),

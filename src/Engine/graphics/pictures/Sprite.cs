@@ -37,13 +37,11 @@ public sealed class Sprite
     public static Sprite? FromBytes(string name, byte[] bytes) =>
         (BitmapPicture.TryRead(bytes) ?? SvgPicture.TryRead(bytes)) is { } picture ? new Sprite(name, picture) : null;
 
-    /// <summary>A grid of squares that keep their hard edges when enlarged.</summary>
-    public static Sprite FromPixels(string name, int width, int height, Color[] topDownPixels)
+    /// <summary>A grid of squares with hard edges, each painted <paramref name="zoom"/> pixels wide.</summary>
+    public static Sprite FromPixels(string name, int width, int height, Color[] topDownPixels, int zoom)
     {
-        const int sharpSide = 512;
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(Math.Min(width, height));
         ArgumentOutOfRangeException.ThrowIfNotEqual(topDownPixels.Length, width * height);
-        var zoom = Math.Max(1, sharpSide / Math.Max(width, height));
         return new Sprite(name, new PixelPicture(width, height, [.. topDownPixels], zoom));
     }
 

@@ -19,10 +19,10 @@ internal static partial class AccountChecks
         : null;
 
     public static string? Card(string name, string number) =>
-        name.Length == 0 ? "请输入姓名"
-        : !RegName().IsMatch(name) ? "您输入的姓名不正确"
-        : number.Length == 0 ? "请输入身份证号"
-        : !RegCard().IsMatch(number) ? "您输入的身份证号不正确"
+        name.Length == 0 ? LocalizedUtil.T("Account_NameMissing")
+        : !RegName().IsMatch(name) ? LocalizedUtil.T("Account_NameInvalid")
+        : number.Length == 0 ? LocalizedUtil.T("Account_NumberMissing")
+        : !RegCard().IsMatch(number) ? LocalizedUtil.T("Account_NumberInvalid")
         : null;
 
     [GeneratedRegex("^[a-zA-Z0-9_]{6,16}$")]

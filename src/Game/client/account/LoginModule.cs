@@ -10,6 +10,7 @@ public sealed class LoginModule : BaseModule
 
     public void Init(Action done)
     {
+        Client.Ins.Native.RegisterEvent(Defines.LogoutEvent, _ => DoLogout());
         Config.UseQuib |= QBPassLogin.Username.Length > 0;
         if (!Config.UseQuib)
         {
@@ -36,6 +37,9 @@ public sealed class LoginModule : BaseModule
     }
 
     public void Logout() => Client.Ins.Native.Logout();
+
+    /// <summary>The host has logged its user out. Progress belongs to the device, so there is nothing to drop.</summary>
+    public void DoLogout() { }
 
     public void OpenUserCenter()
     {

@@ -8,9 +8,6 @@ public static class QBPassLogin
     public const string QBPASS_NAME = "quib";
     public const string QBPASS_VERSION = "1000000";
 
-    /// <summary>The age notice of the account pages on a television.</summary>
-    public const string LoginTip = "本游戏适合年满6周岁以上的用户使用，请合理控制游戏时间";
-
     private const string QBPASS_USERNAME = "QBPass_Username";
     private const string QBPASS_PASSWORD = "QBPass_Password";
     private const string QBPASS_USERAGREE = "QBPass_UserAgree";
@@ -41,6 +38,9 @@ public static class QBPassLogin
         get => PlayerPrefsAES.GetBool(QBPASS_USERAGREE, false);
         set => PlayerPrefsAES.SetBool(QBPASS_USERAGREE, value);
     }
+
+    /// <summary>The age notice of the account pages on a television.</summary>
+    public static string LoginTip => LocalizedUtil.T("Account_AgeNotice");
 
     /// <summary>Whether this deployment has an account service at all.</summary>
     public static bool IsAvailable => Service.IsSet;
@@ -88,7 +88,7 @@ public static class QBPassLogin
             null,
             (error, www) =>
             {
-                var refusal = error ?? Refusal(JObject.OptParse(www.Text), "实名认证失败");
+                var refusal = error ?? Refusal(JObject.OptParse(www.Text), LocalizedUtil.T("Account_VerifyFailed"));
                 account.Value.IsBindCard = refusal is null;
                 if (refusal is not null)
                     CommonTip.Show(refusal);

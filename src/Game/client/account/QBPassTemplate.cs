@@ -24,13 +24,22 @@ internal static class QBPassTemplate
             inpCardName = Kit.Input("Account_CardName", Wide),
             inpCardID = Kit.Input("Account_CardNumber", Wide),
             imgQRCode = Kit.Picture(null, 560, 560).Named("QRCode"),
-            txtTip = Kit.Text("", Styles.Body, 1000, 100).Dock(Anchor.Bottom, y: 160),
+            goTip = Kit.Plate("toast", 1040, 190).Owner.Dock(Anchor.Bottom, y: 90),
+            txtTip = Kit.Text("", Styles.Body, 900, 100),
             txtVersion = Kit.Text("", Styles.Caption, Wide),
         };
         findPassword.OnClick(ui.FindPassword);
         var pages = new SceneObject("Pages")
             .Fill()
-            .Holding(Agreement(ui), Login(ui), Register(ui), FindPassword(ui), BindCard(ui), About(ui), ui.txtTip);
+            .Holding(
+                Agreement(ui),
+                Login(ui),
+                Register(ui),
+                FindPassword(ui),
+                BindCard(ui),
+                About(ui),
+                ui.goTip.Holding(ui.txtTip)
+            );
         return Kit.PopUp(pages).With(ui);
     }
 

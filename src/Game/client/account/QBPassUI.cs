@@ -5,6 +5,7 @@ public sealed class QBPassUI : UIBehaviour
 {
     public required SceneObject goFindPasswordButton;
     public required SceneObject goArgeementTip;
+    public required SceneObject goTip;
     public required InputField inpLoginUserName;
     public required InputField inpLoginPassword;
     public required InputField inpRegisterUserName;
@@ -47,7 +48,7 @@ public sealed class QBPassUI : UIBehaviour
         goFindPasswordButton.SetActive(mayLinkOut && Config.SupportQRCode);
         goArgeementTip.SetActive(mayLinkOut);
         txtTip.Text = QBPassLogin.LoginTip;
-        txtTip.Owner.SetActive(Config.TVMode);
+        goTip.SetActive(Config.TVMode);
         txtVersion.Text = LocalizedUtil.T("Account_Version", Config.Version);
         (inpLoginUserName.Text, inpLoginPassword.Text) = (QBPassLogin.Username, QBPassLogin.Password);
 
@@ -59,6 +60,14 @@ public sealed class QBPassUI : UIBehaviour
 
     public void ShowPage(QBPassUIType type)
     {
+        if (type == QBPassUIType.FindPassword)
+        {
+            // The page is nothing but the code of an address.
+            if (QBPassLogin.IsAvailable)
+                imgQRCode.Sprite = QRGenerator.EncodeString(QBPassLogin.FindPassword());
+            else
+                type = QBPassUIType.Login;
+        }
         foreach (var (kind, page) in Pages)
             page.SetActive(kind == type);
     }
@@ -96,14 +105,9 @@ public sealed class QBPassUI : UIBehaviour
     public void FindPassword()
     {
         if (Config.TVMode)
-        {
-            imgQRCode.Sprite = QRGenerator.EncodeString(QBPassLogin.FindPassword());
             ShowPage(QBPassUIType.FindPassword);
-        }
         else
-        {
             QBPassLogin.OpenPage(QBPassLogin.FindPassword());
-        }
     }
 
     public void Close()
@@ -137,7 +141,7 @@ public sealed class QBPassUI : UIBehaviour
     {
         if (!bound)
             return;
-        CommonTip.Show("实名注册成功");
+        CommonTip.Show(LocalizedUtil.T("Account_Verified"));
         Close();
     }
 

@@ -18,8 +18,11 @@ public sealed class QuibAdDialog : UIBehaviour
     public static void Show(Action<bool>? onReward)
     {
         if (Client.Ins.Ads.QuibAdInfo is { } advert)
-            ModMenu.Ins.Overlay(["UI/AlphaBGBlock", "UI/QuibAdDialog"], advert, onReward);
+            Show(advert, onReward);
     }
+
+    public static void Show(QuibAdInfo advert, Action<bool>? onReward) =>
+        ModMenu.Ins.Overlay(["UI/AlphaBGBlock", "UI/QuibAdDialog"], advert, onReward);
 
     public void OnUIShowArgs(QuibAdInfo advert, Action<bool>? rewardListener)
     {
@@ -41,7 +44,7 @@ public sealed class QuibAdDialog : UIBehaviour
             return;
         if (info.IsRewarded)
         {
-            CommonTip.Show("奖励已经领取过啦");
+            CommonTip.Show(LocalizedUtil.T("OwnAd_AlreadyClaimed"));
             return;
         }
         isClaiming = true;

@@ -14,7 +14,8 @@ public sealed class QuibAdInfo(JToken json) : IToJson
     public Sprite? ADTexture { get; private set; }
     public Sprite? QRCodeTexture { get; private set; }
 
-    private string TexturePath => $"{App.Current.DataFolder}/ADImages/{ID}";
+    /// <summary>Where the picture is cached.</summary>
+    public string TexturePath => $"{App.Current.DataFolder}/ADImages/{ID}";
 
     private bool NeedsDownload => ADTexture is null && ImageUrl.Length > 0;
 

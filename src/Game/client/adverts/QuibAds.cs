@@ -12,6 +12,8 @@ public sealed class QuibAds
     /// <summary>False during the hours at which own adverts are configured to hide.</summary>
     public bool IsShow => Client.Ins.Config.AdHideTime is not { } hideTime || new AdShowTime(hideTime).IsShow;
 
+    private static string EmptyReply => LocalizedUtil.T("OwnAd_EmptyReply");
+
     /// <summary>One form post. The reply's data is converted by <paramref name="read"/>, which may reject it.</summary>
     /// <param name="form">The fields besides the application's and the device's identifiers.</param>
     /// <param name="path">The path on the service.</param>
@@ -50,12 +52,12 @@ public sealed class QuibAds
     private static (T? Data, string? Error) ReadReply<T>(string text, Func<JToken, T> read)
     {
         if (JObject.OptParse(text, null) is not { } reply)
-            return (default, "返回值为空");
+            return (default, EmptyReply);
         try
         {
             return reply["code"].AsInt() == Accepted
                 ? (read(reply["data"]), null)
-                : (default, reply["msg"].OptString());
+                : (default, reply["msg"].OptString() is { Length: > 0 } message ? message : EmptyReply);
         }
         catch (JsonException e)
         {

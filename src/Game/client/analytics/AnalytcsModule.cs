@@ -22,6 +22,14 @@ public sealed class AnalytcsModule : BaseModule
 
     public void SetAccount(string id, string name) => OrbGameCenter.SetAccount(id, name);
 
+    public void SetValid() => OrbGameCenter.SetValid();
+
+    /// <summary>For a service that must be told when play begins; the game centre tracks its sessions itself.</summary>
+    public void OnStart() { }
+
+    /// <summary>The counterpart of <see cref="OnStart"/>.</summary>
+    public void OnEnd() { }
+
     private static object Reportable(object? value) =>
         value
             is string

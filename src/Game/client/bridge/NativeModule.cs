@@ -11,6 +11,12 @@ public sealed class NativeModule : BaseModule
     private readonly IHost host = App.Current.Host ?? new DesktopHost();
     private string deviceID = "";
 
+    /// <summary>The object that takes the calls, which need not be the one that names them.</summary>
+    private IHost Bridge =>
+        field ??=
+            host.Call(GetFunc(HostFunction.Ins)) as IHost
+            ?? throw new InvalidOperationException("The host gave no bridge object.");
+
     public void Init(Action done)
     {
         RegisterEvent(Defines.ConfigUpdateEvent, Client.Ins.Config.UpdateThirdConfig);
@@ -161,18 +167,19 @@ public sealed class NativeModule : BaseModule
     public void DownloadCloudArchive(string fileName, Action<JObject?>? cb) =>
         Call(HostFunction.DownloadCloudArchive, fileName, Wrap(cb));
 
+    /// <summary>The name of the host's method for a function.</summary>
+    internal string GetFunc(string name) =>
+        host.MethodName(HostFunction.NumberOf(name)) is { Length: > 0 } method
+            ? method
+            : throw new InvalidOperationException($"NativeFunc {name} not found");
+
     // Through its text, so that 0.1f arrives as 0.1 and not as 0.10000000149.
     private static double ToDouble(object number) =>
         double.Parse(Convert.ToString(number, CultureInfo.InvariantCulture) ?? "", CultureInfo.InvariantCulture);
 
     private int Wrap(Action<JObject?>? cb) => nativeDelegate.WrapCallback(cb);
 
-    private string Ask(HostFunction function) => Call(function) as string ?? "";
+    private string Ask(string function) => Call(function) as string ?? "";
 
-    private object? Call(HostFunction function, params object?[] arguments) => host.Call(GetFunc(function), arguments);
-
-    private string GetFunc(HostFunction function) =>
-        host.MethodName((int)function) is { Length: > 0 } name
-            ? name
-            : throw new InvalidOperationException($"NativeFunc {function} not found");
+    private object? Call(string function, params object?[] arguments) => Bridge.Call(GetFunc(function), arguments);
 }

@@ -10,7 +10,7 @@ public sealed class Deployment(JObject document)
     public static Deployment Current
     {
         get => current.Value;
-        internal set => current.Value = value;
+        set => current.Value = value;
     }
 
     public ServiceAddress GameCenter { get; } = new(document.Get("Services.GameCenter").OptString());

@@ -74,6 +74,9 @@ public sealed class OrbGameCenter : Component
 
     public static void SetAccount(string id, string name) => Live?.session.SetAccount(id, name);
 
+    /// <summary>Marks the player as a real one. This service counts every session, so it has nothing to send.</summary>
+    public static void SetValid() { }
+
     /// <summary>Asks whether the current account's feedback has unread replies; any failure reads as no.</summary>
     public static void CheckFeedbackRedPoint(string uid, Action<bool> cb)
     {

@@ -14,12 +14,11 @@ public sealed class DesktopHost(Action<string>? openBrowser = null) : IHost
     private IHostListener? listener;
     private IntermissionCard? card;
 
-    public string? MethodName(int function) => Enum.GetName((HostFunction)function);
+    public string? MethodName(int function) => HostFunction.NameOf(function);
 
     public object? Call(string method, params object?[] arguments)
     {
-        var function = Enum.Parse<HostFunction>(method);
-        switch (function)
+        switch (method)
         {
             case HostFunction.Ins:
                 return this;
@@ -35,7 +34,7 @@ public sealed class DesktopHost(Action<string>? openBrowser = null) : IHost
             case HostFunction.IsVideoAdsReady:
                 return !card.Exists();
             default:
-                Perform(function, arguments);
+                Perform(method, arguments);
                 return null;
         }
     }
@@ -62,9 +61,9 @@ public sealed class DesktopHost(Action<string>? openBrowser = null) : IHost
             parameters.Select(pair => string.Create(CultureInfo.InvariantCulture, $"{pair.Key}={pair.Value}"))
         );
 
-    private void Perform(HostFunction function, object?[] arguments)
+    private void Perform(string method, object?[] arguments)
     {
-        switch (function, arguments)
+        switch (method, arguments)
         {
             case (HostFunction.SetCallback, [IHostListener game]):
                 listener = game;

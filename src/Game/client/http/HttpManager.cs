@@ -22,7 +22,7 @@ public sealed class HttpManager : Component
         string url,
         WebForm form,
         OnHttpResponse? onResponse,
-        Action<float>? onProgress,
+        OnProgress? onProgress,
         float timeOut
     ) => Watch(WebRequest.Post(url, form), onResponse, onProgress, timeOut);
 
@@ -30,20 +30,20 @@ public sealed class HttpManager : Component
         string url,
         WebForm form,
         OnHttpResponse? onResponse,
-        Action<float>? onProgress = null
+        OnProgress? onProgress = null
     ) => Post(url, form, onResponse, onProgress, DEFAUT_TIMEOUT);
 
-    public static void Get(string url, OnHttpResponse? onResponse, Action<float>? onProgress, float timeOut) =>
+    public static void Get(string url, OnHttpResponse? onResponse, OnProgress? onProgress, float timeOut) =>
         Watch(WebRequest.Get(url), onResponse, onProgress, timeOut);
 
-    public static void SimpleGet(string url, OnHttpResponse? onResponse, Action<float>? onProgress = null) =>
+    public static void SimpleGet(string url, OnHttpResponse? onResponse, OnProgress? onProgress = null) =>
         Get(url, onResponse, onProgress, DEFAUT_TIMEOUT);
 
     /// <summary>Takes over a request that is already running. A time-out of 0 or less waits for ever.</summary>
     public static void Watch(
         WebRequest www,
         OnHttpResponse? onResponse,
-        Action<float>? onProgress = null,
+        OnProgress? onProgress = null,
         float timeOut = DEFAUT_TIMEOUT
     ) => Ins.requests.Add(new HttpRequest(www, onResponse, onProgress, timeOut));
 

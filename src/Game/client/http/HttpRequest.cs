@@ -1,10 +1,7 @@
 namespace Tamber.Http;
 
-/// <summary>Receives a finished request; <paramref name="error"/> is null after a success.</summary>
-public delegate void OnHttpResponse(string? error, WebRequest request);
-
 /// <summary>A request that <see cref="HttpManager"/> is waiting for. A fault in its actions is only logged.</summary>
-internal sealed class HttpRequest(WebRequest www, OnHttpResponse? onDone, Action<float>? onProgress, float timeOut)
+internal sealed class HttpRequest(WebRequest www, OnHttpResponse? onDone, OnProgress? onProgress, float timeOut)
 {
     private readonly float addTime = Clock.RealTime;
 

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Tamber.OrbGameCenter;
 
 namespace Emberwing.Shell;
@@ -9,16 +10,7 @@ public sealed class Client : Component
 
     private readonly List<BaseModule> modList = [];
 
-    private Client()
-    {
-        Native = AddModule<NativeModule>();
-        Event = AddModule<EventModule>();
-        Ads = AddModule<AdsModule>();
-        Analytcs = AddModule<AnalytcsModule>();
-        Login = AddModule<LoginModule>();
-        Notification = AddModule<NotificationModule>();
-        WordFilter = AddModule<WordFilterModule>();
-    }
+    private Client() => AddModules();
 
     /// <summary>The live client. Code that may run without one, such as a destruction hook, asks <see cref="Exists"/>.</summary>
     public static Client Ins => live.Value ?? throw new InvalidOperationException("The client has not been created.");
@@ -31,15 +23,23 @@ public sealed class Client : Component
     public bool Inited { get; private set; }
 
     public ClientConfig Config { get; } = ClientConfig.Load();
-    public NativeModule Native { get; }
-    public EventModule Event { get; }
-    public AdsModule Ads { get; }
-    public AnalytcsModule Analytcs { get; }
-    public LoginModule Login { get; }
-    public NotificationModule Notification { get; }
-    public WordFilterModule WordFilter { get; }
+    public NativeModule Native { get; private set; }
+    public EventModule Event { get; private set; }
+    public AdsModule Ads { get; private set; }
+    public AnalytcsModule Analytcs { get; private set; }
+    public LoginModule Login { get; private set; }
+    public NotificationModule Notification { get; private set; }
+    public WordFilterModule WordFilter { get; private set; }
 
     public static Client Create() => live.Value = new Client().KeptAs(nameof(Client));
+
+    /// <summary>Adds a module to the end of the chain, before <see cref="Init"/>. A component joins the client's object.</summary>
+    public T AddModule<T>()
+        where T : BaseModule, new() => Append(new T());
+
+    /// <inheritdoc cref="AddModule{T}()"/>
+    public T AddModule<T>(Type type)
+        where T : BaseModule => Append((T)Activator.CreateInstance(type)!);
 
     /// <summary>Starts the modules, each when the one before has finished, and then calls <paramref name="cb"/>.</summary>
     public void Init(Action? cb)
@@ -85,10 +85,31 @@ public sealed class Client : Component
             live.Value = null;
     }
 
-    private T AddModule<T>()
-        where T : BaseModule, new()
+    [MemberNotNull(
+        nameof(Native),
+        nameof(Event),
+        nameof(Ads),
+        nameof(Analytcs),
+        nameof(Login),
+        nameof(Notification),
+        nameof(WordFilter)
+    )]
+    private void AddModules()
     {
-        var module = new T();
+        Native = AddModule<NativeModule>();
+        Event = AddModule<EventModule>();
+        Ads = AddModule<AdsModule>();
+        Analytcs = AddModule<AnalytcsModule>();
+        Login = AddModule<LoginModule>();
+        Notification = AddModule<NotificationModule>();
+        WordFilter = AddModule<WordFilterModule>();
+    }
+
+    private T Append<T>(T module)
+        where T : BaseModule
+    {
+        if (module is Component component)
+            Owner.Add(component);
         modList.Add(module);
         return module;
     }

@@ -40,7 +40,7 @@ internal sealed class PatchDownload(
         onEnd(failure ?? Record(() => local.PatchVersion = patchVersion));
     }
 
-    private void Fetch(string name, Patch patch, Action<float> onProgress)
+    private void Fetch(string name, Patch patch, OnProgress onProgress)
     {
         var url = local.AddressOf(name, patch);
         if (WebRequest.IsWebAddress(url))

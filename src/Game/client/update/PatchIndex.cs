@@ -18,7 +18,7 @@ public sealed class PatchIndex
     public string PatchInfo { get; private set; } = "默认补丁包更新公告";
     public Dictionary<string, Patch> Patches { get; set; } = [];
 
-    public float TotalPatchSize => Patches.Values.Where(patch => !patch.NeedDelete).Sum(patch => patch.Size);
+    public float TotalPatchSize => CalcTotalSize();
 
     /// <exception cref="JsonException">An entry is malformed, or its name is not a plain file name.</exception>
     public static PatchIndex FromJson(JObject json)
@@ -90,6 +90,8 @@ public sealed class PatchIndex
         };
         AtomicFile.Write(Path.Combine(folder, INDEX_FILE_NAME), DESUtil.DefaultEncrypt(json.ToString()));
     }
+
+    private float CalcTotalSize() => Patches.Values.Where(patch => !patch.NeedDelete).Sum(patch => patch.Size);
 
     // The same rule on every system. A leading dot rules out "..", and the index itself.
     private static bool IsPlainFileName(string name) =>

@@ -178,8 +178,8 @@ public sealed class UpdateManager : Component
             return;
         }
         asked.Listener.OnPatchDownloadFinish();
-        CheckUpdate(asked.Url, asked.CustomData, asked.Listener);
+        CheckUpdate(asked.CheckUpdateUrl, asked.CustomData, asked.Listener);
     }
 
-    private sealed record Check(string Url, JObject? CustomData, IUpdateListener Listener);
+    private sealed record Check(string CheckUpdateUrl, JObject? CustomData, IUpdateListener Listener);
 }

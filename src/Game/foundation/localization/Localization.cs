@@ -7,22 +7,22 @@ public static class Localization
 {
     private const string LanguageFile = "language.txt";
 
-    private static readonly Dictionary<LanguageEnum, string> CultureNames = new()
+    private static readonly Dictionary<LanguageEnum, CultureInfo> CultureInfos = new()
     {
-        [LanguageEnum.zh] = "zh-CN",
-        [LanguageEnum.zht] = "zh-TW",
-        [LanguageEnum.en] = "en-US",
-        [LanguageEnum.fr] = "fr-FR",
-        [LanguageEnum.vi] = "vi-VN",
-        [LanguageEnum.jp] = "ja-JP",
-        [LanguageEnum.kr] = "ko-KR",
-        [LanguageEnum.de] = "de-DE",
-        [LanguageEnum.ru] = "ru-RU",
-        [LanguageEnum.pt] = "pt-PT",
-        [LanguageEnum.es] = "es-ES",
-        [LanguageEnum.it] = "it-IT",
-        [LanguageEnum.nl] = "nl-NL",
-        [LanguageEnum.th] = "th-TH",
+        [LanguageEnum.zh] = CultureInfo.GetCultureInfo("zh-CN"),
+        [LanguageEnum.zht] = CultureInfo.GetCultureInfo("zh-TW"),
+        [LanguageEnum.en] = CultureInfo.GetCultureInfo("en-US"),
+        [LanguageEnum.fr] = CultureInfo.GetCultureInfo("fr-FR"),
+        [LanguageEnum.vi] = CultureInfo.GetCultureInfo("vi-VN"),
+        [LanguageEnum.jp] = CultureInfo.GetCultureInfo("ja-JP"),
+        [LanguageEnum.kr] = CultureInfo.GetCultureInfo("ko-KR"),
+        [LanguageEnum.de] = CultureInfo.GetCultureInfo("de-DE"),
+        [LanguageEnum.ru] = CultureInfo.GetCultureInfo("ru-RU"),
+        [LanguageEnum.pt] = CultureInfo.GetCultureInfo("pt-PT"),
+        [LanguageEnum.es] = CultureInfo.GetCultureInfo("es-ES"),
+        [LanguageEnum.it] = CultureInfo.GetCultureInfo("it-IT"),
+        [LanguageEnum.nl] = CultureInfo.GetCultureInfo("nl-NL"),
+        [LanguageEnum.th] = CultureInfo.GetCultureInfo("th-TH"),
     };
 
     private static readonly AppLocal<LanguageEnum> language = new();
@@ -43,7 +43,7 @@ public static class Localization
             Log.Info("设置语言:" + value);
             var old = language.Value;
             language.Value = value;
-            App.Current.Culture = CultureInfo.GetCultureInfo(CultureNames.GetValueOrDefault(value, "en-US"));
+            App.Current.Culture = CultureInfos.GetValueOrDefault(value, CultureInfos[LanguageEnum.en]);
             listeners.Value?.Invoke(old, value);
         }
     }
@@ -80,6 +80,6 @@ public static class Localization
         {
             ["zh", "Hant" or "TW" or "HK" or "MO", ..] => LanguageEnum.zht,
             ["zh", ..] => LanguageEnum.zh,
-            var parts => CultureNames.FirstOrDefault(known => known.Value.Split('-')[0] == parts[0]).Key,
+            var parts => CultureInfos.FirstOrDefault(known => known.Value.TwoLetterISOLanguageName == parts[0]).Key,
         };
 }

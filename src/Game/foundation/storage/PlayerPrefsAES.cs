@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Globalization;
 using System.Security.Cryptography;
 using System.Text;
 
@@ -31,13 +32,13 @@ public static class PlayerPrefsAES
         }
     }
 
-    public static void SetInt(string key, int value) => SetString(key, value.ToString());
+    public static void SetInt(string key, int value) => Set(key, value);
 
-    public static void SetLong(string key, long value) => SetString(key, value.ToString());
+    public static void SetLong(string key, long value) => Set(key, value);
 
-    public static void SetFloat(string key, float value) => SetString(key, value.ToString());
+    public static void SetFloat(string key, float value) => Set(key, value);
 
-    public static void SetDouble(string key, double value) => SetString(key, value.ToString());
+    public static void SetDouble(string key, double value) => Set(key, value);
 
     public static void SetBool(string key, bool value) => SetString(key, value.ToString());
 
@@ -51,6 +52,11 @@ public static class PlayerPrefsAES
 
     public static bool GetBool(string key, bool opt = false) => Get(key, opt);
 
+    // Not in the current culture: "1,5" saved in German would read as 15 after a change to English.
+    private static void Set(string key, IFormattable value) =>
+        SetString(key, value.ToString(null, CultureInfo.InvariantCulture));
+
     private static T Get<T>(string key, T opt)
-        where T : IParsable<T> => T.TryParse(GetString(key, null), null, out var value) ? value : opt;
+        where T : IParsable<T> =>
+        T.TryParse(GetString(key, null), CultureInfo.InvariantCulture, out var value) ? value : opt;
 }

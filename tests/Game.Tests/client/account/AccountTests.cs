@@ -74,7 +74,7 @@ public sealed class AccountTests : OnlineTest
         Fill("Account_CardName", "张三");
         Fill("Account_CardNumber", CardNumber);
         Submit("Account_Verify");
-        Assert.True(Game.Sees("实名认证失败"));
+        Assert.True(Game.Sees("Account_VerifyFailed"));
         Game.Tap("close");
 
         Assert.StartsWith("appid=77 device=", Posted("login_with_visitor"));
@@ -121,7 +121,7 @@ public sealed class AccountTests : OnlineTest
     [Fact]
     public void The_input_checks_name_the_first_fault()
     {
-        Start("");
+        Start("", language: LanguageEnum.zh);
         (string User, string Password, string Repeated, string Tip)[] registrations =
         [
             ("pilot_one", "", "", LString.UI_QBPASSUI_DOLOGIN_1),

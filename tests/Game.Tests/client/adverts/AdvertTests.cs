@@ -41,7 +41,7 @@ public sealed class AdvertTests : OnlineTest
         ShowAdvert(new Uri(Path.Combine(Repository.Content, "Ui", "logo.svg")).AbsoluteUri, rewarded: true);
         Game.Tap(LString.QuibAdDialog_Content_BtnReward_Text);
 
-        Assert.True(Game.Sees("奖励已经领取过啦") && HasLogged("Download Texture Fail! Error:"));
+        Assert.True(Game.Sees("OwnAd_AlreadyClaimed") && HasLogged("Download Texture Fail! Error:"));
         Assert.Empty(Server.RequestsTo(Claim));
         Assert.Null(Game.FindPressable("close"));
         Clock.TimeScale = 0;
@@ -53,6 +53,7 @@ public sealed class AdvertTests : OnlineTest
     [Theory]
     [MemberData(nameof(Faults))]
     [InlineData("""{"code":1,"data":{"id":5}}""")]
+    [InlineData("""{"code":0}""")]
     [InlineData("""{"code":0,"msg":"None today"}""")]
     public void A_failed_fetch_gives_a_tip_and_no_reward(string fault)
     {
@@ -65,6 +66,23 @@ public sealed class AdvertTests : OnlineTest
 
         Assert.Equal([false], rewards);
         Assert.Equal(textsBefore + 1, Game.Texts.Count());
+    }
+
+    [Fact]
+    public void A_failed_claim_gives_no_reward_and_can_be_made_again()
+    {
+        ShowAdvert("");
+        foreach (
+            var reply in (ServerReply[])
+                [ServerReply.Broken, """{"code":1,"data":7}""", """{"code":1,"data":{"reward":true}}"""]
+        )
+        {
+            Server.On(Claim, reply);
+            Game.Tap(LString.QuibAdDialog_Content_BtnReward_Text);
+            Settle();
+        }
+
+        Assert.Equal([false, false, true], rewards);
     }
 
     [Theory]

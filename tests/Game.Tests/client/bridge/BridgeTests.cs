@@ -26,6 +26,19 @@ public sealed class BridgeTests : OnlineTest
         Assert.Equal(["""{"a":1}"""], answers);
     }
 
+    [Fact]
+    public void A_function_is_named_by_the_host_from_its_number()
+    {
+        Start("");
+        Assert.Equal("host.showVideoAds", Host.MethodName(22));
+        Assert.Equal("host.showVideoAds", Native.GetFunc("showVideoAds"));
+        Assert.Null(Host.MethodName(7));
+        Assert.Equal(
+            "NativeFunc pay not found in dict",
+            Assert.Throws<InvalidOperationException>(() => Native.GetFunc("pay")).Message
+        );
+    }
+
     [Theory]
     [InlineData(" ab cd ", "^abcd$")]
     [InlineData("00000000-0000-0000-0000-000000000000", "^[0-9a-f]{32}$")]

@@ -22,7 +22,7 @@ public sealed class StartUpTests : IDisposable
 
         Assert.True(Client.IsInited);
         Assert.Equal(7, Client.Ins.Login.LoginData!["id"].AsInt());
-        HostFunction[] order =
+        string[] order =
         [
             HostFunction.SetCallback,
             HostFunction.Init,
@@ -45,6 +45,10 @@ public sealed class StartUpTests : IDisposable
         QBPassUI.Show("", null, QBPassUIType.About);
         game.Wait(12);
         Assert.Equal("close", Assert.Single(game.Pressable).Name);
+        game.Press(Key.Escape);
+        QBPassUI.Show("", null, QBPassUIType.FindPassword);
+        Assert.False(game.Sees("Account_FindPassword"));
+        game.Wait(0.5);
         game.Press(Key.Escape);
         game.Press(Key.Escape);
 

@@ -47,11 +47,13 @@ public sealed class UpdateTests : OnlineTest
         Assert.False(File.Exists(Downloaded));
     }
 
-    [Fact]
-    public void A_download_with_the_wrong_checksum_replaces_nothing_and_is_given_up()
+    [Theory]
+    [InlineData("tampered")]
+    [InlineData("status 500")]
+    public void A_download_that_fails_or_has_the_wrong_checksum_replaces_nothing_and_is_given_up(string fault)
     {
         ServePatch();
-        Server.On(PatchPath, "tampered");
+        Break(PatchPath, fault);
         StartUpdating();
         File.WriteAllText(Downloaded, "before");
         for (var i = 0; i < 6; i++)

@@ -26,6 +26,35 @@ public sealed class AudioTests : IDisposable
     }
 
     [Fact]
+    public void The_pause_dialogs_switch_acts_on_the_battles_track()
+    {
+        Music.Ins.Stop();
+        game.StartBattle();
+        PauseDialog.Show();
+        game.Tap(LString.SettingDialog_Music);
+        Assert.Null(Track);
+        Assert.False(Music.Ins.IsEnabled);
+
+        game.Tap(LString.SettingDialog_Music);
+        Assert.Equal("Audio/GamePlayingBGM", Track);
+    }
+
+    [Fact]
+    public void An_interstitial_holds_the_music_and_keeps_to_its_pacing()
+    {
+        Client.Ins.Config.UpdateThirdConfig(JObject.Parse("""{"InterAd":{"win":2}}"""));
+        List<string> heard = [];
+        for (var i = 0; i < 3; i++)
+        {
+            Utils.ShowInter("win", () => heard.Add("finish"), () => heard.Add($"start over {Track ?? "silence"}"));
+            game.Step(3);
+        }
+
+        Assert.Equal(["start over silence", "finish"], heard);
+        Assert.Equal("Audio/Music/menu", Track);
+    }
+
+    [Fact]
     public void Every_effect_is_heard_until_sound_is_switched_off_for_good()
     {
         int PlayAll()

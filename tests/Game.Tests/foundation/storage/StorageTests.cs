@@ -25,6 +25,16 @@ public sealed class StorageTests : IDisposable
         Assert.DoesNotMatch("nickname|Kestrel", File.ReadAllText(Path.Combine(game.DataFolder, Preferences.FileName)));
     }
 
+    [Fact]
+    public void A_stored_fraction_survives_a_change_of_language()
+    {
+        Localization.Init(LanguageEnum.de);
+        PlayerPrefsAES.SetFloat("share", 1.5f);
+        Localization.Init(LanguageEnum.en);
+
+        Assert.Equal(1.5f, PlayerPrefsAES.GetFloat("share"));
+    }
+
     [Theory]
     [InlineData("not Base64!")]
     [InlineData("AAAA")]

@@ -59,6 +59,16 @@ public sealed class UIStackTests : IDisposable
         }
     }
 
+    [Fact]
+    public void Space_in_a_text_field_does_not_open_the_debug_panel()
+    {
+        QBPassUI.Show("", null, QBPassUIType.BindCard);
+        game.Tap("Account_CardName");
+        game.Press(Key.Space);
+
+        Assert.Equal("QBPass", game.TopScreen);
+    }
+
     private Template Screen(string name, bool closable = true) =>
         new(name, () => Kit.Dialog(LString.Common_Ok, 400, closable: closable).Root.With(new Listener(name, log)));
 

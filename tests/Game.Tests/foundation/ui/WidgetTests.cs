@@ -71,6 +71,28 @@ public sealed class WidgetTests : IDisposable
         }
     }
 
+    [Fact]
+    public void Picture_tabs_start_on_the_open_page_and_show_one_at_a_time()
+    {
+        var tabs = new TabBehaviour
+        {
+            tabButtons = [Kit.Icon("gift", 40), Kit.Icon("gift", 40)],
+            tabContents = [new SceneObject().Hidden(), new SceneObject()],
+            selectedSprite = Art.Get("Icons/star"),
+            unselectedSprite = Art.Get("Icons/coin"),
+        };
+        canvas.AddChild("Tabs").Add(tabs);
+        game.Step();
+        Assert.Equal(1, tabs.CurrentTab);
+
+        tabs.SetCurrentTab(0);
+        Assert.Equal([true, false], tabs.tabContents.Select(page => page.ActiveSelf));
+        Assert.Equal(
+            [tabs.selectedSprite, tabs.unselectedSprite],
+            tabs.tabButtons.Select(tab => tab.Require<Image>().Sprite)
+        );
+    }
+
     [Theory]
     [InlineData(-150, null)]
     [InlineData(-151, true)]

@@ -21,11 +21,11 @@ public class AdvertWidgetTests
     [Theory]
     [InlineData(NativeAdsType.FloatAds, 2, new[] { HostFunction.ShowFloatAds, HostFunction.HideFloatAds })]
     [InlineData(NativeAdsType.NativeAds, 2, new[] { HostFunction.ShowNativeAds, HostFunction.HideNativeAds })]
-    [InlineData(NativeAdsType.NativeAds, 0.5, new HostFunction[0])]
+    [InlineData(NativeAdsType.NativeAds, 0.5, new string[0])]
     public void An_advert_comes_after_its_wait_and_goes_with_its_object(
         NativeAdsType type,
         double shownFor,
-        HostFunction[] expected
+        string[] expected
     )
     {
         var host = new RecordingHost();
@@ -38,7 +38,7 @@ public class AdvertWidgetTests
         Assert.Equal(
             expected,
             host.Calls.Select(call => call.Function)
-                .Where(function => function is >= HostFunction.ShowNativeAds and <= HostFunction.HideFloatAds)
+                .Where(function => function.Contains("NativeAds") || function.Contains("FloatAds"))
         );
     }
 }
