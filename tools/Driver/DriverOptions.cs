@@ -13,6 +13,9 @@ public sealed record DriverOptions
     /// <summary>Whether the data folder starts empty, so that the guide runs. Otherwise the guide is done.</summary>
     public bool NewPlayer { get; init; }
 
+    /// <summary>Whether a returning player has signed in before each start, which keeps the sign-in dialog shut.</summary>
+    public bool SignedInToday { get; init; } = true;
+
     /// <summary>Changes the options of each app that the driver makes.</summary>
     public Func<AppOptions, AppOptions>? Configure { get; init; }
 

@@ -113,6 +113,8 @@ public sealed partial class GameDriver : IDisposable
             if (entry.Level is LogLevel.Error or LogLevel.Exception && !expectedErrors.Exists(entry.Message.Contains))
                 errors.Add(entry.Message);
         };
+        if (Options is { SignedInToday: true, NewPlayer: false })
+            PlayerPrefsAES.SetLong(Defines.LastSignTime, TimeUtil.Timestamp);
         return app;
     }
 

@@ -6,7 +6,7 @@ internal static class Saves
     public static GameDriver StartWith(params (string Slot, string Text)[] slots) =>
         new(new() { Prepare = () => Array.ForEach(slots, slot => PlayerPrefsAES.SetString(slot.Slot, slot.Text)) });
 
-    public static GameDriver StartAt(DateTime start) => new(new() { Start = start });
+    public static GameDriver StartAt(DateTime start) => new(new() { Start = start, SignedInToday = false });
 
     public static void RestartAt(this GameDriver game, DateTime start) =>
         game.Restart(away: start - game.Time.LocalNow);

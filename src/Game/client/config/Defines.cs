@@ -54,6 +54,7 @@ public static class Defines
     public const string HuntNum = "HuntNum";
     public const string LuckyItemTime = "LuckyItemTime";
     public const string LuckyItemList = "LuckyItemList";
+    public const string OwedPrizes = "OwedPrizes";
     public const string DailyCombatNum = "DailyCombatNum";
     public const string GenerateBossTime = "GenerateBossTime";
     public const string BossList = "BossList";

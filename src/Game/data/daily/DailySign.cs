@@ -96,6 +96,7 @@ public sealed class DailySign : Singleton<DailySign>
         _dayNum = PlayerPrefsAES.GetInt(Defines.SignDayNum, 0);
         SetSignList(GameData.Ins.SignList);
         CheckSign();
-        // LINK: if (CanSign && Services.Common.IsGuideDone) HomeController.Current?.WaitShowDialog(() => { if (!DailySignDialog.AlreadyShow) DailySignDialog.Show(); }, DialogDelay);
+        if (CanSign && Services.Common.IsGuideDone)
+            HomeController.Current?.WaitShowDialog(DailySignDialog.ShowOnce, DialogDelay);
     }
 }

@@ -178,7 +178,8 @@ public sealed class LeaderBoardService : IService
         while (_pendingRewards.Count > 0)
         {
             yield return Wait.RealSeconds(OfferInterval);
-            // LINK: if (_pendingRewards.Count > 0 && the home screen is in front with no dialog open) LeaderBoardGetReward.Show(PendingRewards);
+            if (_pendingRewards.Count > 0 && HomeController.IsInFront)
+                LeaderBoardGetReward.Show();
         }
     }
 }

@@ -89,6 +89,9 @@ public sealed partial class GameData
         set => _dataJson[Defines.LuckyItemList] = value;
     }
 
+    /// <summary>Prizes that were paid for and not shown yet; may be changed in place.</summary>
+    public JArray OwedPrizes => StoredArray(Defines.OwedPrizes);
+
     public long GenerateBossTime
     {
         get => _dataJson[Defines.GenerateBossTime].OptLong(0);

@@ -40,6 +40,13 @@ public static partial class Kit
         return root;
     }
 
+    /// <summary>Puts coins and diamonds above a dialog that spends or pays them, as those behind it are dimmed.</summary>
+    public static DialogFrame ShowingBalances(this DialogFrame frame)
+    {
+        frame.Panel.Holding(Row(14, Coins(), Diamonds()).Dock(Anchor.Top, y: -PressSize - 8));
+        return frame;
+    }
+
     private static (SceneObject Root, SceneObject Pill, Label Text) Balance(
         string name,
         string icon,

@@ -94,7 +94,7 @@ public sealed class HomeController : SingleUiBehaviour<HomeController>
 
     public void ShowLeaderBoard()
     {
-        // LINK: LeaderBoard.Show();
+        LeaderBoard.Show();
         ReportOpened("天梯");
     }
 
@@ -121,30 +121,15 @@ public sealed class HomeController : SingleUiBehaviour<HomeController>
         DailyCombatDialog.Show();
     }
 
-    public void ShowSignDialog()
-    {
-        // LINK: DailySignDialog.Show();
-    }
+    public void ShowSignDialog() => DailySignDialog.Show();
 
-    public void ShowSignGiftDialog()
-    {
-        // LINK: SignGiftDialog.Show();
-    }
+    public void ShowSignGiftDialog() => SignGiftDialog.Show();
 
-    public void ShowTaskDialog()
-    {
-        // LINK: DailyTaskDialog.Show();
-    }
+    public void ShowTaskDialog() => DailyTaskDialog.Show();
 
-    public void ShowTreasureDialog()
-    {
-        // LINK: TreasureDialog.Show();
-    }
+    public void ShowTreasureDialog() => TreasureDialog.Show();
 
-    public void ShowLuckySpinDialog()
-    {
-        // LINK: LuckySpinDialog.Show();
-    }
+    public void ShowLuckySpinDialog() => LuckySpinDialog.Show();
 
     public void ShowSettingDialog() => SettingDialog.Show();
 
@@ -155,6 +140,8 @@ public sealed class HomeController : SingleUiBehaviour<HomeController>
     }
 
     public void OnMoreGameClick() => Client.Ins.Native.MoreGame();
+
+    public void CheckSignGift() => signGiftBtn.SetActive(!SignGiftDialog.IsAllGet);
 
     public override void OnUIPause(bool cover) => giftEffect.SetActive(false);
 
@@ -174,6 +161,7 @@ public sealed class HomeController : SingleUiBehaviour<HomeController>
         ShowProgress();
         OrbGameCenter.CheckFeedbackRedPoint("", unread => feedbackRedPoint.OrNull()?.SetActive(unread));
         EventManager.TaskComplete.Register(CheckTaskRedPoint);
+        WaitShowDialog(PaidPrizes.Deliver, SlideTime);
         SlideIn();
     }
 
@@ -229,7 +217,7 @@ public sealed class HomeController : SingleUiBehaviour<HomeController>
     {
         taskRedPoint.SetActive(DailyTask.Ins.ShowRedPoint);
         signRedPoint.SetActive(DailySign.Ins.CanSign);
-        // LINK: signGiftBtn.SetActive(!SignGiftDialog.IsAllGet);
+        CheckSignGift();
         dailyCombatBtn.CheckUnlock(IsOpen(MiscConfig.DailyCombatUnlock));
         endlessBtn.CheckUnlock(IsOpen(MiscConfig.EndlessUnlock));
         abyssTrailBtn.CheckUnlock(IsOpen(MiscConfig.AbyssTrailUnlock));

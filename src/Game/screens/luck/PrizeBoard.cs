@@ -1,0 +1,70 @@
+namespace Emberwing.Screens;
+
+/// <summary>What the treasure hunt and the wheel share: a board of prizes that changes daily, and a weighted draw.</summary>
+public static class PrizeBoard
+{
+    public const int Missed = -1;
+
+    private const int TotalWeight = 100;
+
+    /// <summary>Whether a saved board was dealt before today, or has too few prizes to show.</summary>
+    public static bool IsStale(long dealtAt, JArray rows, int slots) =>
+        dealtAt < TimeUtil.TodayStamp || rows.Count < slots;
+
+    /// <summary>One of a configuration section's boards, shuffled.</summary>
+    public static JArray Deal(string section)
+    {
+        var boards = GameData.GetConfig(section).AsArray();
+        var left = boards[Rng.Range(0, boards.Count)].AsArray().ToList(row => row.Copy());
+        var board = new JArray();
+        while (left.Count > 0)
+        {
+            var next = Rng.Range(0, left.Count);
+            board.Add(left[next]);
+            left.RemoveAt(next);
+        }
+        return board;
+    }
+
+    /// <summary>Shows a board's rows in their cells, and answers them as prizes.</summary>
+    public static List<TreasureData> Lay(JArray rows, TreasureItem[] cells)
+    {
+        List<TreasureData> prizes = [.. cells.Select((_, index) => new TreasureData(rows[index], index))];
+        prizes.ForEach(prize => cells[prize.Index].SetItem(prize));
+        return prizes;
+    }
+
+    /// <summary>The place of a prize drawn by weight, or <see cref="Missed"/> when the weights fall short.</summary>
+    public static int Draw(List<TreasureData> prizes)
+    {
+        var roll = Rng.Range(0, TotalWeight);
+        return prizes.FindIndex(prize => (roll -= prize.RandomVal) < 0);
+    }
+
+    /// <summary>Whether the player has a price in diamonds; a tip says so if not.</summary>
+    public static bool CanPay(int diamonds)
+    {
+        if (GameData.Ins.TotalRuby >= diamonds)
+            return true;
+        CommonTip.Show(LocalizedUtil.T(LString.NoEnoughDiamonds));
+        return false;
+    }
+
+    public static void ReportCurrency(StatEvent report, Item prize)
+    {
+        if (prize.Type == ItemType.Coin)
+            report.Trigger(LocalizedUtil.T(LString.LUCKYSPINDIALOG_GETREWARD_1), prize.Amount);
+        else if (prize.Type == ItemType.Ruby)
+            report.Trigger(LocalizedUtil.T(LString.LUCKYSPINDIALOG_GETREWARD), prize.Amount);
+    }
+
+    /// <summary>A button with a price in diamonds under its caption.</summary>
+    internal static TextButton PriceButton(string key, ButtonStyle style, Label price)
+    {
+        var button = Kit.Button(key, style, 430, 160);
+        button.Label.At(0, 36);
+        price.Style = button.Label.Style;
+        button.Plate.Holding(Kit.Row(8, Kit.Icon("diamond", 56), price).At(0, -28));
+        return button;
+    }
+}
