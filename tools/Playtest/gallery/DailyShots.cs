@@ -12,8 +12,14 @@ internal sealed class DailyShots : IGallerySection
             new("daily-tasks-done", ShowTasksDone),
             new("daily-treasure", game => ShowTreasure(game)),
             new("daily-treasure-preview", game => ShowTreasure(game, "Box 4")),
-            new("daily-treasure-light", game => ShowTreasure(game, LString.TreasureHuntDialog_HuntOne)) { Settle = 2.45 },
-            new("daily-treasure-prizes", game => ShowTreasure(game, LString.TreasureHuntDialog_HuntTen)) { Settle = 4.5 },
+            new("daily-treasure-light", game => ShowTreasure(game, LString.TreasureHuntDialog_HuntOne))
+            {
+                Settle = 2.45,
+            },
+            new("daily-treasure-prizes", game => ShowTreasure(game, LString.TreasureHuntDialog_HuntTen))
+            {
+                Settle = 4.5,
+            },
             new("daily-treasure-reward-one", _ => ShowTreasureReward(1)),
             new("daily-treasure-reward-ten", _ => ShowTreasureReward(10)),
             new("daily-spin", game => Tap(game, "LuckySpin")),
@@ -69,12 +75,17 @@ internal sealed class DailyShots : IGallerySection
     }
 
     private static void ShowTreasureReward(int count) =>
-        TreasureReward.Show([.. PrizeBoard.Deal("TreasureItems").Take(count).Select((row, i) => new TreasureData(row, i))]);
+        TreasureReward.Show([
+            .. PrizeBoard.Deal("TreasureItems").Take(count).Select((row, i) => new TreasureData(row, i)),
+        ]);
 
     private static void ShowRanking(GameDriver game, params string[] taps)
     {
         var boards = Services.LeaderBoard;
-        boards.UpdateValue(LeaderBoardType.EndlessScore, boards.GetBoardList(LeaderBoardType.EndlessScore)[4].Value + 1);
+        boards.UpdateValue(
+            LeaderBoardType.EndlessScore,
+            boards.GetBoardList(LeaderBoardType.EndlessScore)[4].Value + 1
+        );
         Tap(game, ["Ranking", .. taps]);
     }
 

@@ -36,6 +36,8 @@ public sealed class GetItemDialog : UIBehaviour
     {
         var grid = Kit.Grid(Columns, 26);
         var cell = new Template("Reward", () => ItemCell.Reward(210, name: true, detail: false));
-        return Celebration.Build(LString.GetItemDialog_Title, grid).With(new GetItemDialog { template = cell, grid = grid });
+        return Celebration
+            .Build(LString.GetItemDialog_Title, grid)
+            .With(new GetItemDialog { template = cell, grid = grid });
     }
 }

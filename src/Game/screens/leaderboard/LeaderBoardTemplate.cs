@@ -16,7 +16,12 @@ internal static class LeaderBoardTemplate
         var rewards = Kit.Button("LeaderBoard_Rewards", ButtonStyle.Secondary, 460, 124, "gift");
         var page = new LeaderBoard
         {
-            scroller = new SimpleScroller { CellTemplate = LeaderBoardItem.Cell, Spacing = new(10), Padding = 8 },
+            scroller = new SimpleScroller
+            {
+                CellTemplate = LeaderBoardItem.Cell,
+                Spacing = new(10),
+                Padding = 8,
+            },
             meRankText = Kit.Text("", Styles.Banner with { Size = 76 }, 210),
             meValueText = Kit.Text("", Styles.Number.Right() with { Size = 46 }, 340),
             myIDText = Kit.Text("", Styles.Heading.Left() with { Size = 40 }, 370),

@@ -8,7 +8,9 @@ public class SignInTests
     public void A_missed_day_starts_over_and_seven_days_in_a_row_pay_each_reward_even_if_the_game_is_killed()
     {
         using var game = new GameDriver(new() { SignedInToday = false });
-        foreach (var (day, daysAway) in ((int, int)[])[(0, 1), (1, 2), .. Enumerable.Range(0, 8).Select(i => (i % 7, 1))])
+        foreach (
+            var (day, daysAway) in ((int, int)[])[(0, 1), (1, 2), .. Enumerable.Range(0, 8).Select(i => (i % 7, 1))]
+        )
         {
             game.WaitForScreen("DailySignDialog");
             var reward = DailySign.Ins.SignList[day];

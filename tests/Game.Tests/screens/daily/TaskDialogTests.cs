@@ -28,7 +28,12 @@ public class TaskDialogTests
     [Theory]
     [InlineData(500, 2, 30, true)]
     [InlineData(100_000, 9, 1380, false)]
-    public void Tiers_are_claimed_in_turn_on_the_tab_that_opens_for_them(int kills, int tiers, int diamonds, bool rowStays)
+    public void Tiers_are_claimed_in_turn_on_the_tab_that_opens_for_them(
+        int kills,
+        int tiers,
+        int diamonds,
+        bool rowStays
+    )
     {
         using var game = new GameDriver();
         DailyTask.Ins.AddAchievement(TaskType.KillEnemy, 0, kills);

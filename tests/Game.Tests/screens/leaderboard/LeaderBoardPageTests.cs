@@ -11,12 +11,17 @@ public class LeaderBoardPageTests
         Services.LeaderBoard.UpdateValue(LeaderBoardType.EndlessLevel, 9999);
         game.Tap("EndlessLevelTab");
         Assert.Equal("1", LeaderBoard.Ins.meRankText.Text);
-        Assert.Equal("9999 floors", Scenes.FindAll<LeaderBoardItem>().Single(row => row.myBgObj.IsActive).valueText.Text);
+        Assert.Equal(
+            "9999 floors",
+            Scenes.FindAll<LeaderBoardItem>().Single(row => row.myBgObj.IsActive).valueText.Text
+        );
         game.Tap("LeaderBoard_Rewards");
         Assert.True(game.Sees("x150"));
 
         game.Restart(away: TimeSpan.FromDays(4));
-        var owed = Services.LeaderBoard.PendingRewards.Where(item => item.Type == ItemType.Ruby).Sum(item => item.Amount);
+        var owed = Services
+            .LeaderBoard.PendingRewards.Where(item => item.Type == ItemType.Ruby)
+            .Sum(item => item.Amount);
         game.WaitForScreen("LeaderBoardReward");
         Assert.True(owed >= 150 && game.Sees($"x{owed}"));
         game.Restart(kill: true);

@@ -23,7 +23,9 @@ public class LuckTests
         var rare = data.TreasureList.Select((row, i) => new TreasureData(row, i)).First(prize => prize.IsRare);
         Assert.Same(dialog.items[rare.Index], dialog.items.Single(slot => slot.lightObj.IsActive));
         game.Tap(LString.Common_Ok);
-        Assert.True(rare.IsItem ? rare.NowAmount == rare.Amount : PlaneController.Ins.GetInfoById(rare.ItemId)!.IsUnlock);
+        Assert.True(
+            rare.IsItem ? rare.NowAmount == rare.Amount : PlaneController.Ins.GetInfoById(rare.ItemId)!.IsUnlock
+        );
         Assert.Equal((84, 0), (data.TotalRuby, data.LuckyValue));
 
         data.ChangeRuby(11);
@@ -114,7 +116,15 @@ public class LuckTests
     {
         var game = new GameDriver();
         var data = GameData.Ins;
-        var rows = weights.Select((weight, i) => new JObject { ["ItemId"] = 3001, ["Amount"] = i + 1, ["RandomVal"] = weight });
+        var rows = weights.Select(
+            (weight, i) =>
+                new JObject
+                {
+                    ["ItemId"] = 3001,
+                    ["Amount"] = i + 1,
+                    ["RandomVal"] = weight,
+                }
+        );
         (data.TreasureList, data.LuckyItemList) = (new JArray(rows), new JArray(rows));
         data.TreasureTime = data.LuckyItemTime = TimeUtil.Timestamp;
         data.ChangeRuby(1000);

@@ -66,7 +66,12 @@ internal static class SignTemplates
     private static Label DayCaption(int day, TextStyle style, float width) =>
         Kit.Text(LocalizedUtil.T(LString.Sign_Day, day), style, width);
 
-    private static SignItem DayCard(int day, SceneObject card, TreasureItem item, params ReadOnlySpan<SceneObject> decor)
+    private static SignItem DayCard(
+        int day,
+        SceneObject card,
+        TreasureItem item,
+        params ReadOnlySpan<SceneObject> decor
+    )
     {
         var cell = new SignItem
         {

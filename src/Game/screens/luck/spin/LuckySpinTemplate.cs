@@ -29,7 +29,11 @@ internal static class LuckySpinTemplate
                 dialog.pointer.At(0, PointerY)
             );
         var stage = Kit.Plate("well", 920, 1010)
-            .Holding(new SceneObject { Clips = true }.Fill(6, 6, 6, 6).Holding(wheel));
+            .Holding(
+                new SceneObject { Clips = true }
+                    .Fill(6, 6, 6, 6)
+                    .Holding(wheel)
+            );
         var buttons = Kit.Row(
             40,
             Kit.Button("LuckySpin_Free", ButtonStyle.Confirm, 430, 160, "video").OnClick(dialog.AdClick),

@@ -34,6 +34,14 @@ public sealed class TreasureReward : UIBehaviour
         var grid = Kit.Grid(5, 24, [.. ten.Select(cell => cell.Owner)]);
         return Celebration
             .Build(LString.TreasureReward_Title, once, grid, Kit.Label(LString.TreasureReward_Tip, Styles.Body, 900))
-            .With(new TreasureReward { onceObj = once, onceItem = once, tenObj = grid, tenItems = ten });
+            .With(
+                new TreasureReward
+                {
+                    onceObj = once,
+                    onceItem = once,
+                    tenObj = grid,
+                    tenItems = ten,
+                }
+            );
     }
 }

@@ -14,7 +14,18 @@ internal static class TreasureTemplate
     /// <summary>The column and row of each slot, clockwise around a square of four by four.</summary>
     private static readonly (int Column, int Row)[] Ring =
     [
-        (0, 0), (1, 0), (2, 0), (3, 0), (3, 1), (3, 2), (3, 3), (2, 3), (1, 3), (0, 3), (0, 2), (0, 1),
+        (0, 0),
+        (1, 0),
+        (2, 0),
+        (3, 0),
+        (3, 1),
+        (3, 2),
+        (3, 3),
+        (2, 3),
+        (1, 3),
+        (0, 3),
+        (0, 2),
+        (0, 1),
     ];
 
     [Template("UI/TreasureHuntDialog")]
@@ -64,7 +75,10 @@ internal static class TreasureTemplate
 
     private static SceneObject StarBurst() =>
         new SceneObject("StarBurst")
-            .Holding(Kit.Rays(Palette.Gold.WithAlpha(0.9f), 700), new SceneObject { SortOffset = 1 }.Holding(ResultTemplate.Sparkle(Palette.Gold, 18).Scaled(1.4f)))
+            .Holding(
+                Kit.Rays(Palette.Gold.WithAlpha(0.9f), 700),
+                new SceneObject { SortOffset = 1 }.Holding(ResultTemplate.Sparkle(Palette.Gold, 18).Scaled(1.4f))
+            )
             .Hidden();
 
     private static BoxItem Box(int target, int index)
