@@ -59,13 +59,7 @@ public sealed class HomeController : SingleUiBehaviour<HomeController>
 
     public void ShowExploreDialog()
     {
-        var guided = OpenAsGuideStep(
-            GuideStep.ClickExplore,
-            () =>
-            {
-                ExploreDialog.Show(-1);
-            }
-        );
+        var guided = OpenAsGuideStep(GuideStep.ClickExplore, () => ExploreDialog.Show(-1));
         if (guided)
             Services.Common.CompleteGuide();
     }
@@ -77,13 +71,7 @@ public sealed class HomeController : SingleUiBehaviour<HomeController>
             CommonTip.Show(LocalizedUtil.T(LString.HOMECONTROLLER_SHOWMAGAZINEDIALOG));
             return;
         }
-        OpenAsGuideStep(
-            GuideStep.MainBoardTip3,
-            () =>
-            {
-                MagazineDialog.Show();
-            }
-        );
+        OpenAsGuideStep(GuideStep.MainBoardTip3, MagazineDialog.Show);
     }
 
     public void ShowPackageDialog()

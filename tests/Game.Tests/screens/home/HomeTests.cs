@@ -1,0 +1,113 @@
+namespace Emberwing.Tests;
+
+public class HomeTests
+{
+    private const string Home = "BaseDialog";
+
+    [Theory]
+    [InlineData("Hangar", 1, "Clear level 1 to open the hangar.")]
+    [InlineData("DailyBoss", 5, "Clear level 5 to unlock.")]
+    [InlineData("Abyss", 10, "Clear level 10 to unlock.")]
+    [InlineData("Endless", 15, "Clear level 15 to unlock.")]
+    public void A_locked_button_says_why_and_opens_once_its_level_is_cleared(string button, int level, string refusal)
+    {
+        using var game = new GameDriver();
+        Profile.ReachLevel(level);
+        game.Tap(button);
+        Assert.True(game.Sees(refusal));
+        Assert.Equal(Home, game.TopScreen);
+
+        Profile.ReachLevel(level + 1);
+        game.Tap(button);
+        Assert.NotEqual(Home, game.TopScreen);
+    }
+
+    [Fact]
+    public void Every_button_leads_somewhere_and_Escape_leads_back()
+    {
+        using var game = new GameDriver();
+        Profile.Veteran();
+        game.Wait(1);
+        var buttons = game.Pressable.Select(button => button.Name).Except(["Coins", "Diamonds"]).ToList();
+        Assert.Empty(buttons.Intersect(["Feedback", "MoreGames", "scan"]));
+        Assert.Equal(15, buttons.Count);
+
+        foreach (var button in buttons)
+        {
+            game.Tap(button);
+            Assert.True(game.TopScreen != Home, button);
+            game.Wait(1);
+            game.Press(Key.Escape);
+            game.WaitForScreen(Home);
+        }
+    }
+
+    [Fact]
+    public void A_waiting_dialog_opens_only_after_the_open_one_has_closed()
+    {
+        using var game = new GameDriver();
+        game.Tap("Settings");
+        HomeController.Ins.WaitShowDialog(BuyStrengthDialog.Show, 0);
+        game.Wait(2);
+        Assert.Equal("SettingDialog", game.TopScreen);
+
+        game.Tap("close");
+        game.WaitForScreen("BuyStrengthDialog", 0.6);
+    }
+
+    [Fact]
+    public void A_battle_is_saved_for_and_the_way_back_opens_only_the_last_asked_screen_over_a_new_home()
+    {
+        using var game = new GameDriver();
+        GameData.Ins.ChangeCoin(77);
+        GameData.PlayLevel = 1;
+        HomeController.PlayGame(GameMode.Level);
+        game.Wait(1);
+        Assert.Equal("Play", Scenes.ActiveName);
+
+        LoadingBehaviour.Ins.LoadingScene("Main", null, SettingDialog.Show);
+        LoadingBehaviour.Ins.LoadingScene("Main", null, PackageDialog.Show);
+        Profile.ReachLevel(2);
+        game.WaitForScreen("PackageDialog");
+        game.Tap("back");
+        Assert.True(HomeController.IsInFront);
+
+        game.Restart(kill: true);
+        Assert.Equal(577, GameData.Ins.TotalCoin);
+    }
+
+    [Fact]
+    public void The_preview_fires_the_new_loadout_on_return_and_leaves_no_shots_on_other_pages()
+    {
+        using var game = new GameDriver();
+        Profile.Veteran();
+        game.Tap("Inventory");
+        Profile.Equip(1006);
+        game.Wait(0.1);
+        Assert.DoesNotContain(BulletPool.Ins.Owner.Children, shot => shot.IsActive);
+
+        game.Tap("back");
+        game.Wait(1);
+        Assert.Contains(BulletPool.Ins.Owner.Children, shot => shot.IsActive);
+        Assert.IsType<MainWeapon_2006>(Assert.Single(Scenes.FindAll<MainWeapon>()));
+    }
+
+    [Fact]
+    public void The_folding_column_drops_a_click_during_its_run()
+    {
+        using var game = new GameDriver();
+        var pack = PackButton.Build(Kit.Box(9, 9), Kit.Box(9, 9), Kit.Box(9, 9));
+        pack.Owner.Spawn();
+        game.Step();
+
+        pack.Click();
+        pack.Click();
+        game.Wait(0.4);
+        Assert.Equal([320f, 170, 20], pack.buttons.Select(button => button.LocalPosition.Y));
+        Assert.True(pack.arrow.IsActive);
+
+        pack.Click();
+        game.Wait(0.4);
+        Assert.DoesNotContain(pack.buttons, button => button.IsActive);
+    }
+}
