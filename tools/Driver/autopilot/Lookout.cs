@@ -1,12 +1,10 @@
 namespace Emberwing.Driver;
 
 /// <summary>Watches one layer of the field. Like a player, it takes a moment to notice something new.</summary>
-internal sealed class Lookout(TriggerLayer layer)
+internal sealed class Lookout(TriggerLayer layer, float reactionSeconds, Fallibility mistakes)
 {
-    private const float ReactionSeconds = 0.2f;
-
     /// <summary>Nothing flies this fast; what seems to has been recycled.</summary>
-    private const float ImpossibleSpeed = 30;
+    private const float ImpossibleSpeed = 20;
 
     private Dictionary<Trigger, Sighting> sightings = [];
 
@@ -21,8 +19,9 @@ internal sealed class Lookout(TriggerLayer layer)
         {
             var known = earlier.GetValueOrDefault(trigger);
             known?.Observe(elapsed);
-            var sighting = sightings[trigger] = known?.Velocity.Length() < ImpossibleSpeed ? known : new(trigger);
-            if (sighting.Age >= ReactionSeconds)
+            var sighting = sightings[trigger] =
+                known?.Velocity.Length() < ImpossibleSpeed ? known : new(trigger, mistakes.Misjudgement());
+            if (sighting.Age >= reactionSeconds)
                 Noticed.Add(sighting);
         }
     }

@@ -1,7 +1,7 @@
 namespace Emberwing.Driver;
 
-/// <summary>Something on the field as a player sees it: a shape, and how it has been moving.</summary>
-internal sealed class Sighting(Trigger trigger)
+/// <summary>Something on the field as a player sees it: a shape, and how it seems to be moving.</summary>
+internal sealed class Sighting(Trigger trigger, (float Speed, float Course) misjudgement)
 {
     public Trigger Trigger { get; } = trigger;
     public Vector2 Position { get; private set; } = trigger.Bounds.Center;
@@ -13,7 +13,7 @@ internal sealed class Sighting(Trigger trigger)
     public void Observe(float elapsed)
     {
         var position = Trigger.Bounds.Center;
-        Velocity = (position - Position) / elapsed;
+        Velocity = ((position - Position) / elapsed * misjudgement.Speed).Rotated(misjudgement.Course);
         Position = position;
         Age += elapsed;
     }

@@ -68,14 +68,14 @@ internal static class Curves
     }
 
     /// <summary>Seconds of the recommended loadout's whole fire that a common enemy survives.</summary>
-    public static double EnemySeconds(int level) => Ramp(level, 0.08, 0.13, fullAt: 40);
+    public static double EnemySeconds(int level) => Ramp(level, 0.08, 0.28, fullAt: 25);
 
-    public static double BossSeconds(int level) => Ramp(level, 36, 58, fullAt: 100);
+    public static double BossSeconds(int level) => Ramp(level, 40, 54, fullAt: 40);
 
     /// <summary>How many enemy shots the recommended loadout can take.</summary>
-    public static double HitsToFall(int level) => Ramp(level, 25, 12, fullAt: 60);
+    public static double HitsToFall(int level) => Ramp(level, 28, 14, fullAt: 20);
 
-    public static double BulletSpeed(int level) => Ramp(level, 0.75, 1.1, fullAt: 200);
+    public static double BulletSpeed(int level) => Ramp(level, 0.75, 1.1, fullAt: 30);
 
     /// <summary>Seconds between a boss's patterns.</summary>
     public static double BossPause(int level) => Ramp(level, 3.8, 2.6, fullAt: 300);

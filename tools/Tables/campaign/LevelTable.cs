@@ -54,11 +54,10 @@ internal static class LevelTable
         level switch
         {
             // The guide needs the rage gauge to fill before stage 2 begins.
-            1 => [3, 2, 2],
-            _ when BossTable.HasBoss(level) => [2, 2, 3],
-            <= 10 => [2, 3, 3],
-            <= 100 => [3, 3, 3],
-            _ => [3, 3, 4],
+            1 => [3, 3, 3],
+            _ when BossTable.HasBoss(level) => [2, 3, 3],
+            <= 10 => [3, 4, 4],
+            _ => [4, 4, 5],
         };
 
     /// <summary>Early stages draw from the lighter enemies, and a newcomer is sure of a place in the last.</summary>
