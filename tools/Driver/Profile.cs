@@ -3,6 +3,8 @@ namespace Emberwing.Driver;
 /// <summary>Puts the current app's player further on in the game, without the hours of play.</summary>
 public static class Profile
 {
+    public static readonly IReadOnlyList<ModuleType> Kinds = [ModuleType.Player, ModuleType.Wingman, ModuleType.SecondWeapon, ModuleType.Armor];
+
     /// <summary>A player some way in: chapters cleared, a middling loadout, and something of everything.</summary>
     public static void Veteran()
     {
@@ -37,24 +39,23 @@ public static class Profile
     {
         const int TopTier = 7;
         const int TopLevel = 50;
-        ModuleType[] kinds = [ModuleType.Player, ModuleType.Wingman, ModuleType.SecondWeapon, ModuleType.Armor];
         var loadout = PlaneController.Ins;
 
         // The four kinds move up one after the other, so that a campaign meets many mixtures.
         void Use(int step)
         {
-            foreach (var (index, kind) in kinds.Index())
-                Equip((int)kind * 1000 + 1 + Math.Min(TopTier, (step + kinds.Length - 1 - index) / kinds.Length));
+            foreach (var (index, kind) in Kinds.Index())
+                Equip((int)kind * 1000 + 1 + Math.Min(TopTier, (step + Kinds.Count - 1 - index) / Kinds.Count));
         }
 
-        var step = (level - 1) * TopTier * kinds.Length / (GameData.LastLevel - 1);
+        var step = (level - 1) * TopTier * Kinds.Count / (GameData.LastLevel - 1);
         for (Use(step); step > 0 && loadout.TotalCombat > power; )
             Use(--step);
         while (loadout.TotalCombat < power)
         {
-            if (kinds.Select(loadout.UsingInfo).MinBy(info => info.NowLevel) is { NowLevel: < TopLevel } weakest)
+            if (Kinds.Select(loadout.UsingInfo).MinBy(info => info.NowLevel) is { NowLevel: < TopLevel } weakest)
                 Equip(weakest.Data.Id, weakest.NowLevel + 1);
-            else if (step < TopTier * kinds.Length)
+            else if (step < TopTier * Kinds.Count)
                 Use(++step);
             else
                 return;

@@ -3,7 +3,10 @@ namespace Emberwing.Playtest;
 /// <summary>How one battle went.</summary>
 internal sealed record Fight(bool Won, int Seconds, float LifeLeft, int Hits, int BossSeconds, float Kills)
 {
-    private const int LongestFight = 900;
+    private const int LongestFight = 600;
+
+    /// <summary>A plane that never moves may never reach what hovers beside it. That is a loss, not a fault.</summary>
+    private const int Stalemate = 300;
 
     /// <summary>Who flies, by the command line; null for nobody.</summary>
     public static Aptitude? AptitudeOf(Arguments arguments) =>
@@ -28,19 +31,21 @@ internal sealed record Fight(bool Won, int Seconds, float LifeLeft, int Hits, in
                 if (battle.GetPlayerHpPrecent() < life)
                     hits++;
                 life = battle.GetPlayerHpPrecent();
-                return battle.gameState == GameState.Over || isOver?.Invoke() == true;
+                return battle.gameState == GameState.Over || isOver?.Invoke() == true || IsStalled();
             },
             LongestFight,
             "the battle to end"
         );
         return new(
-            life > 0,
+            life > 0 && !IsStalled(),
             battle.levelCostTime - start,
             life,
             hits,
             bossFrames / App.FramesPerSecond,
             battle.GetLevelEnemyDestroyPrecent()
         );
+
+        bool IsStalled() => aptitude is null && battle.levelCostTime - start > Stalemate;
     }
 
     /// <summary>The share won, and the averages of the won ones.</summary>

@@ -68,22 +68,28 @@ internal static class Curves
     }
 
     /// <summary>Seconds of the recommended loadout's whole fire that a common enemy survives.</summary>
-    public static double EnemySeconds(int level) => Ramp(level, 0.08, 0.28, fullAt: 25);
+    public static double EnemySeconds(int level) => Through(level, (1, 0.08), (10, 0.13), (25, 0.22), (200, 0.26), (500, 0.34));
 
-    public static double BossSeconds(int level) => Ramp(level, 40, 54, fullAt: 40);
+    public static double BossSeconds(int level) => Through(level, (1, 40), (40, 50), (200, 52), (500, 64));
 
     /// <summary>How many enemy shots the recommended loadout can take.</summary>
-    public static double HitsToFall(int level) => Ramp(level, 28, 14, fullAt: 20);
+    public static double HitsToFall(int level) => Through(level, (1, 32), (10, 26), (25, 18), (200, 15), (500, 13));
 
-    public static double BulletSpeed(int level) => Ramp(level, 0.75, 1.1, fullAt: 30);
+    public static double BulletSpeed(int level) => Through(level, (1, 0.75), (30, 1), (500, 1.2));
 
     /// <summary>Seconds between a boss's patterns.</summary>
-    public static double BossPause(int level) => Ramp(level, 3.8, 2.6, fullAt: 300);
+    public static double BossPause(int level) => Through(level, (1, 3.8), (100, 3.4), (500, 2.8));
 
     public static int ObjectiveCoins(int level) => Cells.Nearest(10, 400 + 24 * level);
 
     private static double PriceFactor(int tier) => 1 + 0.1 * tier;
 
-    private static double Ramp(int level, double first, double last, int fullAt) =>
-        first + (last - first) * Math.Min(1, (level - 1.0) / (fullAt - 1));
+    /// <summary>Straight lines through points in rising order of level, and flat after the last.</summary>
+    private static double Through(int level, params (int Level, double Value)[] points)
+    {
+        foreach (var (from, to) in points.Zip(points.Skip(1)))
+            if (level <= to.Level)
+                return double.Lerp(from.Value, to.Value, (double)(level - from.Level) / (to.Level - from.Level));
+        return points[^1].Value;
+    }
 }

@@ -6,7 +6,10 @@ internal static class LevelTable
     private const int StageCount = 3;
     private const int EnemiesPerStage = 3;
     private const double LastStageLifeFactor = 1.2;
-    private const int SecondsPerWave = 13;
+    
+    /// <summary>With these, a decent player at the recommended power beats about every second time limit.</summary>
+    private const double SecondsPerWave = 7.6;
+    private const double BossTimeShare = 0.95;
 
     private enum Objective
     {
@@ -54,7 +57,7 @@ internal static class LevelTable
         level switch
         {
             // The guide needs the rage gauge to fill before stage 2 begins.
-            1 => [3, 3, 3],
+            1 => [3, 3, 4],
             _ when BossTable.HasBoss(level) => [2, 3, 3],
             <= 10 => [3, 4, 4],
             _ => [4, 4, 5],
@@ -92,12 +95,12 @@ internal static class LevelTable
         var seconds = SecondsPerWave * Waves(level).Sum();
         var keepLife = (Objective.KeepBlood, level <= 10 ? 0.2 : 0.3);
         if (BossTable.HasBoss(level))
-            return [(Objective.KillBoss, 1), keepLife, (Objective.TimeLimit, Cells.Nearest(5, seconds + 75))];
+            return [(Objective.KillBoss, 1), keepLife, (Objective.TimeLimit, Cells.Nearest(5, seconds + BossTimeShare * Curves.BossSeconds(level)))];
 
         (Objective, double) challenge = (level % 3) switch
         {
-            0 => (Objective.KillEnemy, 0.6),
-            1 => (Objective.KeepBlood, 0.7),
+            0 => (Objective.KillEnemy, level <= 10 ? 0.7 : 0.8),
+            1 => (Objective.KeepBlood, 0.75),
             _ => (Objective.TimeLimit, Cells.Nearest(5, seconds)),
         };
         return [(Objective.KillEnemy, level <= 10 ? 0.25 : 0.35), keepLife, challenge];

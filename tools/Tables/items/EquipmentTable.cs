@@ -3,13 +3,17 @@ namespace Emberwing.Tables;
 /// <summary>The four equipment tables, and each item's entry in "PlaneConfig".</summary>
 internal static class EquipmentTable
 {
-    private const int FirstUltimateSkill = 8001;
     private const int AdvanceCount = Curves.TopGrade - 1;
 
     /// <summary>What each advance takes off an armour's factor.</summary>
     private const double EffectPerAdvance = 0.02;
 
     private static readonly int[] QualityByTier = [1, 2, 2, 3, 3, 4, 4, 5];
+
+    /// <summary>
+    /// By tier. A skill deals a fixed multiple of one shot, so the heavier a plane's shots, the smaller its multiple.
+    /// </summary>
+    private static readonly int[] UltimateSkills = [8001, 8006, 8004, 8002, 8007, 8005, 8003, 8008];
 
     /// <summary>By tier; the factor multiplies the damage taken or the wait between volleys.</summary>
     private static readonly (ArmorEffect Effect, double Factor)[] ArmorEffects =
@@ -61,7 +65,7 @@ internal static class EquipmentTable
         var cost = UpgradeCost(kind, tier, level);
         // Armour fires nothing, but the hangar still divides its damage by its interval.
         var rates = kind.FirstWeapon is null ? null : WeaponRates.ById[id];
-        var (fireRate, landedHits) = (rates?.FireRate ?? 1, rates?.LandedHits ?? 1);
+        var (fireRate, landedHits, edge) = (rates?.FireRate ?? 1, rates?.LandedHits ?? 1, rates?.Edge ?? 1);
         var row = new JsonObject
         {
             ["Id"] = id,
@@ -70,7 +74,7 @@ internal static class EquipmentTable
             ["NeedItem"] = cost.Select(item => item.Id).ToJsonArray(),
             ["NeedItemAmount"] = cost.Select(item => item.Amount).ToJsonArray(),
             ["Combat"] = Cells.Whole(kind.PowerShare * power),
-            ["Harm"] = Cells.Whole(kind.DamageShare * Curves.DamagePerSecond(power) / landedHits),
+            ["Harm"] = Cells.Whole(edge * kind.DamageShare * Curves.DamagePerSecond(power) / landedHits),
             ["FireRate"] = fireRate,
         };
         if (kind == EquipmentKind.Plane)
@@ -101,7 +105,7 @@ internal static class EquipmentTable
         {
             // Fast enough to keep up with a mouse.
             entry["MoveSpeed"] = 16 + tier;
-            entry["UltimateSkill"] = FirstUltimateSkill + tier;
+            entry["UltimateSkill"] = UltimateSkills[tier];
         }
         if (kind == EquipmentKind.Armor)
             entry["BuffType"] = (int)ArmorEffects[tier].Effect;

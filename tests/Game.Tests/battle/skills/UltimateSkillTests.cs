@@ -22,7 +22,7 @@ public sealed class UltimateSkillTests : IDisposable
     [InlineData(8004, 10)]
     [InlineData(8006, 4 * 31 * 10)]
     [InlineData(8007, 3 * 31 * 10)]
-    [InlineData(8008, 50)]
+    [InlineData(8008, 50 * 8)]
     public void A_skill_deals_its_damage(int skill, int powers)
     {
         game.StartQuietBattle();

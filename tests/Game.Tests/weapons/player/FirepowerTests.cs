@@ -17,6 +17,29 @@ public sealed class FirepowerTests
         Assert.Equal(landed.Order(), landed);
     }
 
+    [Theory]
+    [InlineData(1001)]
+    [InlineData(4001)]
+    [InlineData(5001)]
+    public void A_better_item_shows_a_higher_attack(int firstItem)
+    {
+        // The figure counts one shot a volley: it flatters the beam, and leaves out the Thunderbird's arcs.
+        int[] misread = [1003, 1007];
+        using var game = new GameDriver();
+        foreach (var level in (int[])[1, BaseData.TopLevel])
+        {
+            var shown = Enumerable.Range(firstItem, 8).Except(misread).Select(item => Attack(item, level)).ToList();
+            Assert.Equal(shown.Order(), shown);
+        }
+
+        static int Attack(int item, int level)
+        {
+            Profile.Equip(item, level);
+            var row = PlaneController.Ins.GetInfoById(item)!.Data;
+            return row.ShowHarm(row.ModuleType);
+        }
+    }
+
     [Fact]
     public void Steady_fire_allocates_next_to_nothing()
     {

@@ -8,7 +8,13 @@ internal static class SunTemplate
     private const float Lifetime = 7.2f;
 
     private static readonly Color Light = Color.Hex(0xA8ECFF);
-    private static readonly Template Flame = new("SunFlame", () => PlayerShots.Straight("Skills/sun-flame", 8, 0.22f));
+    private static readonly Template Flame = new(
+        nameof(SunFlame),
+        () =>
+            PlayerShots
+                .Pooled(new SceneObject("Picture").With(new SpriteView(Art.Get("Skills/sun-flame"))), radius: 0.22f)
+                .With(new SunFlame { DeSpwanByTime = true }, new Move { speed = new(0, 8) })
+    );
 
     [Template("Skill/Skill_8008")]
     private static SceneObject Build()
