@@ -3,7 +3,13 @@ namespace Emberwing.Driver;
 /// <summary>Puts the current app's player further on in the game, without the hours of play.</summary>
 public static class Profile
 {
-    public static readonly IReadOnlyList<ModuleType> Kinds = [ModuleType.Player, ModuleType.Wingman, ModuleType.SecondWeapon, ModuleType.Armor];
+    public static readonly IReadOnlyList<ModuleType> Kinds =
+    [
+        ModuleType.Player,
+        ModuleType.Wingman,
+        ModuleType.SecondWeapon,
+        ModuleType.Armor,
+    ];
 
     /// <summary>A player some way in: chapters cleared, a middling loadout, and something of everything.</summary>
     public static void Veteran()

@@ -68,7 +68,8 @@ internal static class Curves
     }
 
     /// <summary>Seconds of the recommended loadout's whole fire that a common enemy survives.</summary>
-    public static double EnemySeconds(int level) => Through(level, (1, 0.08), (10, 0.13), (25, 0.22), (200, 0.26), (500, 0.34));
+    public static double EnemySeconds(int level) =>
+        Through(level, (1, 0.08), (10, 0.13), (25, 0.22), (200, 0.26), (500, 0.34));
 
     public static double BossSeconds(int level) => Through(level, (1, 40), (40, 50), (200, 52), (500, 64));
 

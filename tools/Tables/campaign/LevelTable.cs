@@ -6,7 +6,7 @@ internal static class LevelTable
     private const int StageCount = 3;
     private const int EnemiesPerStage = 3;
     private const double LastStageLifeFactor = 1.2;
-    
+
     /// <summary>With these, a decent player at the recommended power beats about every second time limit.</summary>
     private const double SecondsPerWave = 7.6;
     private const double BossTimeShare = 0.95;
@@ -95,7 +95,12 @@ internal static class LevelTable
         var seconds = SecondsPerWave * Waves(level).Sum();
         var keepLife = (Objective.KeepBlood, level <= 10 ? 0.2 : 0.3);
         if (BossTable.HasBoss(level))
-            return [(Objective.KillBoss, 1), keepLife, (Objective.TimeLimit, Cells.Nearest(5, seconds + BossTimeShare * Curves.BossSeconds(level)))];
+            return
+            [
+                (Objective.KillBoss, 1),
+                keepLife,
+                (Objective.TimeLimit, Cells.Nearest(5, seconds + BossTimeShare * Curves.BossSeconds(level))),
+            ];
 
         (Objective, double) challenge = (level % 3) switch
         {
