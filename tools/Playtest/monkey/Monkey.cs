@@ -79,6 +79,7 @@ internal sealed class Monkey
         // Often too soon for what the action has set moving.
         game.Step(random.Next(3) == 0 ? random.Next(4) : random.Next(40));
         watch.CheckBalances();
+        watch.CheckScreen();
         if (game.App.QuitRequested)
             Restart();
     }

@@ -1,7 +1,9 @@
+using System.Text.RegularExpressions;
+
 namespace Emberwing.Playtest;
 
 /// <summary>Looks at every frame of a game, and throws when it is in a state that it should never stay in.</summary>
-internal sealed class Watchdog : IDisposable
+internal sealed partial class Watchdog : IDisposable
 {
     /// <summary>Longer than any hand-over between two screens, such as the stop before the revival offer.</summary>
     private const int GraceFrames = 3 * App.FramesPerSecond;
@@ -32,11 +34,28 @@ internal sealed class Watchdog : IDisposable
 
     public void CheckBalances()
     {
+        // The profile stops a balance at zero, so a debt shows only in the log.
+        foreach (var entry in game.Logged)
+            if (entry.Message.StartsWith(GameData.OverdraftWarning, StringComparison.Ordinal))
+                throw new DriverException(entry.Message);
+        game.Logged.Clear();
+
         if (GameData.Current is not { } profile)
             return;
         foreach (var type in Balances)
             if (profile.GetItemCount(type) is < 0 and var count)
                 throw new DriverException($"The balance of {type} is {count}.");
+    }
+
+    /// <summary>What a press that came too soon, or a text that was never filled in, would leave on the screen.</summary>
+    public void CheckScreen()
+    {
+        if (ModMenu.Current?.Pages.TryPeek(out var page) == true)
+            foreach (var (name, count) in page.CountBy(group => group[^1].Prefab.Name))
+                if (count > 1)
+                    throw new DriverException($"{name} is open {count} times.");
+        if (game.Texts.FirstOrDefault(RawText().IsMatch) is { } text)
+            throw new DriverException($"{game.TopScreen} shows \"{text}\".");
     }
 
     /// <summary>Drawing every frame would take most of the run's time, so it is done on request.</summary>
@@ -52,6 +71,10 @@ internal sealed class Watchdog : IDisposable
         game.Stepping -= Look;
         picture.Dispose();
     }
+
+    /// <summary>A key in place of its text, a placeholder, or a number that is none.</summary>
+    [GeneratedRegex(@"^[A-Za-z]+_\w+$|\{\d|\bNaN\b|Infinity|∞|\dE\+|-21474836")]
+    private static partial Regex RawText();
 
     private static string? Fault(string top, bool inBattle) =>
         (inBattle, top) switch

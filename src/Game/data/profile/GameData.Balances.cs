@@ -9,6 +9,9 @@ public sealed partial class GameData
     /// <summary>The coins that one rewarded video gives.</summary>
     public const int WatchAdCoin = 3000;
 
+    /// <summary>Starts the log line about a price that was taken without being checked.</summary>
+    public const string OverdraftWarning = "A balance was overdrawn";
+
     private const int StartingCoins = 500;
     private const int StartingSkillCharges = 3;
 
@@ -94,7 +97,13 @@ public sealed partial class GameData
         Announce(EventManager.RubyChanged, StatEvent.钻石, value);
     }
 
-    private static int Changed(int count, int change) => Math.Max(0, Saturating.Add(count, change));
+    private static int Changed(int count, int change)
+    {
+        var changed = Saturating.Add(count, change);
+        if (changed < 0)
+            Log.Warning($"{OverdraftWarning} by {-(long)changed}.");
+        return Math.Max(0, changed);
+    }
 
     private static void Announce(ClientEvent changed, StatEvent report, int change)
     {
