@@ -24,6 +24,7 @@ internal sealed class Monkey
 
     /// <summary>Each thing to do, with its weight in the menus and over an open battlefield.</summary>
     private readonly (double InMenus, double InBattle, Action Act)[] habits;
+    private string? lastAction;
     private int actions;
     private int waysHome;
 
@@ -42,9 +43,11 @@ internal sealed class Monkey
             (4, 2, () => Press(Key.Escape)),
             (1, 1, () => Press(Pick(Enum.GetValues<Key>()))),
             (0.3, 0, Type),
+            (1.5, 1, GlanceAtDebugPanel),
             (6, 6, () => Idle(random.Next(30, 240))),
             (0, 3, () => Idle(random.Next(300, 1800))),
-            (0, 25, Fly),
+            (0, 20, Fly),
+            (0, 8, Ram),
             (0.6, 1, PauseApp),
             (0.6, 1, Resize),
             (0.5, 0.5, ChangeDate),
@@ -86,6 +89,10 @@ internal sealed class Monkey
 
     private void Note(string action)
     {
+        // A way home that is stuck would push out the actions that led there.
+        if (action == lastAction)
+            return;
+        lastAction = action;
         trail.Enqueue($"{watch.Played:h\\:mm\\:ss\\.ff} {Scenes.ActiveName}/{game.TopScreen}: {action}");
         if (trail.Count > ActionsKept)
             trail.Dequeue();
@@ -203,6 +210,28 @@ internal sealed class Monkey
         using var autopilot = new Autopilot(game);
         while (frames-- > 0 && game.TopScreen == "")
             game.Step();
+    }
+
+    /// <summary>Sweeps the plane through the enemies' half of the field, since the autopilot seldom loses.</summary>
+    private void Ram()
+    {
+        var frames = random.Next(300, 2400);
+        Note($"ram for up to {frames} frames");
+        game.PressAt(Player.Ins.Owner.Position);
+        for (var frame = 0; frame < frames && game.TopScreen == ""; frame++)
+        {
+            game.MoveTo(new(2.5f * MathF.Sin(frame / 23f), 2 + 2 * MathF.Sin(frame / 61f)));
+            game.Step();
+        }
+        game.Release();
+    }
+
+    /// <summary>It can cover any screen at any moment. Taking its gifts would hide what happens to the poor.</summary>
+    private void GlanceAtDebugPanel()
+    {
+        Press(Key.Space);
+        Idle(random.Next(120));
+        Press(Key.Escape);
     }
 
     private void PauseApp()

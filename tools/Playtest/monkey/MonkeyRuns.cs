@@ -9,6 +9,7 @@ internal static class MonkeyRuns
         ("new", null),
         ("veteran", Profile.Veteran),
         ("penniless", Penniless),
+        ("outgunned", Outgunned),
     ];
 
     public static bool Run(Arguments arguments)
@@ -79,6 +80,13 @@ internal static class MonkeyRuns
         Profile.EquipFor(Level, Services.GameConfigLoader.GetLevelEnemyData(Level)!.RecCombat);
         foreach (var type in Watchdog.Balances)
             GameData.Ins.ChangeItemAmount(type, type == ItemType.Coin ? Fortune * Fortune : Fortune);
+    }
+
+    /// <summary>Has every mode open, and only the first plane to lose them with.</summary>
+    private static void Outgunned()
+    {
+        Profile.ReachLevel(Rng.Range(20, 200));
+        GameData.Ins.ChangeRuby(200);
     }
 
     /// <summary>Can afford nothing, and still has the first mode and every first-visit tip ahead.</summary>

@@ -30,7 +30,7 @@ internal static class Soak
                     continue;
                 last = Census.Take(game, scenes);
                 warm = battle == WarmUp ? last : warm;
-                Console.WriteLine($"battle {battle, 4}  {last}");
+                Console.WriteLine($"battle {battle, 4}  minute {Clock.RealTime / 60, 4:0}  {last}");
             }
         }
         catch (DriverException failure)

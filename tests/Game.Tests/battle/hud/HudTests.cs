@@ -106,4 +106,16 @@ public sealed class HudTests : IDisposable
         game.Press(Key.Space);
         Assert.Equal("GMDialog", game.TopScreen);
     }
+
+    [Fact]
+    public void The_debug_key_cannot_stop_a_result_short_of_its_buttons()
+    {
+        game.StartEmptyBattle();
+        GameManager.Ins.ExplorePlayer();
+        game.WaitForScreen("OverDialog");
+        game.Press(Key.Space);
+        game.Wait(4);
+        game.Tap(LString.OverDialog_Continue);
+        game.WaitForScreen("ExploreDialog");
+    }
 }

@@ -8,6 +8,9 @@ public sealed partial class ModMenu : UIMod<ModMenu>
     /// <summary>The template of the start-up object, which outlives the scenes.</summary>
     public Template? gameMaster;
 
+    /// <summary>Covering a screen ends its routines, and a battle's dialogs need theirs to offer a way on.</summary>
+    private bool CanBeCovered => GameManager.Current is null || TopGroup is null;
+
     protected override void OnCreate()
     {
         base.OnCreate();
@@ -22,7 +25,7 @@ public sealed partial class ModMenu : UIMod<ModMenu>
     protected override void OnFrame()
     {
         var asked = (Keyboard.WentDown(Key.Space) && !Keyboard.IsTyping) || Pointer.TouchCount == DebugTouches;
-        if (asked && Services.Common.IsGuideDone && GMtest.Group is null)
+        if (asked && Services.Common.IsGuideDone && GMtest.Group is null && CanBeCovered)
             GMtest.Show();
     }
 }
