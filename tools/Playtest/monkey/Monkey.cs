@@ -24,7 +24,6 @@ internal sealed class Monkey
 
     /// <summary>Each thing to do, with its weight in the menus and over an open battlefield.</summary>
     private readonly (double InMenus, double InBattle, Action Act)[] habits;
-    private string? lastAction;
     private int actions;
     private int waysHome;
 
@@ -89,10 +88,6 @@ internal sealed class Monkey
 
     private void Note(string action)
     {
-        // A way home that is stuck would push out the actions that led there.
-        if (action == lastAction)
-            return;
-        lastAction = action;
         trail.Enqueue($"{watch.Played:h\\:mm\\:ss\\.ff} {Scenes.ActiveName}/{game.TopScreen}: {action}");
         if (trail.Count > ActionsKept)
             trail.Dequeue();

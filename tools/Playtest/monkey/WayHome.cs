@@ -13,6 +13,7 @@ internal sealed class WayHome(GameDriver game, Action<string>? note = null)
     /// <summary>What a player presses on a screen that Escape does not close.</summary>
     private static readonly string[] Exits = [LString.Common_Ok, "Take", "Buff1", "close"];
 
+    private readonly HashSet<(string Screen, string Move)> noted = [];
     private int fights;
 
     /// <summary>Whether a battle is flown to its end rather than given up.</summary>
@@ -32,6 +33,13 @@ internal sealed class WayHome(GameDriver game, Action<string>? note = null)
         throw new DriverException($"There is no way back to the home screen. {game.Describe()}");
     }
 
+    // Each only once, or a way that is stuck would push the actions that led there off the record.
+    private void Note(string move)
+    {
+        if (noted.Add((game.TopScreen, move)))
+            note?.Invoke("way home: " + move);
+    }
+
     private bool HomeAnswers()
     {
         if (!TryClick("Settings") || game.TopScreen != nameof(SettingDialog))
@@ -45,7 +53,7 @@ internal sealed class WayHome(GameDriver game, Action<string>? note = null)
     {
         if (game.Guide is { Ending: not GuideEnding.Itself, HasTargets: true } guide && !Clock.IsHeld)
         {
-            note?.Invoke("way home: follow the guide");
+            Note("follow the guide");
             game.TapAt(guide.Hand.Position);
         }
         else if (GameManager.Current is not null && game.TopScreen == "")
@@ -59,7 +67,7 @@ internal sealed class WayHome(GameDriver game, Action<string>? note = null)
 
     private void Fight()
     {
-        note?.Invoke("way home: fly");
+        Note("fly");
         fights++;
         using var autopilot = new Autopilot(game);
         game.WaitUntil(() => game.TopScreen != "" || GameManager.Current is null, LongestFight, "the battle to end");
@@ -68,7 +76,7 @@ internal sealed class WayHome(GameDriver game, Action<string>? note = null)
     private void Leave()
     {
         var before = ModMenu.Current?.TopGroup;
-        note?.Invoke("way home: Escape");
+        Note("Escape");
         game.Press(Key.Escape);
         if (ModMenu.Current?.TopGroup == before && !Exits.Any(TryClick) && game.Pressable is [var only])
             Click(only);
@@ -84,7 +92,7 @@ internal sealed class WayHome(GameDriver game, Action<string>? note = null)
 
     private void Click(SceneObject widget)
     {
-        note?.Invoke($"way home: click {widget.Name}");
+        Note($"click {widget.Name}");
         game.TapAt(GameDriver.ReachablePoint(widget)!.Value);
     }
 }

@@ -118,4 +118,14 @@ public sealed class HudTests : IDisposable
         game.Tap(LString.OverDialog_Continue);
         game.WaitForScreen("ExploreDialog");
     }
+
+    [Fact]
+    public void The_debug_key_cannot_stop_a_tip_before_it_can_be_dismissed()
+    {
+        PackageDialog.Show();
+        game.WaitForScreen("PackageTip");
+        game.Press(Key.Space);
+        game.Press(Key.Escape);
+        Assert.Equal("PackageTip", game.FollowGuide());
+    }
 }

@@ -8,8 +8,8 @@ public sealed partial class ModMenu : UIMod<ModMenu>
     /// <summary>The template of the start-up object, which outlives the scenes.</summary>
     public Template? gameMaster;
 
-    /// <summary>Covering a screen ends its routines, and a battle's dialogs need theirs to offer a way on.</summary>
-    private bool CanBeCovered => GameManager.Current is null || TopGroup is null;
+    /// <summary>Covering a screen ends its routines, and results, offers and tips need theirs to show a way on.</summary>
+    private bool CanBeCovered => TopGroup is null || (GameManager.Current is null && Pages.Peek().Count == 1);
 
     protected override void OnCreate()
     {
