@@ -9,6 +9,7 @@ internal static class Program
           firepower                                               the hits a second that each weapon lands on a boss
           json                                                    the JSON reader's speed beside the class library's
           campaign --levels A-B [--power 1.0] [--steer false]     the autopilot flies each level; a row a level
+          bench [--size WxH] [--seconds 20] [--takes 3]           frame times, allocation and draw calls; use Release
           monkey --minutes N [--seeds N]                          random input, for N game minutes a seed
           soak [--battles 100]                                    checks that battles leave nothing behind
         """;
@@ -24,6 +25,7 @@ internal static class Program
                 "firepower" => Firepower.Run(arguments),
                 "json" => JsonSpeed.Run(),
                 "campaign" => Campaign.Run(arguments),
+                "bench" => Bench.Run(arguments),
                 "monkey" => MonkeyRuns.Run(arguments),
                 "soak" => Soak.Run(arguments),
                 var verb => throw new UsageException($"There is no verb \"{verb}\"."),

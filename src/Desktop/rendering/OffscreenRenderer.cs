@@ -33,6 +33,9 @@ public sealed class OffscreenRenderer : IDisposable
 
     private GraphicsDevice Device => graphics.GraphicsDevice;
 
+    /// <inheritdoc cref="Renderer.KeepWarm"/>
+    public void KeepWarm(Assets assets) => renderer.KeepWarm(assets);
+
     /// <summary>Renders the frame and reads it back.</summary>
     public Pixels Capture()
     {

@@ -13,6 +13,21 @@ internal sealed class Renderer : IDisposable
 
     private static readonly int[] QuadCorners = [0, 1, 2, 0, 2, 3];
 
+    /// <summary>The pictures to keep ready. Those of a fight come first, since there a stall would be felt.</summary>
+    private static readonly string[] WarmFolders =
+    [
+        "Shots",
+        "Effects",
+        "Pickups",
+        "Ships",
+        "Skills",
+        "Ui",
+        "Icons",
+        "Atlas",
+        "BossSprites",
+        "EndlessBuffIcon",
+    ];
+
     private readonly VertexDeclaration layout = new(
         new VertexElement(0, VertexElementFormat.Vector2, VertexElementUsage.Position, 0),
         new VertexElement(8, VertexElementFormat.Color, VertexElementUsage.Color, 0),
@@ -35,6 +50,10 @@ internal sealed class Renderer : IDisposable
 
     /// <summary>The list to draw into; its textures live on this renderer's device.</summary>
     public DrawList List { get; }
+
+    /// <summary>Has the pictures that the game draws most rasterised in the background.</summary>
+    public void KeepWarm(Assets assets) =>
+        List.KeepWarm(WarmFolders.SelectMany(assets.List).Select(assets.Load<Sprite>).OfType<Sprite>());
 
     public void Submit()
     {

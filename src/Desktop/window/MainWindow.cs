@@ -16,21 +16,6 @@ internal sealed class MainWindow : Xna.Game
     private static readonly string ContentFolder = Path.Combine(AppContext.BaseDirectory, "content");
     private static readonly TimeSpan PausedFrameTime = TimeSpan.FromMilliseconds(50);
 
-    /// <summary>The pictures to keep ready. Those of a fight come first, since there a stall would be felt.</summary>
-    private static readonly string[] WarmFolders =
-    [
-        "Shots",
-        "Effects",
-        "Pickups",
-        "Ships",
-        "Skills",
-        "Ui",
-        "Icons",
-        "Atlas",
-        "BossSprites",
-        "EndlessBuffIcon",
-    ];
-
     private readonly QuitSignals quit;
     private readonly Task<Pixels> icon = Task.Run(PaintIcon);
     private readonly SpeakerOutput sound = new(Log.Warning);
@@ -82,9 +67,7 @@ internal sealed class MainWindow : Xna.Game
         Sdl.SetMinimumSize(Window.Handle, WidthFor(MinHeight), MinHeight);
         Sdl.SetIcon(Window.Handle, icon.Result);
         renderer = new Renderer(GraphicsDevice);
-        renderer.List.KeepWarm(
-            WarmFolders.SelectMany(app.Assets.List).Select(app.Assets.Load<Sprite>).OfType<Sprite>()
-        );
+        renderer.KeepWarm(app.Assets);
         sound.Preload(ContentFolder);
     }
 

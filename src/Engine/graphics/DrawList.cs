@@ -53,6 +53,9 @@ public sealed class DrawList(Func<int, int, ITexture> createTexture) : IDisposab
     /// <summary>How many pictures and glyphs have been rasterised while a frame waited for them.</summary>
     public int Misses => Atlas.Misses;
 
+    /// <summary>Whether pictures are still being rasterised in the background.</summary>
+    public bool IsWarming => Atlas.IsWarming;
+
     internal Atlas Atlas { get; } = new(createTexture);
 
     internal Matrix3x2 WorldToPixels { get; private set; }

@@ -31,6 +31,8 @@ internal sealed class Atlas(Func<int, int, ITexture> createTexture) : IDisposabl
     /// <summary>How many tiles a frame has had to wait for.</summary>
     public int Misses { get; private set; }
 
+    public bool IsWarming => background is { IsBusy: true };
+
     public void BeginFrame(float density)
     {
         frame++;

@@ -12,6 +12,8 @@ internal sealed class BackgroundPainter
     private readonly ConcurrentQueue<(Tile Tile, Pixels[] Levels)> finished = new();
     private Task worker = Task.CompletedTask;
 
+    public bool IsBusy => !(worker.IsCompleted && wanted.IsEmpty && finished.IsEmpty);
+
     public void Add(Tile tile) => wanted.Enqueue(tile);
 
     /// <summary>Drops the tiles that it has not begun.</summary>

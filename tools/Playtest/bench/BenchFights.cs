@@ -1,0 +1,71 @@
+namespace Emberwing.Playtest;
+
+/// <summary>The fights that are measured. Each keeps itself going for as long as the game is stepped.</summary>
+internal static class BenchFights
+{
+    private const int LateBossLevel = 495;
+    private const int LateWaveLevel = 488;
+    private const float SecondsBetweenPatterns = 0.7f;
+    private const int FramesOnAFloor = 4 * App.FramesPerSecond;
+
+    private static readonly int[] DensestLoadout = [1008, 2008, 4007, 5004];
+
+    private static readonly List<BossWeaponData> DensestPatterns =
+    [
+        new(BossWeaponType.Circle, 1),
+        new(BossWeaponType.Rotate, 1),
+        new(BossWeaponType.RotateSelf, 1),
+        new(BossWeaponType.FiveRandomShoot, 1),
+        new(BossWeaponType.Hexagon, 1),
+    ];
+
+    public static (string Name, Action<GameDriver> Arrange)[] All =>
+        [("heaviest fight", Heaviest), ("busy waves", Waves), ("endless floors", Floors)];
+
+    /// <summary>The densest loadout at its top level, against overlapping boss patterns, with a skill always running.</summary>
+    private static void Heaviest(GameDriver game)
+    {
+        foreach (var item in DensestLoadout)
+            Profile.Equip(item);
+        var boss = game.CallBoss(LateBossLevel);
+        boss.curLife = float.MaxValue;
+        boss.bossWeapon.StartShoot(DensestPatterns, SecondsBetweenPatterns);
+        Player.Ins.weaponController.ChangeWeaponLevel(Weapon.TopLevel - Weapon.LowestLevel);
+        game.PressAt(Player.Ins.Owner.Position - Player.AboveFinger);
+        SkillController.Ins.SetSkillCount(99);
+        game.Stepping += () =>
+        {
+            Player.Ins.defenseTimes = int.MaxValue;
+            SkillController.Ins.ClickUseSkill();
+        };
+    }
+
+    private static void Waves(GameDriver game)
+    {
+        Profile.EquipFor(LateWaveLevel, Services.GameConfigLoader.GetLevelEnemyData(LateWaveLevel)!.RecCombat);
+        game.StartBattle(LateWaveLevel);
+        FlyUnharmed(game);
+    }
+
+    /// <summary>Climbs quickly, since every floor brings a dialog and a new map into the fight.</summary>
+    private static void Floors(GameDriver game)
+    {
+        game.EnterBattle(GameMode.EndlessMode);
+        game.Tap("Buff1");
+        game.Tap("Take");
+        game.WaitUntil(() => GameManager.Ins.gameState == GameState.Play);
+        FlyUnharmed(game);
+        var frames = 0;
+        game.Stepping += () =>
+        {
+            if (++frames % FramesOnAFloor == 0)
+                GameManager.Ins.ContinueEndlessMode();
+        };
+    }
+
+    private static void FlyUnharmed(GameDriver game)
+    {
+        _ = new Autopilot(game);
+        game.Stepping += () => Player.Ins.defenseTimes = int.MaxValue;
+    }
+}

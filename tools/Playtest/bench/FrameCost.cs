@@ -1,0 +1,31 @@
+namespace Emberwing.Playtest;
+
+/// <summary>What one frame took. Times are in milliseconds.</summary>
+/// <param name="Logic">Stepping the game.</param>
+/// <param name="Listing">Turning the scene into quads, with any rasterising that they waited for.</param>
+/// <param name="Rendering">Drawing the quads; zero in the frames that are not rendered.</param>
+/// <param name="Bare">Drawing the same quads through a bare sprite batch.</param>
+/// <param name="Misses">The pictures and glyphs that the frame waited for.</param>
+internal readonly record struct FrameCost(
+    double Logic,
+    double Listing,
+    double Rendering,
+    double Bare,
+    long Bytes,
+    int Quads,
+    int DrawCalls,
+    int Misses
+)
+{
+    public double Whole => Logic + Listing + Rendering;
+
+    /// <summary>The better of two takes of one frame, which leaves out what other processes cost it.</summary>
+    public static FrameCost Best(FrameCost a, FrameCost b) =>
+        a with
+        {
+            Logic = Math.Min(a.Logic, b.Logic),
+            Listing = Math.Min(a.Listing, b.Listing),
+            Rendering = Math.Min(a.Rendering, b.Rendering),
+            Bare = Math.Min(a.Bare, b.Bare),
+        };
+}

@@ -1,0 +1,46 @@
+using System.Diagnostics;
+using Emberwing.Desktop;
+
+namespace Emberwing.Playtest;
+
+/// <summary>Steps and draws a game as the window does, and measures each frame.</summary>
+internal sealed class FrameMeter : IDisposable
+{
+    private readonly GameDriver game;
+    private readonly OffscreenRenderer renderer;
+    private long startTime;
+    private long startBytes;
+
+    /// <remarks>Make it after whatever steers the game, so that the steering is not counted.</remarks>
+    public FrameMeter(GameDriver game, OffscreenRenderer renderer)
+    {
+        (this.game, this.renderer) = (game, renderer);
+        game.Stepping += Start;
+    }
+
+    public FrameCost Take(bool render)
+    {
+        var list = renderer.List;
+        var misses = list.Misses;
+        game.Step();
+        var logic = Stopwatch.GetElapsedTime(startTime);
+        game.App.Draw(list);
+        var listing = Stopwatch.GetElapsedTime(startTime) - logic;
+        var bytes = GC.GetAllocatedBytesForCurrentThread() - startBytes;
+        return new(
+            logic.TotalMilliseconds,
+            listing.TotalMilliseconds,
+            render ? renderer.Render().TotalMilliseconds : 0,
+            render ? renderer.RenderBare().TotalMilliseconds : 0,
+            bytes,
+            list.QuadCount,
+            list.Batches.Length,
+            list.Misses - misses
+        );
+    }
+
+    public void Dispose() => game.Stepping -= Start;
+
+    private void Start() =>
+        (startBytes, startTime) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+}
