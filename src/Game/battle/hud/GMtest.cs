@@ -20,26 +20,26 @@ public sealed class GMtest : UIBehaviour
     public void OnAddCoin()
     {
         GameData.Ins.ChangeItemAmount(ItemType.Coin, Coins);
-        CommonTip.Show($"获得金币{Coins}");
+        CommonTip.Show(LocalizedUtil.T("Debug_GotCoins", Coins));
     }
 
     public void OnAddDiamond()
     {
         GameData.Ins.ChangeItemAmount(ItemType.Ruby, Plenty);
-        CommonTip.Show($"获得钻石{Plenty}");
+        CommonTip.Show(LocalizedUtil.T("Debug_GotDiamonds", Plenty));
     }
 
     public void OnAddEnergy()
     {
         GameData.Ins.RestStrength += Plenty;
-        CommonTip.Show($"获得体力{Plenty}");
+        CommonTip.Show(LocalizedUtil.T("Debug_GotStamina", Plenty));
     }
 
     public void OnFragment()
     {
         foreach (var type in Enum.GetValues<ItemType>().Where(type => type > ItemType.Ruby))
             GameData.Ins.ChangeItemAmount(type, OfEachItem);
-        CommonTip.Show($"获得所有碎片{OfEachItem}");
+        CommonTip.Show(LocalizedUtil.T("Debug_GotItems", OfEachItem));
     }
 
     // A scene change takes the panel away without closing it.
