@@ -7,6 +7,7 @@ public abstract class RecycledGrid : ScrollView
     private const float FlingSeconds = 0.12f;
 
     private readonly List<CellHolder> cells = [];
+    private float unusedNotches;
 
     public required Template CellTemplate { get; init; }
 
@@ -97,7 +98,12 @@ public abstract class RecycledGrid : ScrollView
             base.OnWheel(notches);
             return;
         }
-        var (from, index) = (Scroll, CenteredIndex - Math.Sign(notches) * Lanes);
+        // A touchpad sends many small fractions of a notch.
+        unusedNotches += notches;
+        if (MathF.Abs(unusedNotches) < 1)
+            return;
+        var (from, index) = (Scroll, CenteredIndex - Math.Sign(unusedNotches) * Lanes);
+        unusedNotches = 0;
         ScrollToIndex(index);
         OnEndDrag(default);
         Scroll = from;

@@ -48,7 +48,11 @@ public sealed class WidgetTests : IDisposable
         var list = AddList(snaps: true);
         stage.Drag(new(0, -150), new(0, 80), rest: 20);
         Assert.Equal(2, list.CenteredIndex);
-        stage.App.Input.TurnWheel(-1);
+        for (var quarter = 0; quarter < 4; quarter++)
+        {
+            stage.App.Input.TurnWheel(-0.25f);
+            stage.Step();
+        }
         stage.Step(30);
         stage.Click(0, 45);
         stage.Click(0, -45);
