@@ -91,6 +91,12 @@ public class DailyTests
     [InlineData("[]")]
     [InlineData("[7]")]
     [InlineData("""[{"BossId":1}]""")]
+    [InlineData(
+        """
+            [{"BossId":1,"SettlementIds":[],"ShootRate":1,"DropIds":[],"UsingWeapons":[],
+              "BossLife":1,"BossHarm":1,"RecCombat":1,"Rewards":[{}]}]
+            """
+    )]
     public void Saved_bosses_that_cannot_be_read_are_generated_anew_without_new_tries(string bosses)
     {
         using var game = new GameDriver();

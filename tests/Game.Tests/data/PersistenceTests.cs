@@ -107,6 +107,7 @@ public class PersistenceTests
 
     [Theory]
     [InlineData("[1,2]")]
+    [InlineData("""{"SignList":[{"ItemId":1099},{},{},{},{},{},{}]}""")]
     [InlineData(
         """{"SignList":[1],"EndlessScore":[{"Rank":1}],"PendingRewards":[3],"1004":7,"10040":{"Receives":[true]}}"""
     )]
@@ -190,6 +191,11 @@ public class PersistenceTests
         DailyCombat.Ins.ChangeBoss(DailyCombat.Ins.BossInfos[0]);
         Services.LeaderBoard.UpdateValue(LeaderBoardType.EndlessScore, 4321);
         Services.LeaderBoard.UpdateCombat();
+        EndlessModeMod.InitEndlessMode();
+        EndlessModeMod.ResetChallengeTimeByAd();
+        EndlessModeMod.UseRemainTimes();
+        AbyssTrailMod.GetTimesDesStr();
+        AbyssTrailMod.AddRemainTimes(2);
         Services.Common.PackageGuide = Services.Common.EndlessGuide = true;
     }
 
@@ -197,6 +203,7 @@ public class PersistenceTests
     private static List<string> DescribeProgress()
     {
         var (profile, tasks, common) = (GameData.Ins, DailyTask.Ins, Services.Common);
+        EndlessModeMod.InitEndlessMode();
         return
         [
             .. Enum.GetValues<ItemType>()
@@ -216,6 +223,7 @@ public class PersistenceTests
                 $"{boss.BossId} {boss.BossLife} {boss.ShootRate} {boss.UsingWeapons[0].damage} {DailyCombat.SurplusNum}"
             ),
             .. Enum.GetValues<LeaderBoardType>().Select(type => $"{Services.LeaderBoard.GetMyRank(type).ToJson()}"),
+            $"{EndlessModeMod.RemainTimes} {EndlessModeMod.isReset} {AbyssTrailMod.GetTimesDesStr()}",
             $"{common.PackageGuide} {common.ItemMergeGuide} {common.EndlessGuide} {common.AbyssTrailGuide}",
         ];
     }

@@ -21,13 +21,13 @@ public static class AbyssTrailMod
     public static string GetTimesDesStr()
     {
         Tries.RefillOnNewDay();
-        return $"<color=yellow>{Tries.Left}</color>/{MaxTimes}";
+        return $"<color=yellow>{Tries.RemainTimes}</color>/{MaxTimes}";
     }
 
     public static bool UseRemainTimes() => Tries.TryUse();
 
     /// <summary>Adds tries, also beyond a day's.</summary>
-    public static void AddRemainTimes(int val) => Tries.Left += val;
+    public static void AddRemainTimes(int val) => Tries.RecordRemainTimes(Tries.RemainTimes + val);
 
     public static long GetAbyssBossGenerateTime() => PlayerPrefsAES.GetLong(Generate_Boss_Time);
 

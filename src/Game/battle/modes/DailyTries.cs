@@ -3,11 +3,9 @@ namespace Emberwing.Battle;
 /// <summary>A mode's tries, kept in the preferences with the day that they belong to.</summary>
 internal sealed class DailyTries(string dayKey, string leftKey, int perDay)
 {
-    public int Left
-    {
-        get => PlayerPrefsAES.GetInt(leftKey);
-        set => PlayerPrefsAES.SetInt(leftKey, value);
-    }
+    public int RemainTimes => PlayerPrefsAES.GetInt(leftKey);
+
+    public void RecordRemainTimes(int left) => PlayerPrefsAES.SetInt(leftKey, left);
 
     /// <summary>Gives a day's tries if the stored ones are another day's, and says whether it did.</summary>
     public bool RefillOnNewDay()
@@ -16,15 +14,15 @@ internal sealed class DailyTries(string dayKey, string leftKey, int perDay)
         if (PlayerPrefsAES.GetLong(dayKey) == today)
             return false;
         PlayerPrefsAES.SetLong(dayKey, today);
-        Left = perDay;
+        RecordRemainTimes(perDay);
         return true;
     }
 
     public bool TryUse()
     {
-        if (Left <= 0)
+        if (RemainTimes <= 0)
             return false;
-        Left--;
+        RecordRemainTimes(RemainTimes - 1);
         return true;
     }
 }

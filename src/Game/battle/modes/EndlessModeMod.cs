@@ -13,7 +13,7 @@ public static class EndlessModeMod
     private static readonly DailyTries Tries = new(DataTimeKey, RemainTimesKey, MaxTimes);
     private static readonly AppLocal<List<EndlessModeBuffData>> _endlessModeBuffDatas = new(() => []);
 
-    public static int RemainTimes => Tries.Left;
+    public static int RemainTimes => Tries.RemainTimes;
 
     /// <summary>Whether today's one refill by video has been taken.</summary>
     public static bool isReset => PlayerPrefsAES.GetBool(IsReset);
@@ -47,7 +47,7 @@ public static class EndlessModeMod
     public static void ResetChallengeTimeByAd()
     {
         PlayerPrefsAES.SetBool(IsReset, true);
-        Tries.Left = MaxTimes;
+        Tries.RecordRemainTimes(MaxTimes);
     }
 
     /// <summary>Independent weighted draws, so a buff may be offered more than once.</summary>

@@ -36,8 +36,8 @@ public sealed class PlaneController : Singleton<PlaneController>
     /// <summary>Every piece of a kind, owned or not, in table order.</summary>
     public IReadOnlyList<IBaseInfo> InfosOf(ModuleType type) => [.. _slots[type].Infos.Values];
 
-    /// <summary>The progress on a piece; null for a number that is no equipment id.</summary>
-    public IBaseInfo? GetInfoById(int id) => _slots.GetValueOrDefault((ModuleType)(id / IdsPerKind))?.Infos[id];
+    /// <summary>The progress on a piece; null for a number that the tables do not hold, as an old save may name.</summary>
+    public IBaseInfo? GetInfoById(int id) => _slots.GetValueOrDefault((ModuleType)(id / IdsPerKind))?.Infos.GetValueOrDefault(id);
 
     public BaseData? GetBaseDataById(int id)
     {

@@ -64,7 +64,8 @@ public sealed class CommonService : IService
     public void CompleteGuide()
     {
         IsGuideDone = true;
-        Services.SaveServices();
+        // The whole game, or a crash would keep the flag and lose the win and the upgrades that earned it.
+        GameData.Ins.SaveGame();
         StatEvent.新手引导.Trigger("完成基础引导", 1);
     }
 

@@ -15,6 +15,9 @@ public sealed class GuideFocus : Component, IPointerFilter, IClickTarget, IPress
     private const float HandLength = 190;
     private const float HandLean = 25;
 
+    /// <summary>The gap between the light and the speech that the leaning hand needs.</summary>
+    private const float HandRoom = 150;
+
     /// <summary>How far the pilot's head rises above the speech.</summary>
     private const float HeadRoom = 140;
     private const float ScreenMargin = 40;
@@ -134,12 +137,12 @@ public sealed class GuideFocus : Component, IPointerFilter, IClickTarget, IPress
     private void PlaceSpeech(Rect? light)
     {
         var half = Speech.Size.Y / 2;
-        var gap = Prompt is null ? HandLength - 40 : ScreenMargin;
+        var gapBelow = Prompt is null ? HandRoom : ScreenMargin;
         var y = light switch
         {
             null => Ending == GuideEnding.Itself ? ClearOfThePlane : 0,
-            { Center.Y: < 0 } below => below.Top + Math.Max(gap, HandLength - 40) + half,
-            { } above => above.Bottom - gap - HeadRoom - half,
+            { Center.Y: < 0 } below => below.Top + HandRoom + half,
+            { } above => above.Bottom - gapBelow - HeadRoom - half,
         };
         var reach = Area.Size.Y / 2 - half - ScreenMargin;
         Speech.LocalPosition = new(0, Math.Clamp(y, -reach + (Prompt is null ? 0 : HandLength / 2), reach - HeadRoom));

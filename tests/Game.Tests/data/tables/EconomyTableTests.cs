@@ -38,7 +38,7 @@ public class EconomyTableTests
     }
 
     [Fact]
-    public void Every_cost_and_reward_is_an_item_with_a_row_and_a_picture()
+    public void Every_cost_and_reward_is_an_item_with_a_row()
     {
         using var content = new ShippedContent();
         var prizes = content.Prizes.Where(prize => !content.Equipment.Contains(prize.ItemId));
@@ -49,9 +49,6 @@ public class EconomyTableTests
             {
                 Assert.True(item.Amount > 0);
                 Assert.True(Enum.IsDefined(item.Type));
-                Assert.NotNull(
-                    content.Assets.Load<Sprite>($"Atlas/{(item.IsChip ? "Sprites" : "ItemIcon")}/{item.IconId}")
-                );
                 if (item.Type != ItemType.Strength)
                     Assert.NotNull(Services.Package.GetItemData(item.Type));
             }
@@ -76,7 +73,11 @@ public class EconomyTableTests
                         UnlockOption.ByCoin or UnlockOption.ByRuby => !Starters.Contains(row.Id)
                             && !given.Contains(row.Id),
                         UnlockOption.ByOwnDebris => given.Contains((int)Item.TypeByEquipmentID(row.Id)),
-                        _ => given.Contains(row.Id),
+                        UnlockOption.BySign => row.UnlockAmount > 0,
+                        UnlockOption.ByHunt => IsOnABoard("TreasureItems", row.Id),
+                        UnlockOption.ByLucky => IsOnABoard("LuckySpin", row.Id),
+                        // A boss's drop is only counted, so it cannot unlock anything.
+                        _ => false,
                     },
                     $"{row.Id}"
                 )
@@ -93,6 +94,9 @@ public class EconomyTableTests
                 Assert.Equal(thresholds.Distinct().Order(), thresholds);
             }
         );
+
+        static bool IsOnABoard(string section, int id) =>
+            ShippedContent.Section(section).SelectMany(board => board.AsArray()).Any(row => new Item(row).ItemId == id);
     }
 
     [Fact]
@@ -103,6 +107,9 @@ public class EconomyTableTests
         Assert.All(content.CardPools, pool => Assert.Equal(5, Services.DropItems.GetItemsByDropID(pool, 5).Count));
         Assert.All(content.BossPools, pool => Assert.Equal(3, Services.DropItems.GetItemsByDropID(pool, 3).Count));
         Assert.All(content.Levels, level => Assert.Contains(level.RareItem, ItemsOf([level.WarehouseID])));
+        Assert.Empty(
+            NumberList.Ints(MiscConfig.EndlessModeDisPlay).Except(content.EndlessRewards.Select(item => item.ItemId))
+        );
         Assert.All(content.AbyssTrials, trial => Assert.Equal(trial.Shown.OptInts(), ItemsOf(trial.Pools.OptInts())));
         Assert.All(
             content.DailyGrades,

@@ -57,15 +57,15 @@ internal sealed class ShippedContent : IDisposable
             .Concat(AbyssTrials.Select(trial => trial.Pools))
             .SelectMany(ids => ids.OptInts());
 
+    public IEnumerable<Item> EndlessRewards =>
+        Tables.EndlessModeDatas.Values.SelectMany(floor => floor.GetDropItemByStr().Concat(Pool(floor.DropPool)));
+
     /// <summary>What is granted by adding to a count, which cannot unlock equipment.</summary>
     public IEnumerable<Item> CountedRewards =>
         [
             .. Levels.SelectMany(level => level.LevelTask).Select(task => task.Reward),
-            .. CardPools
-                .Union(BossPools)
-                .Union(Tables.EndlessModeDatas.Values.Select(floor => floor.DropPool))
-                .SelectMany(Pool),
-            .. Tables.EndlessModeDatas.Values.SelectMany(floor => floor.GetDropItemByStr()),
+            .. CardPools.Union(BossPools).SelectMany(Pool),
+            .. EndlessRewards,
             .. Rows("LeaderBoardReward").SelectMany(row => new LeaderBoardReward(row).Rewards),
         ];
 

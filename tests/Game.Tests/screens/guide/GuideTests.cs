@@ -241,6 +241,7 @@ public sealed class GuideTests
         Assert.NotNull(game.FindPressable("ExploreDialog_Play"));
         game.Restart(kill: true);
         Assert.Null(Services.Guide);
+        Assert.Equal(2, GameData.Ins.UnlockLevel);
         Assert.True(HomeController.IsInFront);
     }
 }
