@@ -65,6 +65,22 @@ public class LeaderBoardTests
     }
 
     [Fact]
+    public void Rewards_wait_while_a_page_covers_the_home_screen()
+    {
+        using var game = Saves.StartAt(Monday);
+        game.RestartAt(Monday.AddDays(6));
+        PackageDialog.Show();
+        game.FollowGuide();
+        game.Wait(3);
+        Assert.NotEmpty(Boards.PendingRewards);
+
+        game.Tap("back");
+
+        game.WaitForScreen("LeaderBoardReward");
+        Assert.Empty(Boards.PendingRewards);
+    }
+
+    [Fact]
     public void A_game_left_running_over_Sunday_settles_when_the_boards_are_next_refreshed()
     {
         using var game = Saves.StartAt(Monday);

@@ -37,7 +37,8 @@ public sealed class PlaneController : Singleton<PlaneController>
     public IReadOnlyList<IBaseInfo> InfosOf(ModuleType type) => [.. _slots[type].Infos.Values];
 
     /// <summary>The progress on a piece; null for a number that the tables do not hold, as an old save may name.</summary>
-    public IBaseInfo? GetInfoById(int id) => _slots.GetValueOrDefault((ModuleType)(id / IdsPerKind))?.Infos.GetValueOrDefault(id);
+    public IBaseInfo? GetInfoById(int id) =>
+        _slots.GetValueOrDefault((ModuleType)(id / IdsPerKind))?.Infos.GetValueOrDefault(id);
 
     public BaseData? GetBaseDataById(int id)
     {
