@@ -13,18 +13,24 @@ internal sealed class Renderer : IDisposable
 
     private static readonly int[] QuadCorners = [0, 1, 2, 0, 2, 3];
 
-    /// <summary>The pictures to keep ready. Those of a fight come first, since there a stall would be felt.</summary>
+    /// <summary>
+    /// The pictures to keep ready. Those of a fight come first, since there a stall would be felt. Maps and bosses
+    /// would take too much room; a battle prefetches its own.
+    /// </summary>
     private static readonly string[] WarmFolders =
     [
         "Shots",
         "Effects",
         "Pickups",
-        "Ships",
+        "Ships/Enemies",
+        "Ships/Planes",
+        "Ships/Pods",
+        "Ships/Wingmen",
+        "Ships/Armors",
         "Skills",
         "Ui",
         "Icons",
         "Atlas",
-        "BossSprites",
         "EndlessBuffIcon",
     ];
 

@@ -101,8 +101,7 @@ public sealed class App : IDisposable
     {
         MakeCurrent();
         list.Begin(Camera.View, (int)ScreenSize.X, (int)ScreenSize.Y);
-        if (Assets.TakePreloads() is { } sprites)
-            list.Preload(sprites);
+        Assets.HandRequestsTo(list);
         painter.Paint(World, list);
         list.End();
     }

@@ -5,6 +5,7 @@ public sealed class Assets
 {
     private readonly ContentIndex index;
     private readonly TemplateCatalog templates;
+    private readonly HashSet<Sprite> prefetches = [];
     private List<Sprite>? preloads;
 
     internal Assets(string contentFolder, TemplateCatalog templates)
@@ -40,10 +41,17 @@ public sealed class Assets
     public void Preload(params string[] folders) =>
         preloads = [.. (preloads ?? []).Union(folders.SelectMany(List).Select(Load<Sprite>).OfType<Sprite>())];
 
-    internal List<Sprite>? TakePreloads()
+    /// <summary>Has a large picture rasterised in the background, so that no frame waits when it appears.</summary>
+    public void Prefetch(Sprite sprite) => prefetches.Add(sprite);
+
+    /// <summary>Passes on what has been asked for since the last frame was drawn.</summary>
+    internal void HandRequestsTo(DrawList list)
     {
-        var taken = preloads;
+        if (preloads is not null)
+            list.Preload(preloads);
+        foreach (var sprite in prefetches)
+            list.Prefetch(sprite);
         preloads = null;
-        return taken;
+        prefetches.Clear();
     }
 }

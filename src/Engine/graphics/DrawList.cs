@@ -78,6 +78,9 @@ public sealed class DrawList(Func<int, int, ITexture> createTexture) : IDisposab
     /// <summary>Has the sprites rasterised, in parallel, by the end of the next frame.</summary>
     public void Preload(IEnumerable<Sprite> sprites) => Atlas.Preload(sprites);
 
+    /// <summary>Has a sprite that will soon be drawn rasterised in the background.</summary>
+    public void Prefetch(Sprite sprite) => Atlas.Prefetch(sprite);
+
     /// <summary>
     /// Has the sprites rasterised in the background over the next frames, in this order and as far as there is room,
     /// and again after a change of density. Backdrops are left until they are drawn.

@@ -67,6 +67,9 @@ public sealed class Particles(Sprite sprite) : Visual
 
     public void Emit(int count)
     {
+        // Most emitters burst once, and growing by doubling would take several times the room.
+        if (particles.Capacity < count)
+            particles.Capacity = count;
         for (var i = 0; i < count; i++)
         {
             var heading = Direction + Rng.Range(-Spread, Spread) / 2;

@@ -140,6 +140,30 @@ public sealed class DrawListTests : IDisposable
     }
 
     [Fact]
+    public void A_prefetched_backdrop_outlasts_older_ones_and_no_frame_waits_for_it()
+    {
+        using var list = new DrawList((width, height) => new CountedTexture([], width * height));
+        var backdrops = Enumerable.Range(0, 10).Select(_ => Stage.Plain(1400, "#123")).ToList();
+        bool Frame(Sprite shown, Sprite? next = null)
+        {
+            list.Begin(new Rect(0, 0, 10, 10), 480, 480);
+            if (next is not null)
+                list.Prefetch(next);
+            list.Quad(shown, Stage.ToWorld, new Rect(0, 0, 1400, 1400), Rect.Unit, Color.White);
+            list.End();
+            return !list.IsWarming;
+        }
+
+        foreach (var (shown, next) in backdrops.Zip(backdrops.Skip(1)))
+        {
+            Frame(shown, next);
+            Assert.True(System.Threading.SpinWait.SpinUntil(() => Frame(shown), TimeSpan.FromSeconds(60)));
+        }
+
+        Assert.Equal(1, list.Misses);
+    }
+
+    [Fact]
     public void A_frame_of_many_quads_and_a_changing_number_allocates_nothing()
     {
         var fonts = TextLayoutTests.Fonts;

@@ -5,13 +5,16 @@ namespace Emberwing.Engine;
 /// <summary>Keeps the pixels of what is drawn, at the window's density, in a bounded amount of texture memory.</summary>
 internal sealed class Atlas(Func<int, int, ITexture> createTexture) : IDisposable
 {
-    private const int MaxPages = 2;
+    private const int MaxPages = 4;
 
     /// <summary>While the window is being dragged to a new size, the old pixels are stretched.</summary>
     private const int FramesToSettle = 12;
 
     private const float MaxStretch = 1.5f;
     private const int BackgroundTilesPerFrame = 8;
+
+    /// <summary>Up to this many pixels, such as a few new digits, are painted sooner than other threads wake.</summary>
+    private const int MaxAreaPaintedAlone = 128 * 128;
 
     private readonly Dictionary<Sprite, SpriteTile> sprites = [];
     private readonly Dictionary<GlyphLook, GlyphTile> glyphs = [];
@@ -20,6 +23,7 @@ internal sealed class Atlas(Func<int, int, ITexture> createTexture) : IDisposabl
     private readonly List<Sprite> preloads = [];
     private readonly List<Sprite> keptWarm = [];
     private BackgroundPainter? background;
+    private BackgroundPainter ahead = new();
     private long frame;
     private float windowDensity;
     private long windowChangedFrame;
@@ -31,7 +35,7 @@ internal sealed class Atlas(Func<int, int, ITexture> createTexture) : IDisposabl
     /// <summary>How many tiles a frame has had to wait for.</summary>
     public int Misses { get; private set; }
 
-    public bool IsWarming => background is { IsBusy: true };
+    public bool IsWarming => ahead.IsBusy || background is { IsBusy: true };
 
     public void BeginFrame(float density)
     {
@@ -72,6 +76,8 @@ internal sealed class Atlas(Func<int, int, ITexture> createTexture) : IDisposabl
 
     public void Preload(IEnumerable<Sprite> wanted) => preloads.AddRange(wanted);
 
+    public void Prefetch(Sprite sprite) => ahead.Add(TileOf(sprite));
+
     public void KeepWarm(IEnumerable<Sprite> wanted)
     {
         keptWarm.AddRange(wanted.Where(sprite => !SpriteTile.IsBackdrop(sprite)));
@@ -90,6 +96,8 @@ internal sealed class Atlas(Func<int, int, ITexture> createTexture) : IDisposabl
             PlaceMissing();
         if (keptWarm.Count > 0)
             CollectFrom(background ??= StartWarming());
+        if (ahead.TryTake(out var fetched))
+            PlaceAhead(fetched.Tile, fetched.Levels);
     }
 
     public void Dispose() => Clear();
@@ -108,6 +116,18 @@ internal sealed class Atlas(Func<int, int, ITexture> createTexture) : IDisposabl
 
     private void PlaceMissing()
     {
+        if (missing.Sum(tile => (long)tile.Area) > MaxAreaPaintedAlone)
+            PlaceMissingInParallel();
+        else
+            foreach (var tile in missing)
+                Place(tile, tile.Rasterise(), keep: false);
+        Misses += missing.Count;
+        missing.Clear();
+        store.Trim(frame, Density);
+    }
+
+    private void PlaceMissingInParallel()
+    {
         // The slowest go first, so that no core is left to finish a backdrop alone.
         var tiles = missing.OrderByDescending(tile => tile.Area).ToArray();
         var rasters = new Pixels[tiles.Length][];
@@ -115,9 +135,14 @@ internal sealed class Atlas(Func<int, int, ITexture> createTexture) : IDisposabl
         Parallel.ForEach(oneAtATime, (tile, _, index) => rasters[index] = tile.Rasterise());
         for (var i = 0; i < tiles.Length; i++)
             Place(tiles[i], rasters[i], keep: false);
-        Misses += tiles.Length;
-        missing.Clear();
-        store.Trim(frame);
+    }
+
+    private void PlaceAhead(Tile tile, Pixels[] levels)
+    {
+        // It counts as just used, or it would be the first to be given back.
+        tile.LastUsedFrame = frame;
+        Place(tile, levels, keep: false);
+        store.Trim(frame, Density);
     }
 
     private BackgroundPainter StartWarming()
@@ -151,6 +176,8 @@ internal sealed class Atlas(Func<int, int, ITexture> createTexture) : IDisposabl
     {
         background?.Cancel();
         background = null;
+        ahead.Cancel();
+        ahead = new();
         store.Clear();
         sprites.Clear();
         glyphs.Clear();

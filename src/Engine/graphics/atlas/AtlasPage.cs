@@ -1,16 +1,16 @@
 namespace Emberwing.Engine;
 
 /// <summary>A texture that many pictures share. Each takes a corner of the gap that it fits most snugly.</summary>
-internal sealed class AtlasPage(ITexture texture)
+internal sealed class AtlasPage(ITexture texture, int side)
 {
-    public const int Side = 4096;
-
     /// <summary>Nothing fits a gap narrower than this, so it is not worth remembering.</summary>
     private const int MinGap = 6;
 
-    private readonly List<Gap> gaps = [new(0, 0, Side, Side)];
+    private readonly List<Gap> gaps = [new(0, 0, side, side)];
 
     public ITexture Texture => texture;
+
+    public int Side => side;
 
     /// <summary>The share of its area that is taken.</summary>
     public float Fullness { get; private set; }
@@ -30,7 +30,7 @@ internal sealed class AtlasPage(ITexture texture)
         gaps.RemoveAt(index);
         Keep(new Gap(x + width, y, right, right > below ? gap.Height : height));
         Keep(new Gap(x, y + height, right > below ? width : gap.Width, below));
-        Fullness += (float)(width * height) / (Side * Side);
+        Fullness += (float)(width * height) / (side * side);
         return true;
     }
 

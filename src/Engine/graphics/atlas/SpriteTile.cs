@@ -3,13 +3,14 @@ namespace Emberwing.Engine;
 /// <summary>A sprite's pixels, with smaller copies so that it does not shimmer when drawn small.</summary>
 internal sealed class SpriteTile : Tile
 {
+    public const float MaxBackdropDensity = 0.75f;
+
     private const int MaxSide = 4000;
     private const int MaxLevels = 4;
     private const int SmallestLevelSide = 8;
     private const int MaxSharedSide = 1536;
     private const int MaxSharedPixels = 512 * 512;
     private const float BackdropArea = 1_800_000;
-    private const float MaxBackdropDensity = 0.75f;
 
     /// <summary>Beyond this many texels to a screen pixel, smoothing begins to skip some.</summary>
     private const float MaxTexelsPerPixel = 1.7f;
@@ -67,7 +68,9 @@ internal sealed class SpriteTile : Tile
 
     private static int CountLevels(Sprite sprite, int shortSide) =>
         // Slices are squeezed unevenly, and different levels side by side would show as seams.
+        // A backdrop is never drawn small.
         sprite.Border != default
+        || IsBackdrop(sprite)
             ? 1
             : Math.Min(MaxLevels, 1 + BitOperations.Log2((uint)(shortSide / SmallestLevelSide)));
 }

@@ -3,18 +3,25 @@ namespace Emberwing.Engine;
 /// <summary>Finds room for tiles: on shared pages, or for large ones in textures of their own.</summary>
 internal sealed class TextureStore(Func<int, int, ITexture> createTexture)
 {
+    private const int FirstPageSide = 4096;
+
+    /// <summary>What the first page cannot hold is little, mostly text.</summary>
+    private const int LaterPageSide = 2048;
+
     private const long KeptPixelBudget = 10_000_000;
-    private const long PassingPixelBudget = 4_000_000;
+
+    /// <summary>Room for two maps and a boss, in square canvas units.</summary>
+    private const float PassingAreaBudget = 12_000_000;
 
     /// <summary>The rest of the first page is left for text, so that a frame seldom needs a second.</summary>
     private const float ComfortablyFull = 0.75f;
 
     private readonly List<AtlasPage> pages = [];
 
-    /// <summary>The large tiles that stay, such as bosses.</summary>
+    /// <summary>The large tiles that stay, such as planes in a large window.</summary>
     private readonly List<Tile> kept = [];
 
-    /// <summary>The large tiles that make way for newer ones, such as maps.</summary>
+    /// <summary>The large tiles that make way for newer ones, such as maps and bosses.</summary>
     private readonly List<Tile> passing = [];
 
     public int PageCount => pages.Count;
@@ -31,23 +38,17 @@ internal sealed class TextureStore(Func<int, int, ITexture> createTexture)
     public void Place(Tile tile, Pixels[] levels, bool keep)
     {
         for (var level = 0; level < levels.Length; level++)
-        {
-            var pixels = levels[level];
-            var framed = new Vector2(pixels.Width, pixels.Height);
-            var (texture, x, y) = tile.IsLarge ? (createTexture(pixels.Width, pixels.Height), 0, 0) : Reserve(pixels);
-            var whole = tile.IsLarge ? framed : new Vector2(AtlasPage.Side);
-            texture.Write(x, y, pixels);
-            tile.Levels[level] = new(texture, new Vector2(x + 1, y + 1) / whole, (framed - new Vector2(2)) / whole);
-        }
+            tile.Levels[level] = tile.IsLarge ? PlaceAlone(levels[level]) : PlaceOnPage(levels[level]);
         if (tile.IsLarge)
             (keep ? kept : passing).Add(tile);
     }
 
     /// <summary>Gives back large tiles, longest unused first, until the rest are within the budget or in this frame.</summary>
-    public void Trim(long frame)
+    public void Trim(long frame, float density)
     {
+        var budget = PassingAreaBudget * MathF.Pow(Math.Min(density, SpriteTile.MaxBackdropDensity), 2);
         while (
-            AreaOf(passing) > PassingPixelBudget
+            AreaOf(passing) > budget
             && passing.MinBy(tile => tile.LastUsedFrame) is { } oldest
             && oldest.LastUsedFrame != frame
         )
@@ -76,14 +77,32 @@ internal sealed class TextureStore(Func<int, int, ITexture> createTexture)
         Array.Clear(tile.Levels);
     }
 
-    private (ITexture Texture, int X, int Y) Reserve(Pixels pixels)
+    private Tile.Placement PlaceAlone(Pixels pixels)
+    {
+        var texture = createTexture(pixels.Width, pixels.Height);
+        texture.Write(0, 0, pixels);
+        return new(texture, Vector2.Zero, Vector2.One);
+    }
+
+    private Tile.Placement PlaceOnPage(Pixels framed)
+    {
+        var (page, x, y) = Reserve(framed);
+        page.Texture.Write(x, y, framed);
+        var inner = new Vector2(framed.Width - 2, framed.Height - 2);
+        return new(page.Texture, new Vector2(x + 1, y + 1) / page.Side, inner / page.Side);
+    }
+
+    private (AtlasPage Page, int X, int Y) Reserve(Pixels pixels)
     {
         for (var i = 0; ; i++)
         {
             if (i == pages.Count)
-                pages.Add(new AtlasPage(createTexture(AtlasPage.Side, AtlasPage.Side)));
+            {
+                var side = i == 0 ? FirstPageSide : LaterPageSide;
+                pages.Add(new AtlasPage(createTexture(side, side), side));
+            }
             if (pages[i].TryReserve(pixels.Width, pixels.Height, out var x, out var y))
-                return (pages[i].Texture, x, y);
+                return (pages[i], x, y);
         }
     }
 }

@@ -22,7 +22,7 @@ internal abstract class Tile(int width, int height, int levels)
     /// <summary>Why it came out blank, if it did.</summary>
     public Exception? Failure { get; private set; }
 
-    /// <summary>The framed pixels of every level. Safe on any thread.</summary>
+    /// <summary>The pixels of every level, framed if they will share a page. Safe on any thread.</summary>
     public Pixels[] Rasterise()
     {
         var result = new Pixels[levels];
@@ -30,7 +30,7 @@ internal abstract class Tile(int width, int height, int levels)
         for (var level = 0; level < levels; level++)
         {
             pixels = level == 0 ? pixels : pixels.Halved();
-            result[level] = pixels.Framed();
+            result[level] = IsLarge ? pixels : pixels.Framed();
         }
         return result;
     }

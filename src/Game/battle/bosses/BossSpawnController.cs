@@ -72,6 +72,7 @@ public sealed class BossSpawnController : Singleton<BossSpawnController>
         hasSpawnBoss = true;
         GameManager.Ins.WhenPlaneFlies(() =>
         {
+            BossTemplates.Prefetch(row.Prefab);
             Run(Blink(UResources.Require<Template>(WarningPath).Spawn()));
             After(WarningLead, () => Place(row));
         });

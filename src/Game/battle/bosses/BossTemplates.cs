@@ -3,12 +3,21 @@ namespace Emberwing.Battle;
 /// <summary>The twelve bosses and the warning that comes before them.</summary>
 internal static class BossTemplates
 {
+    private const string PathPrefix = "Boss/Boss_";
+    private const string PicturePrefix = "Ships/Bosses/";
     private const float BandWidth = 1440;
     private const float BandHeight = 300;
 
     // So large a hull would strobe if it flashed pure red.
     private static readonly Color Flash = new(1, 0.68f, 0.62f);
     private static readonly Color Alarm = Color.Hex(0xFF3048);
+
+    /// <summary>Has the hull of the boss at a template path ready in the background.</summary>
+    public static void Prefetch(string path)
+    {
+        if (UResources.Load<Sprite>(path.Replace(PathPrefix, PicturePrefix)) is { } hull)
+            App.Current.Assets.Prefetch(hull);
+    }
 
     [Template]
     private static IEnumerable<Template> All() =>
@@ -28,11 +37,11 @@ internal static class BossTemplates
         ];
 
     private static Template Ship(int number, Vector2 extent, Nozzle[] nozzles, float coreY = 0) =>
-        new($"Boss/Boss_{number}", () => Build(number, extent * EnemyTemplates.PictureUnit, nozzles, coreY));
+        new(PathPrefix + number, () => Build(number, extent * EnemyTemplates.PictureUnit, nozzles, coreY));
 
     private static SceneObject Build(int number, Vector2 size, Nozzle[] nozzles, float coreY)
     {
-        var hull = EnemyTemplates.Hull($"Ships/Bosses/{number}", nozzles);
+        var hull = EnemyTemplates.Hull(PicturePrefix + number, nozzles);
         var core = ShipParts
             .Glow(1.2f, Color.Hex(0xFF8A4A, 0.5f))
             .At(0, coreY * EnemyTemplates.PictureUnit)

@@ -72,6 +72,7 @@ public sealed partial class GameManager
         }
         EndlessModeFloor++;
         MapBGReassign.Ins.SetMapSprite(EndlessModeFloor % MapBGReassign.MapCount);
+        PrefetchNextFloor();
         var floor = Services.GameConfigLoader.EndlessModeDatas[EndlessModeFloor];
         ControlArgs = floor.ControlArgs;
         ResetToNewLevel(floor.Level);

@@ -177,12 +177,15 @@ public sealed partial class GameManager : Singleton<GameManager>
                 break;
             case GameMode.EndlessMode:
                 _coinBonus = EndlessCoinBonus;
+                PrefetchNextFloor();
                 BuffChooseDialog.Show();
                 break;
             default:
                 throw UnknownMode(GameMode);
         }
     }
+
+    private void PrefetchNextFloor() => MapTemplates.Prefetch((EndlessModeFloor + 1) % MapBGReassign.MapCount);
 
     private void AddTime() => levelCostTime++;
 

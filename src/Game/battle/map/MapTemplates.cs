@@ -27,6 +27,17 @@ internal static class MapTemplates
         return new SceneObject("Clouds") { SortOrder = Layers.Clouds }.Holding(bank);
     }
 
+    /// <summary>Has a map's pictures ready in the background.</summary>
+    public static void Prefetch(int index)
+    {
+        App.Current.Assets.Prefetch(Art.Get(FarPicture(index)));
+        App.Current.Assets.Prefetch(Art.Get(NearPicture(index)));
+    }
+
+    private static string FarPicture(int index) => $"Maps/{index}-far";
+
+    private static string NearPicture(int index) => $"Maps/{index}-near";
+
     [Template]
     private static IEnumerable<Template> All() =>
         Enumerable
@@ -39,7 +50,7 @@ internal static class MapTemplates
         var haze = Cloud(tint.WithAlpha(0.12f)).Scaled(1.4f).At(4, 2).With(new CloudMove { speed = 0.4f });
         return new SceneObject { SortOrder = Layers.Map }
             .With(new GenerateRandomCloud { cloudObj = new Template("Cloud", () => PassingCloud(tint)) })
-            .Holding(Layer($"Maps/{index}-far", FarSpeed), haze, Layer($"Maps/{index}-near", NearSpeed), Dust());
+            .Holding(Layer(FarPicture(index), FarSpeed), haze, Layer(NearPicture(index), NearSpeed), Dust());
     }
 
     private static SceneObject Layer(string picture, float speed)
