@@ -14,5 +14,19 @@ public static class Rng
 
     public static T Pick<T>(IReadOnlyList<T> items) => items[Range(0, items.Count)];
 
+    /// <summary>A new list of the items, in a random order.</summary>
+    public static List<T> Shuffled<T>(IEnumerable<T> items)
+    {
+        List<T> left = [.. items];
+        List<T> drawn = new(left.Count);
+        while (left.Count > 0)
+        {
+            var next = Range(0, left.Count);
+            drawn.Add(left[next]);
+            left.RemoveAt(next);
+        }
+        return drawn;
+    }
+
     public static Vector2 InCircle(float radius) => Maths.Heading(Range(0f, 360f)) * (radius * MathF.Sqrt(Value));
 }

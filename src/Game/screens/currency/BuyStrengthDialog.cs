@@ -25,11 +25,8 @@ public sealed class BuyStrengthDialog : UIBehaviour
 
     public void OnClickBuyDiamondIndex(int index)
     {
-        if (!GameData.Ins.CheckItemAmount(ItemType.Ruby, diamonds[index]))
-        {
-            CommonTip.Show(LocalizedUtil.T(LString.NoEnoughDiamonds));
+        if (!Purse.CheckDiamonds(diamonds[index]))
             return;
-        }
         GameData.Ins.ChangeItemAmount(ItemType.Strength, energys[index]);
         GameData.Ins.ChangeRuby(-diamonds[index]);
         CommonTip.Show(LocalizedUtil.T(LString.SuccessfulPurchase));

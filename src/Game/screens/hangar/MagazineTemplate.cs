@@ -7,21 +7,14 @@ internal static class MagazineTemplate
     private const float CostHeight = 68;
     private const float ActionsHeight = ButtonHeight + CostHeight + 6;
     private const float PanelHeight = 372;
-    private const float ListHeight = EquipmentItem.Size + 36;
+    private const float CellSize = 190;
+    private const float ListHeight = CellSize + 36;
 
     private const float ActionsY = 30;
     private const float PanelY = ActionsY + ActionsHeight + 10;
     private const float ListY = PanelY + PanelHeight + 2;
     private const float TabsY = ListY + ListHeight + 2;
     private const float StageY = TabsY + Kit.PressSize;
-
-    private static readonly (ModuleType Type, string Key)[] Kinds =
-    [
-        (ModuleType.Player, LString.MagazineDialog_Plane),
-        (ModuleType.Armor, LString.MagazineDialog_Armor),
-        (ModuleType.SecondWeapon, LString.MagazineDialog_SecondWeapon),
-        (ModuleType.Wingman, LString.MagazineDialog_Wingman),
-    ];
 
     [Template(MagazineDialog.Path)]
     private static SceneObject Build()
@@ -30,7 +23,13 @@ internal static class MagazineTemplate
         frame.Back.Handler = MagazineDialog.BackClick;
         frame.Tray.Holding(Kit.Coins(), Kit.Diamonds());
 
-        var tabs = Kinds.Select(kind => Tab(kind.Type, kind.Key)).ToList();
+        (TabFace Button, MagazineItem Item)[] tabs =
+        [
+            Tab<PlaneItem, PlaneData>(ModuleType.Player, LString.MagazineDialog_Plane),
+            Tab<ArmorItem, ArmorData>(ModuleType.Armor, LString.MagazineDialog_Armor),
+            Tab<SecondWeaponItem, SecondWeaponData>(ModuleType.SecondWeapon, LString.MagazineDialog_SecondWeapon),
+            Tab<WingmanItem, WingmanData>(ModuleType.Wingman, LString.MagazineDialog_Wingman),
+        ];
         var dialog = new MagazineDialog
         {
             displayPlane = PreviewTemplate.Build().Stretched(bottom: StageY),
@@ -55,12 +54,14 @@ internal static class MagazineTemplate
         return frame.Root.With(dialog);
     }
 
-    private static (TabFace Button, MagazineItem Item) Tab(ModuleType type, string key)
+    private static (TabFace Button, MagazineItem Item) Tab<TCell, TRow>(ModuleType type, string key)
+        where TCell : EquipmentItem<TRow>, new()
+        where TRow : BaseData
     {
         var button = Kit.Tab(key, 248).OnClick(() => MagazineDialog.Ins.MagazineItemClick(type));
         var scroller = new MagazineScroller
         {
-            CellTemplate = EquipmentItem.Cell,
+            CellTemplate = new(typeof(TCell).Name, () => new TCell().Build(CellSize)),
             Axis = Axis.Horizontal,
             Spacing = new(18),
             Snaps = true,

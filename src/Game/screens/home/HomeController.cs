@@ -24,7 +24,7 @@ public sealed class HomeController : SingleUiBehaviour<HomeController>
     public required UnlockBtn endlessBtn;
     public required UnlockBtn abyssTrailBtn;
     public required Label levelText;
-    public required Label powerText;
+    public required TopArea topArea;
 
     private bool _showClickGuide;
 
@@ -210,7 +210,9 @@ public sealed class HomeController : SingleUiBehaviour<HomeController>
         endlessBtn.CheckUnlock(IsOpen(MiscConfig.EndlessUnlock));
         abyssTrailBtn.CheckUnlock(IsOpen(MiscConfig.AbyssTrailUnlock));
         levelText.Text = LocalizedUtil.T("Home_Level", GameData.Ins.UnlockLevel);
-        powerText.Text = PlaneController.Ins.TotalCombat.ToString();
+        topArea.powerText.Text = PlaneController.Ins.TotalCombat.ToString();
+        // Advancing a pilot raises no event, though it can add a star.
+        topArea.Refresh();
     }
 
     private void SlideIn()

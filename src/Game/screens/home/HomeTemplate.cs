@@ -34,7 +34,7 @@ internal static class HomeTemplate
             abyssTrailBtn = HomeButtons.Mode("Abyss", "abyss", "BaseDialog_Abyss", MiscConfig.AbyssTrailUnlock),
             endlessBtn = HomeButtons.Mode("Endless", "endless", "BaseDialog_Endless", MiscConfig.EndlessUnlock),
             levelText = Kit.Text("", new TextStyle(36) { Color = Palette.OnAmber }, 400),
-            powerText = Kit.Text("", Styles.Number.Left(), 160),
+            topArea = TopArea.Build(),
         };
         var stage = new SceneObject("Stage")
             .Fill(top: HeaderHeight, bottom: FooterHeight - ExhaustRoom)
@@ -61,8 +61,6 @@ internal static class HomeTemplate
 
     private static SceneObject Header(HomeController home)
     {
-        var power = Kit.Row(8, Kit.Icon("power", 48), home.powerText);
-        var top = TopArea.Build(power);
         var tools = Kit.Row(
             12,
             ScanBtn.Build().With(new NetControlBtn { btnType = NetBtnType.Scan }),
@@ -77,7 +75,7 @@ internal static class HomeTemplate
                 .Owner.With(new NetControlBtn { btnType = NetBtnType.Feedback }),
             HomeButtons.Side("Settings", "settings", "MainBaseDialog_Setting").OnClick(home.ShowSettingDialog)
         );
-        return top.DockTop(HeaderHeight).Holding(tools.Dock(Anchor.TopRight, Margin - 4, 136));
+        return home.topArea.DockTop(HeaderHeight).Holding(tools.Dock(Anchor.TopRight, Margin - 4, 136));
     }
 
     private static SceneObject Middle(HomeController home)

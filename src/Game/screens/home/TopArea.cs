@@ -10,9 +10,9 @@ public sealed class TopArea : Component
     public required Label nameText;
     public required Label levelText;
     public required Stars driverStars;
+    public required Label powerText;
 
-    /// <param name="power">The loadout's power, which the card carries in its corner.</param>
-    public static SceneObject Build(SceneObject power)
+    public static TopArea Build()
     {
         var top = new TopArea
         {
@@ -21,6 +21,7 @@ public sealed class TopArea : Component
             levelText = Kit.Text("", Styles.Badge.In(Palette.Cyan).Right() with { Size = 36 }, 120),
             driverStars = Kit.Row(0, [.. Enumerable.Range(0, MaxStars).Select(_ => Kit.Icon("star", 30).Owner)])
                 .Add(new Stars()),
+            powerText = Kit.Text("", Styles.Number.Left(), 160),
         };
         var balances = Kit.Row(
             18,
@@ -34,17 +35,14 @@ public sealed class TopArea : Component
                 top.driverIcon.Dock(Anchor.BottomLeft, 8, 4),
                 top.nameText.Dock(Anchor.TopLeft, 188, 12),
                 top.levelText.Dock(Anchor.TopRight, 26, 18),
-                power.Dock(Anchor.BottomLeft, 184, 14),
+                Kit.Row(8, Kit.Icon("power", 48), top.powerText).Dock(Anchor.BottomLeft, 184, 14),
                 top.driverStars.Dock(Anchor.BottomRight, 24, 26)
             );
         var pilot = Kit.Pressable("Pilot", card).OnClick(top.DriverClick).Dock(Anchor.TopLeft, 24, 140);
-        return new SceneObject("TopPanel").Holding(balances.Dock(Anchor.Top, y: 6), pilot).With(new TopPanel(), top);
+        return new SceneObject("TopPanel").Holding(balances.Dock(Anchor.Top, y: 6), pilot).With(new TopPanel()).Add(top);
     }
 
-    public void DriverClick()
-    {
-        DriverDialog.Show();
-    }
+    public void DriverClick() => DriverDialog.Show();
 
     public void ShowStrengthShop() => BuyStrengthDialog.Show();
 
@@ -54,15 +52,7 @@ public sealed class TopArea : Component
 
     public void DriverChange(ClientEvent evt, object[] args) => Refresh();
 
-    protected override void OnEnable()
-    {
-        EventManager.DriverChange.Register(DriverChange);
-        Refresh();
-    }
-
-    protected override void OnDisable() => EventManager.DriverChange.Remove(DriverChange);
-
-    private void Refresh()
+    public void Refresh()
     {
         var pilot = Services.Driver.CurrentDriver;
         driverIcon.Sprite = pilot.BigIcon;
@@ -70,4 +60,12 @@ public sealed class TopArea : Component
         levelText.Text = $"Lv.{pilot.Level}";
         driverStars.SetStar(pilot.Quality);
     }
+
+    protected override void OnEnable()
+    {
+        EventManager.DriverChange.Register(DriverChange);
+        Refresh();
+    }
+
+    protected override void OnDisable() => EventManager.DriverChange.Remove(DriverChange);
 }

@@ -17,34 +17,14 @@ public static class ItemCell
     public static ItemIcon Icon(float size, bool amount = true, bool name = false, bool detail = true)
     {
         var parts = Build(size, amount, name, detail);
-        return parts.Root.Add(
-            new ItemIcon
-            {
-                chipScale = BorrowedScale,
-                itemIcon = parts.Picture,
-                bg = parts.Frame,
-                amount = parts.Amount,
-                nameText = parts.Name,
-                chipMark = parts.ChipMark,
-            }
-        );
+        return Attach(new ItemIcon { itemIcon = parts.Picture, chipMark = parts.ChipMark }, parts);
     }
 
     /// <summary>A cell that reads "have/need".</summary>
     public static AmountItemIcon Needed(float size, bool name = false, bool detail = true)
     {
         var parts = Build(size, amount: true, name, detail);
-        return parts.Root.Add(
-            new AmountItemIcon
-            {
-                chipScale = BorrowedScale,
-                itemIcon = parts.Picture,
-                bg = parts.Frame,
-                amount = parts.Amount,
-                nameText = parts.Name,
-                chipMark = parts.ChipMark,
-            }
-        );
+        return Attach(new AmountItemIcon { itemIcon = parts.Picture, chipMark = parts.ChipMark }, parts);
     }
 
     /// <summary>A cell for a reward, which may be a piece of equipment and can light up.</summary>
@@ -94,6 +74,13 @@ public static class ItemCell
         icon.SetNativeSize();
     }
 
+    private static T Attach<T>(T icon, Parts parts)
+        where T : ItemIcon
+    {
+        (icon.chipScale, icon.bg, icon.amount, icon.nameText) = (BorrowedScale, parts.Frame, parts.Amount, parts.Name);
+        return parts.Root.Add(icon);
+    }
+
     private static (SceneObject Holder, Image Icon) SmallIcon(float size)
     {
         const float PictureSize = 170;
@@ -105,7 +92,7 @@ public static class ItemCell
     {
         var picture = Kit.Picture(null, 0, 0);
         var chipMark = Kit.Picture("Ui/chip-mark", 64, 64).Dock(Anchor.TopLeft, 8, 8).Hidden();
-        var frame = Kit.Picture("Atlas/Quality/f_quality_0", FrameSize, FrameSize)
+        var frame = Kit.Box(FrameSize, FrameSize, "Frame").Add(new QualityFrame())
             .Holding(new SceneObject().Scaled(0.92f).Holding(picture), chipMark);
         frame.Owner.Scaled(size / FrameSize);
         var square = Kit.Box(size, size).Dock(Anchor.Top).Holding(frame);
@@ -129,7 +116,7 @@ public static class ItemCell
 
     private sealed record Parts(
         SceneObject Root,
-        Image Frame,
+        QualityFrame Frame,
         Image Picture,
         SceneObject ChipMark,
         Label? Amount,

@@ -5,7 +5,7 @@ public class ItemIcon : Component
 {
     public Vector2 chipScale = new(0.5f);
     public required Image itemIcon;
-    public Image? bg;
+    public QualityFrame? bg;
     public Label? amount;
     public Label? nameText;
     public required SceneObject chipMark;
@@ -15,7 +15,7 @@ public class ItemIcon : Component
         ItemCell.ShowPicture(itemIcon, item);
         chipMark.SetActive(item.IsChip);
         itemIcon.Owner.LocalScale = item.IsChip ? chipScale : Vector2.One;
-        bg?.Sprite = item.QualityImg;
+        bg?.Show(item);
         SetAmount(item);
         nameText?.Text = item.Name;
     }

@@ -7,7 +7,7 @@ public sealed class TreasureItem : Component
     private const float LastLightSeconds = 0.8f;
 
     public Vector2 chipScale = new(0.6f);
-    public required Image quality;
+    public required QualityFrame quality;
     public required Image icon;
     public Label? amountText;
     public Label? nameText;
@@ -19,7 +19,7 @@ public sealed class TreasureItem : Component
         ItemCell.ShowPicture(icon, data);
         chipObj.SetActive(data.IsChip);
         icon.Owner.LocalScale = !data.IsItem || data.IsChip ? chipScale : Vector2.One;
-        quality.Sprite = data.QualityImg;
+        quality.Show(data);
         amountText?.Text = ItemCell.AmountText(data);
         nameText?.Text = data.Name;
     }

@@ -15,14 +15,9 @@ public static class PrizeBoard
     public static JArray Deal(string section)
     {
         var boards = GameData.GetConfig(section).AsArray();
-        var left = boards[Rng.Range(0, boards.Count)].AsArray().ToList(row => row.Copy());
         var board = new JArray();
-        while (left.Count > 0)
-        {
-            var next = Rng.Range(0, left.Count);
-            board.Add(left[next]);
-            left.RemoveAt(next);
-        }
+        foreach (var row in Rng.Shuffled(boards[Rng.Range(0, boards.Count)].AsArray()))
+            board.Add(row.Copy());
         return board;
     }
 
@@ -39,23 +34,6 @@ public static class PrizeBoard
     {
         var roll = Rng.Range(0, TotalWeight);
         return prizes.FindIndex(prize => (roll -= prize.RandomVal) < 0);
-    }
-
-    /// <summary>Whether the player has a price in diamonds; a tip says so if not.</summary>
-    public static bool CanPay(int diamonds)
-    {
-        if (GameData.Ins.TotalRuby >= diamonds)
-            return true;
-        CommonTip.Show(LocalizedUtil.T(LString.NoEnoughDiamonds));
-        return false;
-    }
-
-    public static void ReportCurrency(StatEvent report, Item prize)
-    {
-        if (prize.Type == ItemType.Coin)
-            report.Trigger(LocalizedUtil.T(LString.LUCKYSPINDIALOG_GETREWARD_1), prize.Amount);
-        else if (prize.Type == ItemType.Ruby)
-            report.Trigger(LocalizedUtil.T(LString.LUCKYSPINDIALOG_GETREWARD), prize.Amount);
     }
 
     /// <summary>A button with a price in diamonds under its caption.</summary>

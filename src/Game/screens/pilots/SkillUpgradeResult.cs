@@ -38,7 +38,7 @@ public sealed class SkillUpgradeResult : UIBehaviour
         skillOriginDesc.Text = skillInfo.Desc;
         skillDesc.Text = skillInfo.NextDesc;
         maskObj.TweenSize(maskObj.Size with { Y = MaskHeight }, RevealSeconds);
-        StatEvent.驾驶员技能.Trigger($"{skillInfo.Data.ID}", $"{skillInfo.Level}");
+        StatEvent.驾驶员技能.Trigger($"{skillInfo.Data.ID}", skillInfo.Level);
     }
 
     [Template(Path)]

@@ -12,8 +12,6 @@ public sealed class BossOverDialog : ResultDialog
     private bool isAbyssBoss;
     private bool isDoubled;
 
-    protected override int EarnedDrops => Math.Min(getStarCount, dropItems.Count);
-
     public static void Show(bool isWin) => ModMenu.Ins.Cover(["UI/AlphaBG", "UI/BossOverDialog"], false, isWin);
 
     public void OnDoubleGetClick()
@@ -31,6 +29,13 @@ public sealed class BossOverDialog : ResultDialog
 
     protected override bool CheckTaskComplete(int index) =>
         isWin && GameManager.Ins.GetPlayerHpPrecent() >= (index + 1) * LifeSharePerStar;
+
+    protected override void Settle(IReadOnlyList<int> met)
+    {
+        dropItems.AddRange(GetDropItems(GameData.NowBossInfo!));
+        if (isWin)
+            GameData.Ins.ChangeCoin(GameManager.Ins.coinTotalGet);
+    }
 
     protected override void OnPresented()
     {
@@ -53,24 +58,10 @@ public sealed class BossOverDialog : ResultDialog
 
     private void OnUIShowArgs(bool won)
     {
-        var boss = GameData.NowBossInfo!;
-        isAbyssBoss = boss.IsFromAbyss;
+        isAbyssBoss = GameData.NowBossInfo!.IsFromAbyss;
         upCombatBtn.SetActive(!isAbyssBoss);
         doubleGetBtn.SetActive(isAbyssBoss && won);
-        dropItems.AddRange(GetDropItems(boss));
-        if (won)
-            GameData.Ins.ChangeCoin(GameManager.Ins.coinTotalGet);
         Present(won);
-
-        // Paid before it is shown, so that closing the game on the result cannot lose a fight that cost a try.
-        Grant(Enumerable.Range(0, ChapterInfo.StarsPerLevel).Count(CheckTaskComplete));
-    }
-
-    private void Grant(int count)
-    {
-        foreach (var item in dropItems.Take(count))
-            GameData.Ins.ChangeItemAmount(item.Type, item.Amount);
-        GameData.Ins.SaveGame();
     }
 
     private void DoubleDrops()
@@ -78,7 +69,7 @@ public sealed class BossOverDialog : ResultDialog
         if (isDoubled)
             return;
         isDoubled = true;
-        Grant(EarnedDrops);
+        GrantDrops();
         StatEvent.深渊试炼.Trigger("结算", "双倍获取");
         if (IsDestroyed)
             return;

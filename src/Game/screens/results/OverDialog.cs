@@ -13,8 +13,6 @@ public sealed class OverDialog : ResultDialog
     public required Label ScoreText;
     public required SceneObject toMagazineBtn;
 
-    protected override int EarnedDrops => dropItems.Count;
-
     private static GameManager Battle => GameManager.Ins;
     private static List<LevelTaskData> Tasks => Battle.levelData!.LevelTask;
 
@@ -34,11 +32,11 @@ public sealed class OverDialog : ResultDialog
             _ => false,
         };
 
-    protected override void OnTaskMet(int index) => dropItems.Add(Tasks[index].Reward);
-
-    protected override void OnDropShown(Item item) => GameData.Ins.ChangeItemAmount(item.Type, item.Amount);
-
-    protected override void OnAllDropsShown() => GameData.Ins.SetLevelStar(Battle.challengeLevel, getStarCount);
+    protected override void Settle(IReadOnlyList<int> met)
+    {
+        dropItems.AddRange(met.Select(index => Tasks[index].Reward));
+        GameData.Ins.SetLevelStar(Battle.challengeLevel, met.Count);
+    }
 
     protected override void OnPresented()
     {

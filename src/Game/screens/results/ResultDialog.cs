@@ -9,23 +9,22 @@ public abstract class ResultDialog : UIBehaviour
 
     public required ResultBoard board;
 
+    private List<int> metTasks = [];
+
     /// <summary>Whether the result is still being presented, during which the buttons do nothing.</summary>
     public bool isTween { get; private set; } = true;
     public List<Item> dropItems { get; } = [];
-    protected int getStarCount { get; private set; }
+    protected int getStarCount => metTasks.Count;
     protected bool isWin { get; private set; }
 
-    /// <summary>How many of <see cref="dropItems"/> the player has earned so far.</summary>
-    protected abstract int EarnedDrops { get; }
+    /// <summary>How many of <see cref="dropItems"/> the player has earned: one for each star.</summary>
+    protected int EarnedDrops => Math.Min(getStarCount, dropItems.Count);
 
     public void OnTaskItemFinish(SceneObject taskItem)
     {
         var index = int.Parse(taskItem.Name);
-        if (!CheckTaskComplete(index))
-            return;
-        getStarCount++;
-        OnTaskMet(index);
-        board.LightTaskStar(index);
+        if (metTasks.Contains(index))
+            board.LightTaskStar(index);
     }
 
     public void OnBackClick()
@@ -42,10 +41,15 @@ public abstract class ResultDialog : UIBehaviour
         Leave(MagazineDialog.Show);
     }
 
+    /// <summary>Pays first and shows afterwards, so that closing the game on the result loses nothing.</summary>
     protected void Present(bool won)
     {
         isWin = won;
         GameData.Ins.GameHelp = true;
+        metTasks = [.. Enumerable.Range(0, ChapterInfo.StarsPerLevel).Where(CheckTaskComplete)];
+        Settle(metTasks);
+        GrantDrops();
+
         var sounds = GamingSoundController.Ins;
         sounds.StopGameBGM();
         if (won)
@@ -57,15 +61,19 @@ public abstract class ResultDialog : UIBehaviour
         Run(SetDropItem());
     }
 
+    protected void GrantDrops()
+    {
+        foreach (var item in dropItems.Take(EarnedDrops))
+            GameData.Ins.ChangeItemAmount(item.Type, item.Amount);
+        GameData.Ins.SaveGame();
+    }
+
     protected abstract string DescribeTask(int index);
 
     protected abstract bool CheckTaskComplete(int index);
 
-    protected virtual void OnTaskMet(int index) { }
-
-    protected virtual void OnDropShown(Item item) { }
-
-    protected virtual void OnAllDropsShown() { }
+    /// <summary>Fills <see cref="dropItems"/> and records the outcome, given the indexes of the objectives met.</summary>
+    protected abstract void Settle(IReadOnlyList<int> met);
 
     protected abstract void OnPresented();
 
@@ -90,11 +98,9 @@ public abstract class ResultDialog : UIBehaviour
         for (var i = 0; i < EarnedDrops; i++)
         {
             board.ShowDrop(i, dropItems[i]);
-            OnDropShown(dropItems[i]);
             yield return Wait.Seconds(DropInterval);
         }
         board.noDropObj.SetActive(EarnedDrops == 0);
-        OnAllDropsShown();
         yield return Wait.Seconds(UnlockDelay);
         isTween = false;
         board.OfferButtons();

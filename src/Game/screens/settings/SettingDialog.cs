@@ -5,10 +5,7 @@ public sealed class SettingDialog : UIBehaviour
 {
     public static void Show() => ModMenu.Ins.Overlay(["UI/AlphaBG", "UI/SettingDialog"]);
 
-    public override void OnUIShow(object?[] args)
-    {
-        StatEvent.打开窗口.Trigger("类型", "设置");
-    }
+    public override void OnUIShow(object?[] args) => StatEvent.打开窗口.Trigger("类型", "设置");
 
     [Template("UI/SettingDialog")]
     private static SceneObject Build()

@@ -33,7 +33,7 @@ public sealed class HangarTests : IDisposable
         Assert.Equal(id, PlaneController.Ins.UsingId(piece.Data.ModuleType));
         Assert.Equal(
             [$"{id}"],
-            Scenes.FindAll<EquipmentItem>().Where(c => c.useObj.IsActive).Select(c => c.Owner.Name)
+            CellsMarked("InUse").Select(cell => cell.Name)
         );
 
         while (!piece.IsAdvance)
@@ -119,8 +119,8 @@ public sealed class HangarTests : IDisposable
         game.Drag(middle, middle - new Vector2(2, 0), frames: 60);
         game.Wait(0.5);
         Assert.Equal((1003, 1), (Hangar.DisplayId, changes));
-        var marked = Assert.Single(Scenes.FindAll<EquipmentItem>(), cell => cell.current.IsActive);
-        Assert.Equal(middle.X, marked.Owner.Position.X, 0.01);
+        var marked = Assert.Single(CellsMarked("InPreview"));
+        Assert.Equal(middle.X, marked.Position.X, 0.01);
 
         game.Tap("1004");
         game.TurnWheel(middle, 1);
@@ -242,4 +242,7 @@ public sealed class HangarTests : IDisposable
 
     private static string[] Offered() =>
         [.. Hangar.actions.Owner.GetAllInChildren<Button>().Select(button => button.Owner.Name)];
+
+    private static IEnumerable<SceneObject> CellsMarked(string marker) =>
+        Scenes.FindAll<SimpleCellView>().Select(cell => cell.Owner).Where(cell => cell.Find(marker)?.IsActive == true);
 }

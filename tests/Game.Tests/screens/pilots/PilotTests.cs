@@ -122,6 +122,23 @@ public sealed class PilotTests
     }
 
     [Fact]
+    public void The_home_screen_shows_the_star_that_an_advance_earns()
+    {
+        using var game = Open(level: 10);
+        var pilot = Services.Driver.CurrentDriver;
+        GameData.Ins.ChangeCoin(10_000_000);
+        GameData.Ins.ChangeItemAmount(pilot.AdvanceCost.Type, 10_000);
+        game.Tap(Advance);
+        while (!pilot.NeedAdvance)
+            game.Tap(Upgrade);
+
+        game.Tap(Advance);
+        game.Press(Key.Escape);
+
+        Assert.Equal(2, HomeController.Ins.topArea.driverStars.Owner.Children.Count(star => star.IsActive));
+    }
+
+    [Fact]
     public void A_pilot_at_the_top_level_offers_no_next_step()
     {
         using var game = Open(level: 1000);

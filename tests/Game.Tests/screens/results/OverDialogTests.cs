@@ -32,6 +32,26 @@ public class OverDialogTests
         Assert.Equal(won ? nameof(OpenCardDialog) : nameof(OverDialog), game.TopScreen);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1.4)]
+    [InlineData(4)]
+    public void Closing_the_game_on_the_result_keeps_its_stars_and_pays_its_rewards_once(double shownFor)
+    {
+        using var game = new GameDriver();
+        game.StartQuietBattle();
+        var reward = new Item(3011, 4);
+        var tasks = GameManager.Ins.levelData!.LevelTask;
+        tasks.Clear();
+        tasks.AddRange(Enumerable.Repeat(new LevelTaskData(LevelTaskType.None, 0, reward), 3));
+
+        OverDialog.Show(true);
+        game.Wait(shownFor);
+        game.Restart(kill: true);
+
+        Assert.Equal((2, 3, 12), (GameData.Ins.UnlockLevel, GameData.Ins.GetLevelStar(1), reward.NowAmount));
+    }
+
     [Fact]
     public void A_replay_pays_but_opens_no_level_and_can_lead_to_the_hangar()
     {

@@ -1,30 +1,39 @@
 namespace Emberwing.Screens;
 
-/// <summary>A cell of the hangar's lists, for a piece of any kind. It is named after the piece's id.</summary>
-public sealed class EquipmentItem : SimpleCellView
+/// <summary>A cell of the hangar's list for one kind of equipment. Its object is named after the piece's id.</summary>
+public abstract class EquipmentItem<TRow> : SimpleCellView
+    where TRow : BaseData
 {
-    public const float Size = 190;
-
     private const int MostStars = 5;
     private const float ScrollSeconds = 0.2f;
 
-    public static readonly Template Cell = new(nameof(EquipmentItem), Build);
+    private readonly SceneObject useObj = Kit.Picture("Ui/circle", 48, 48).Tinted(Palette.Good).Named("InUse");
+    private readonly SceneObject current = Kit.Plate("selection").Tinted(Palette.Cyan).Named("InPreview");
+    private readonly SceneObject lockObj = Kit.Icon("lock", 40);
+    private readonly Image image = Kit.Picture(null, 146, 146);
+    private readonly Image quality = Kit.Picture(null, 0, 0);
+    private readonly SceneObject[] stars = [.. Enumerable.Range(0, MostStars).Select(_ => Kit.Icon("star", 32).Owner)];
 
-    /// <summary>Marks the piece in use.</summary>
-    public required SceneObject useObj;
+    private BaseInfo<TRow> _info = null!;
 
-    /// <summary>Marks the piece in the preview.</summary>
-    public required SceneObject current;
-    public required SceneObject lockObj;
-    public required Image image;
-    public required Image quality;
-    public required SceneObject[] stars;
-
-    private IBaseInfo _info = null!;
+    /// <summary>Builds the square object that carries this cell.</summary>
+    public SceneObject Build(float size)
+    {
+        var face = quality
+            .Sized(size, size)
+            .Holding(
+                image.At(0, 14),
+                Kit.Row(0, stars).Dock(Anchor.Bottom, y: 10),
+                current.Fill(-12, -12, -12, -12),
+                useObj.Holding(Kit.Icon("check", 32).Tinted(Palette.Night)).Dock(Anchor.TopRight, 8, 8),
+                lockObj.Dock(Anchor.TopRight, 10, 10)
+            );
+        return Kit.Pressable("Piece", face).OnClick(OnClick).Owner.With(this);
+    }
 
     public override void UpdateCell(SimpleViewHolder holder, object data)
     {
-        _info = (IBaseInfo)data;
+        _info = (BaseInfo<TRow>)data;
         var row = _info.Data;
         Owner.Name = row.Id.ToString();
         useObj.SetActive(row.Id == PlaneController.Ins.UsingId(row.ModuleType));
@@ -46,22 +55,5 @@ public sealed class EquipmentItem : SimpleCellView
     {
         MagazineDialog.Ins.ScrollTo(_info.Data.Id, ScrollSeconds);
         MagazineDialog.Ins.SwitchItem(_info);
-    }
-
-    private static SceneObject Build()
-    {
-        var tick = Kit.Picture("Ui/circle", 48, 48).Tinted(Palette.Good);
-        var cell = new EquipmentItem
-        {
-            useObj = tick.Holding(Kit.Icon("check", 32).Tinted(Palette.Night)).Dock(Anchor.TopRight, 8, 8),
-            current = Kit.Plate("selection").Tinted(Palette.Cyan).Stretched(-12, -12, -12, -12),
-            lockObj = Kit.Icon("lock", 40).Dock(Anchor.TopRight, 10, 10),
-            image = Kit.Picture(null, 146, 146).At(0, 14),
-            quality = Kit.Picture(null, Size, Size),
-            stars = [.. Enumerable.Range(0, MostStars).Select(_ => Kit.Icon("star", 32).Owner)],
-        };
-        var stars = Kit.Row(0, cell.stars).Dock(Anchor.Bottom, y: 10);
-        var face = cell.quality.Holding(cell.image, stars, cell.current, cell.useObj, cell.lockObj);
-        return Kit.Pressable(nameof(EquipmentItem), face).OnClick(cell.OnClick).Owner.With(cell);
     }
 }

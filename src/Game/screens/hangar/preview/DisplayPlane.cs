@@ -88,20 +88,8 @@ public sealed class DisplayPlane : Component
     /// <summary>Fills the stats: of another piece with <paramref name="killChange"/>, else of an improved one.</summary>
     public void OnlySetDetail(ModuleType type, bool killChange)
     {
-        if (InfoOf(type) is not { } info)
-            return;
-        var (row, best) = (info.Data, BestRow(type));
-        combat.Show(info.Combat, best.Combat);
-        harm.Show(HarmOf(row), HarmOf(best));
-        life.Show(LifeOf(row), LifeOf(best));
-
-        kill.SetActive(row is PlaneData);
-        detail.Owner.SetActive(row is not PlaneData);
-        detail.Text = row.Detail;
-        if (!killChange)
-            Array.ForEach(proEffects, burst => burst.Play());
-        else if (row is PlaneData planeRow)
-            ShowSkill(planeRow);
+        if (InfoOf(type) is { } info)
+            SetDetail(info, BestRow(type), killChange);
     }
 
     public OperateState Upgrade(ModuleType type)
@@ -145,6 +133,22 @@ public sealed class DisplayPlane : Component
             ArmorData armorRow => armorRow.FLife,
             _ => StatBar.Absent,
         };
+
+    private void SetDetail(IBaseInfo info, BaseData best, bool killChange)
+    {
+        var row = info.Data;
+        combat.Show(info.Combat, best.Combat);
+        harm.Show(HarmOf(row), HarmOf(best));
+        life.Show(LifeOf(row), LifeOf(best));
+
+        kill.SetActive(row is PlaneData);
+        detail.Owner.SetActive(row is not PlaneData);
+        detail.Text = row.Detail;
+        if (!killChange)
+            Array.ForEach(proEffects, burst => burst.Play());
+        else if (row is PlaneData planeRow)
+            ShowSkill(planeRow);
+    }
 
     private OperateState Improve(ModuleType type, bool advance)
     {

@@ -42,7 +42,7 @@ public sealed class LuckySpinDialog : UIBehaviour
 
     public void Click()
     {
-        if (!_isStarted && PrizeBoard.CanPay(TurnCost) && Spin(TurnCost))
+        if (!_isStarted && Purse.CheckDiamonds(TurnCost) && Spin(TurnCost))
             StatEvent.幸运转盘.Trigger("消耗", "钻石");
     }
 
@@ -111,6 +111,6 @@ public sealed class LuckySpinDialog : UIBehaviour
         rewardItems[_currentIndex].ShowLight(last: true);
         Sound.Ins.Play(Sound.Others.Goal);
         PaidPrizes.Deliver();
-        PrizeBoard.ReportCurrency(StatEvent.幸运转盘, _luckyItemList[_currentIndex]);
+        Purse.ReportGain(StatEvent.幸运转盘, _luckyItemList[_currentIndex]);
     }
 }

@@ -95,7 +95,7 @@ public sealed class TreasureDialog : SingleUiBehaviour<TreasureDialog>
 
     private void Hunt(int times, int cost, string kind)
     {
-        if (_isTurning || !PrizeBoard.CanPay(cost))
+        if (_isTurning || !Purse.CheckDiamonds(cost))
             return;
         GameData.Ins.ChangeRuby(-cost);
         List<TreasureData> prizes = [.. Enumerable.Range(0, times).Select(_ => DrawPrize())];
@@ -111,7 +111,7 @@ public sealed class TreasureDialog : SingleUiBehaviour<TreasureDialog>
         var prize = GetRandomItem();
         if (!prize.IsRare)
             GameData.Ins.LuckyValue++;
-        PrizeBoard.ReportCurrency(StatEvent.寻宝, prize);
+        Purse.ReportGain(StatEvent.寻宝, prize);
         return prize;
     }
 

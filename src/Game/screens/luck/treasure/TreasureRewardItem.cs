@@ -11,7 +11,11 @@ public sealed class TreasureRewardItem : SimpleCellView
         return cell.Owner.Add(new TreasureRewardItem { cell = cell });
     }
 
-    public void SetItem(TreasureData data) => cell.SetItem(data);
+    public void SetItem(TreasureData data)
+    {
+        cell.SetItem(data);
+        cell.amountText?.Text = $"x{data.Amount}";
+    }
 
     public override void UpdateCell(SimpleViewHolder holder, object data) => SetItem((TreasureData)data);
 }

@@ -34,7 +34,7 @@ public sealed class OpenCardDialog : UIBehaviour
     private readonly List<SceneObject> cardBgObjS = [];
     private readonly List<OpenCardItem> cardFgObjS = [];
     private readonly List<Item> allCardList = [];
-    private readonly List<Item> afterSortCardList = [];
+    private List<Item> afterSortCardList = [];
     private int warehouseID;
     private int buyTimes;
     private int totalClickTimes;
@@ -72,6 +72,7 @@ public sealed class OpenCardDialog : UIBehaviour
 
     public void GetAndRandomCardItem()
     {
+        allCardList.Clear();
         allCardList.AddRange(Enumerable.Range(0, CoinCards).Select(_ => CoinCard()));
         allCardList.Add(new(ItemType.Ruby, Rng.Range(MinRubyNum, MaxRubyNum * _itemNumRate + 1)));
         allCardList.AddRange(Services.DropItems.GetItemsByDropID(warehouseID, PoolCards));
@@ -90,32 +91,13 @@ public sealed class OpenCardDialog : UIBehaviour
         GameData.Ins.ChangeItemAmount(item, add: true);
         totalClickTimes++;
         ChangeCostText();
-        Report(item);
-    }
-
-    private static void Report(Item item)
-    {
         StatEvent.关卡翻卡数量.Trigger(GameData.PlayLevel + LocalizedUtil.T(LString.OPENCARDDIALOG_ONCARDBGCLICK), 1);
-        if (item.Type == ItemType.Coin)
-            StatEvent.关卡翻卡.Trigger(LocalizedUtil.T(LString.LUCKYSPINDIALOG_GETREWARD_1), item.Amount);
-        else if (item.Type == ItemType.Ruby)
-            StatEvent.关卡翻卡.Trigger(LocalizedUtil.T(LString.LUCKYSPINDIALOG_GETREWARD), item.Amount);
+        Purse.ReportGain(StatEvent.关卡翻卡, item);
     }
 
     private Item CoinCard() => new(ItemType.Coin, Rng.Range(MinCoinNum, MaxCoinNum * _itemNumRate + 1));
 
-    private void RandomCardList()
-    {
-        if (allCardList.Count == 0)
-            allCardList.AddRange(afterSortCardList);
-        afterSortCardList.Clear();
-        while (allCardList.Count > 0)
-        {
-            var drawn = Rng.Range(0, allCardList.Count);
-            afterSortCardList.Add(allCardList[drawn]);
-            allCardList.RemoveAt(drawn);
-        }
-    }
+    private void RandomCardList() => afterSortCardList = Rng.Shuffled(allCardList);
 
     private SceneObject Place(Template card, int index)
     {
@@ -156,11 +138,8 @@ public sealed class OpenCardDialog : UIBehaviour
 
     private bool TryPay()
     {
-        if (GameData.Ins.TotalRuby < Price)
-        {
-            CommonTip.Show(LocalizedUtil.T(LString.NoEnoughDiamonds));
+        if (!Purse.CheckDiamonds(Price))
             return false;
-        }
         if (Price > 0)
             GameData.Ins.ChangeRuby(-Price);
         if (freeTimes > 0)

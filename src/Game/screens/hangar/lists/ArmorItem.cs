@@ -1,0 +1,4 @@
+namespace Emberwing.Screens;
+
+/// <summary>An armour in the hangar's list.</summary>
+public sealed class ArmorItem : EquipmentItem<ArmorData>;
