@@ -39,7 +39,10 @@ public sealed class TopArea : Component
                 top.driverStars.Dock(Anchor.BottomRight, 24, 26)
             );
         var pilot = Kit.Pressable("Pilot", card).OnClick(top.DriverClick).Dock(Anchor.TopLeft, 24, 140);
-        return new SceneObject("TopPanel").Holding(balances.Dock(Anchor.Top, y: 6), pilot).With(new TopPanel()).Add(top);
+        return new SceneObject("TopPanel")
+            .Holding(balances.Dock(Anchor.Top, y: 6), pilot)
+            .With(new TopPanel())
+            .Add(top);
     }
 
     public void DriverClick() => DriverDialog.Show();

@@ -92,7 +92,8 @@ public static class ItemCell
     {
         var picture = Kit.Picture(null, 0, 0);
         var chipMark = Kit.Picture("Ui/chip-mark", 64, 64).Dock(Anchor.TopLeft, 8, 8).Hidden();
-        var frame = Kit.Box(FrameSize, FrameSize, "Frame").Add(new QualityFrame())
+        var frame = Kit.Box(FrameSize, FrameSize, "Frame")
+            .Add(new QualityFrame())
             .Holding(new SceneObject().Scaled(0.92f).Holding(picture), chipMark);
         frame.Owner.Scaled(size / FrameSize);
         var square = Kit.Box(size, size).Dock(Anchor.Top).Holding(frame);

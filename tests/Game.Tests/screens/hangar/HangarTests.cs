@@ -31,10 +31,7 @@ public sealed class HangarTests : IDisposable
 
         game.Tap("Hangar_Use");
         Assert.Equal(id, PlaneController.Ins.UsingId(piece.Data.ModuleType));
-        Assert.Equal(
-            [$"{id}"],
-            CellsMarked("InUse").Select(cell => cell.Name)
-        );
+        Assert.Equal([$"{id}"], CellsMarked("InUse").Select(cell => cell.Name));
 
         while (!piece.IsAdvance)
             Buy(LString.MagazineDialog_Upgrade, piece.Data.NeedItems);

@@ -74,7 +74,12 @@ public sealed class ItemWidgetTests
         var data = GameData.Ins;
         var expected = (data.TotalCoin + 3000, data.TotalRuby + 30, 2, true);
         (int, int, int, bool) Held() =>
-            (data.TotalCoin, data.TotalRuby, new Item(Chip, 0).NowAmount, PlaneController.Ins.PlaneInfos[PrizePlane].IsUnlock);
+            (
+                data.TotalCoin,
+                data.TotalRuby,
+                new Item(Chip, 0).NowAmount,
+                PlaneController.Ins.PlaneInfos[PrizePlane].IsUnlock
+            );
 
         GetItemDialog.Show([new(ItemType.Coin, 3000), new(ItemType.Ruby, 30), new(Chip, 2), new(PrizePlane, 1)]);
         Assert.Equal(expected, Held());

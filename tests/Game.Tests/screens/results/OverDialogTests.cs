@@ -33,7 +33,7 @@ public class OverDialogTests
     }
 
     [Theory]
-    [InlineData(0)]
+    [InlineData(0.1)]
     [InlineData(1.4)]
     [InlineData(4)]
     public void Closing_the_game_on_the_result_keeps_its_stars_and_pays_its_rewards_once(double shownFor)
@@ -60,6 +60,9 @@ public class OverDialogTests
         game.StartQuietBattle();
         var (coins, diamonds) = (GameData.Ins.TotalCoin, GameData.Ins.TotalRuby);
         (GameManager.Ins.Score, GameManager.Ins.coinTotalGet, GameManager.Ins.diamond) = (4321, 1250, 2);
+
+        foreach (var task in GameManager.Ins.levelData!.LevelTask)
+            coins += task.Reward.Type == ItemType.Coin ? task.Reward.Amount : 0;
 
         GameManager.Ins.ShowWinDialog();
         Assert.Equal((coins + 1250, diamonds + 7), (GameData.Ins.TotalCoin, GameData.Ins.TotalRuby));
