@@ -10,7 +10,7 @@ internal static class Program
           json                                                    the JSON reader's speed beside the class library's
           campaign --levels A-B [--power 1.0] [--steer false]     the autopilot flies each level; a row a level
           bench [--size WxH] [--seconds 20] [--takes 3]           frame times, allocation and draw calls; use Release
-          monkey --minutes N [--seeds N]                          random input, for N game minutes a seed
+          monkey --minutes N [--seeds N] [--trail N]              random input, for N game minutes a seed
           soak [--battles 100]                                    checks that battles leave nothing behind
         """;
 

@@ -3,8 +3,6 @@ namespace Emberwing.Playtest;
 /// <summary>Does at random whatever a player, a window or a calendar can do to the game.</summary>
 internal sealed class Monkey
 {
-    private const int ActionsKept = 30;
-
     private static readonly (int Width, int Height)[] Windows =
     [
         (540, 960),
@@ -19,7 +17,7 @@ internal sealed class Monkey
     private readonly GameDriver game;
     private readonly Watchdog watch;
     private readonly Random random;
-    private readonly Queue<string> trail = [];
+    private readonly List<string> trail = [];
     private readonly Dictionary<string, int> presses = [];
 
     /// <summary>Each thing to do, with its weight in the menus and over an open battlefield.</summary>
@@ -54,7 +52,7 @@ internal sealed class Monkey
         ];
     }
 
-    public IEnumerable<string> LastActions => trail;
+    public IReadOnlyList<string> Trail => trail;
 
     public string Summary =>
         $"{actions} actions, {watch.Battles} battles, {watch.Screens.Count} screens, home {waysHome} times";
@@ -86,12 +84,7 @@ internal sealed class Monkey
             Restart();
     }
 
-    private void Note(string action)
-    {
-        trail.Enqueue($"{watch.Played:h\\:mm\\:ss\\.ff} {Scenes.ActiveName}/{game.TopScreen}: {action}");
-        if (trail.Count > ActionsKept)
-            trail.Dequeue();
-    }
+    private void Note(string action) => trail.Add($"{watch.Played:h\\:mm\\:ss\\.ff} {Scenes.ActiveName}/{game.TopScreen}: {action}");
 
     private T Pick<T>(IReadOnlyList<T> items) => items[random.Next(items.Count)];
 

@@ -15,12 +15,13 @@ internal static class MonkeyRuns
     public static bool Run(Arguments arguments)
     {
         var (minutes, seeds) = (arguments.Option("minutes", 10.0), arguments.Option("seeds", 1));
+        var trailLength = arguments.Option("trail", 30);
         if (minutes <= 0 || seeds < 1 || arguments.Seed < 0)
             throw new UsageException("The minutes and the seeds must be positive.");
 
         SortedSet<string> reached = [];
         var failed = 0;
-        foreach (var run in Workers.InOrder(Enumerable.Range(arguments.Seed, seeds), seed => Play(seed, minutes)))
+        foreach (var run in Workers.InOrder(Enumerable.Range(arguments.Seed, seeds), seed => Play(seed, minutes, trailLength)))
         {
             Console.WriteLine(run.Report);
             reached.UnionWith(run.Screens);
@@ -38,7 +39,7 @@ internal static class MonkeyRuns
         template.Path.StartsWith("Guide/", StringComparison.Ordinal)
         || template.Name.EndsWith("Dialog", StringComparison.Ordinal);
 
-    private static (string Report, bool Passed, IEnumerable<string> Screens) Play(int seed, double minutes)
+    private static (string Report, bool Passed, IEnumerable<string> Screens) Play(int seed, double minutes, int trailLength)
     {
         var (player, prepare) = Players[seed % Players.Length];
         var language = seed / Players.Length % 2 == 0 ? LanguageEnum.en : LanguageEnum.zh;
@@ -50,6 +51,7 @@ internal static class MonkeyRuns
                 Seed = seed,
                 Language = language,
                 NewPlayer = prepare is null,
+ SignedInToday = false,
             }
         );
         using var watch = new Watchdog(game);
@@ -67,7 +69,7 @@ internal static class MonkeyRuns
         catch (Exception failure)
         {
             var reason = failure is DriverException ? failure.Message : failure.ToString();
-            var trail = string.Join("\n    ", monkey.LastActions);
+            var trail = string.Join("\n    ", monkey.Trail.TakeLast(trailLength));
             return ($"{title}  FAILED at {watch.Played:h\\:mm\\:ss}. {reason}\n    {trail}", false, watch.Screens);
         }
     }
