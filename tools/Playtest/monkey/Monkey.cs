@@ -84,7 +84,8 @@ internal sealed class Monkey
             Restart();
     }
 
-    private void Note(string action) => trail.Add($"{watch.Played:h\\:mm\\:ss\\.ff} {Scenes.ActiveName}/{game.TopScreen}: {action}");
+    private void Note(string action) =>
+        trail.Add($"{watch.Played:h\\:mm\\:ss\\.ff} {Scenes.ActiveName}/{game.TopScreen}: {action}");
 
     private T Pick<T>(IReadOnlyList<T> items) => items[random.Next(items.Count)];
 

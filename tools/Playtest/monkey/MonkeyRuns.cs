@@ -21,7 +21,12 @@ internal static class MonkeyRuns
 
         SortedSet<string> reached = [];
         var failed = 0;
-        foreach (var run in Workers.InOrder(Enumerable.Range(arguments.Seed, seeds), seed => Play(seed, minutes, trailLength)))
+        foreach (
+            var run in Workers.InOrder(
+                Enumerable.Range(arguments.Seed, seeds),
+                seed => Play(seed, minutes, trailLength)
+            )
+        )
         {
             Console.WriteLine(run.Report);
             reached.UnionWith(run.Screens);
@@ -39,7 +44,11 @@ internal static class MonkeyRuns
         template.Path.StartsWith("Guide/", StringComparison.Ordinal)
         || template.Name.EndsWith("Dialog", StringComparison.Ordinal);
 
-    private static (string Report, bool Passed, IEnumerable<string> Screens) Play(int seed, double minutes, int trailLength)
+    private static (string Report, bool Passed, IEnumerable<string> Screens) Play(
+        int seed,
+        double minutes,
+        int trailLength
+    )
     {
         var (player, prepare) = Players[seed % Players.Length];
         var language = seed / Players.Length % 2 == 0 ? LanguageEnum.en : LanguageEnum.zh;
@@ -51,7 +60,7 @@ internal static class MonkeyRuns
                 Seed = seed,
                 Language = language,
                 NewPlayer = prepare is null,
- SignedInToday = false,
+                SignedInToday = false,
             }
         );
         using var watch = new Watchdog(game);

@@ -81,13 +81,24 @@ public sealed class GuideService : IService
         GuideStart(0);
     }
 
-    /// <summary>A player who is in the menus without having won starts the first battle's tips over.</summary>
+    /// <summary>
+    /// A player who is in the menus without having won starts the first battle's tips over. One who has strayed from
+    /// the later steps into a battle is picked up as after a start-up.
+    /// </summary>
     public void OnMenuOpened()
     {
-        if (Services.Common.IsGuideDone || CurrentStep >= GuideStep.ExploreDone)
+        if (Services.Common.IsGuideDone)
             return;
-        CurrentStep = GuideStep.GuideStart;
-        Schedule(OfferAnotherTry());
+        if (CurrentStep < GuideStep.ExploreDone)
+        {
+            CurrentStep = GuideStep.GuideStart;
+            Schedule(OfferAnotherTry());
+        }
+        else if (CurrentStep > GuideStep.ExploreDone && HasWonABattle)
+        {
+            CurrentStep = ResumePoint(CurrentStep);
+            GuideStart(ResumeWait);
+        }
     }
 
     public void StartFirstBattle()
@@ -144,7 +155,9 @@ public sealed class GuideService : IService
 
     private IEnumerator<Wait> ShowAfter(float wait)
     {
-        yield return Wait.Until(IsItsScreenInFront);
+        // Not a frame is lost if the screen is there: a key pressed between two steps would lead away from it.
+        while (!IsItsScreenInFront())
+            yield return Wait.Frame;
         if (wait > 0)
         {
             ShowBlock();

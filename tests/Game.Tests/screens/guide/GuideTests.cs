@@ -136,6 +136,35 @@ public sealed class GuideTests
     }
 
     [Fact]
+    public void Escape_finds_no_gap_between_two_steps()
+    {
+        using var game = NewPlayer();
+        var tour = new GuideTour(game);
+        WinAfter(game, tour, GuideStep.GuideStart);
+        tour.RunTo(nameof(GuideStep.ClickWingman));
+        game.TapAt(game.Guide!.Hand.Position);
+
+        for (var frame = 0; frame < App.FramesPerSecond; frame++, game.Step())
+            Assert.NotEqual("MagazineDialog", game.TopScreen);
+    }
+
+    [Fact]
+    public void One_who_strays_from_the_hangar_into_a_battle_is_guided_on_afterwards()
+    {
+        using var game = NewPlayer();
+        var tour = new GuideTour(game);
+        WinAfter(game, tour, GuideStep.GuideStart);
+        tour.RunTo(nameof(GuideStep.WingmanUpgrade));
+
+        game.StartBattle();
+        game.Tap("pause");
+        game.Tap(LString.PauseDialog_GiveUp);
+
+        tour.Finish();
+        AssertFinished(game);
+    }
+
+    [Fact]
     public void An_overlay_lets_a_press_through_to_its_target_and_nothing_else()
     {
         using var game = NewPlayer();
