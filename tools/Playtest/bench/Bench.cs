@@ -4,7 +4,8 @@ namespace Emberwing.Playtest;
 
 /// <summary>
 /// Measures fights and changes of screen against the targets. A fight is flown several times from one seed, and each
-/// frame counts with its best time; the first take shows what a player meets in a fresh process.
+/// frame counts with its best time; the first take shows what a player meets in a fresh process. Times depend on
+/// the machine, so a missed target is reported but is no failure.
 /// </summary>
 internal sealed class Bench(OffscreenRenderer renderer, DriverOptions options)
 {
@@ -90,7 +91,8 @@ internal sealed class Bench(OffscreenRenderer renderer, DriverOptions options)
         using var meter = new FrameMeter(game, renderer);
         foreach (var name in HomeButtons)
         {
-            game.App.Input.MovePointer(Camera.WorldToScreen(game.FindPressable(name)!.Position));
+            var button = game.FindPressable(name) ?? throw new DriverException($"No {name} button. {game.Describe()}");
+            game.MoveTo(button.Position);
             game.App.Input.PressPointer();
             game.App.Input.ReleasePointer();
             var longest = Opening().MaxBy(frame => frame.Whole);

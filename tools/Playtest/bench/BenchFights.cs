@@ -6,7 +6,7 @@ internal static class BenchFights
     private const int LateBossLevel = 495;
     private const int LateWaveLevel = 488;
     private const float SecondsBetweenPatterns = 0.7f;
-    private const int FramesOnAFloor = 4 * App.FramesPerSecond;
+    private const int FramesOnAFloor = 8 * App.FramesPerSecond;
 
     private static readonly int[] DensestLoadout = [1008, 2008, 4007, 5004];
 
@@ -47,7 +47,7 @@ internal static class BenchFights
         FlyUnharmed(game);
     }
 
-    /// <summary>Climbs quickly, since every floor brings a dialog and a new map into the fight.</summary>
+    /// <summary>Climbs quickly, since every floor brings a new map into the fight.</summary>
     private static void Floors(GameDriver game)
     {
         game.EnterBattle(GameMode.EndlessMode);
