@@ -2,6 +2,9 @@ namespace Emberwing.Playtest;
 
 internal sealed class BattleShots : IGallerySection
 {
+    private const int BossCount = 12;
+    private const int LevelsPerBoss = 5;
+
     public IEnumerable<Shot> Shots =>
         [
             new("battle-entry", game => game.EnterBattle(GameMode.Level)) { Settle = 0.7 },
@@ -19,10 +22,46 @@ internal sealed class BattleShots : IGallerySection
             new("battle-plane-lost", LosePlane) { Settle = 0.25 },
             new("battle-debug", _ => GMtest.Show()),
             .. Enumerable.Range(0, MapBGReassign.MapCount).Select(Map),
+            .. Enumerable.Range(1, BossCount).Select(BossFight),
         ];
 
     private static Shot Map(int index) =>
         new($"battle-map-{index}", game => StartSturdy(game, 10 * index + 1)) { Settle = 4.5 };
+
+    /// <summary>A boss in full fire, on its own level's map.</summary>
+    private static Shot BossFight(int number) =>
+        new(
+            $"boss-{number:00}",
+            game =>
+            {
+                var boss = game.CallBoss(number * LevelsPerBoss);
+                Player.Ins.defenseTimes = int.MaxValue;
+                game.PressAt(Player.Ins.Owner.Position - Player.AboveFinger);
+                WaitForDensestFire(game, boss);
+            }
+        )
+        {
+            Settle = 0,
+        };
+
+    /// <summary>Watches a round of the boss's patterns, then waits for the sky to be nearly that full again.</summary>
+    internal static void WaitForDensestFire(GameDriver game, Boss boss)
+    {
+        const float NearlyAll = 0.8f;
+        static int InView() =>
+            Scenes.FindAll<Component>().Count(part => part is IHostileShot && Camera.View.Contains(part.Owner.Position));
+
+        void Spare() => boss.curLife = Math.Max(boss.curLife, 0.6f * boss.Life);
+
+        game.Stepping += Spare;
+        var most = 0;
+        for (var look = 0; look < 10 * boss.ShotRate * (boss.bossWeaponData.Count + 1); look++)
+        {
+            game.Wait(0.1);
+            most = Math.Max(most, InView());
+        }
+        game.WaitUntil(() => InView() >= NearlyAll * most, 120);
+    }
 
     private static void StartSturdy(GameDriver game, int level)
     {
@@ -54,7 +93,7 @@ internal sealed class BattleShots : IGallerySection
     private static void LineUpBosses(GameDriver game)
     {
         game.StartQuietBattle();
-        for (var i = 0; i < 12; i++)
+        for (var i = 0; i < BossCount; i++)
         {
             // The hull alone, which neither moves nor fires.
             var hull = UResources.Require<Template>($"Boss/Boss_{i + 1}").Build().Require<Boss>().plane.Owner;

@@ -1,6 +1,6 @@
 namespace Emberwing.Playtest;
 
-/// <summary>Every weapon on its own at levels 1 and 5, and the densest loadouts under enemy fire.</summary>
+/// <summary>Every weapon on its own at levels 1 and 5, and a full loadout under enemy fire on each map.</summary>
 internal sealed class WeaponShots : IGallerySection
 {
     private static readonly int[] FirstItems = [1001, 4001, 5001];
@@ -10,8 +10,8 @@ internal sealed class WeaponShots : IGallerySection
             .. from item in Firepower.Items
             from level in (int[])[Weapon.LowestLevel, Weapon.TopLevel]
             select new Shot($"weapon-{item}-level-{level}", game => Alone(game, item, level)) { Settle = Moment(item) },
-            .. from tier in (int[])[2, 4, 5, 6, 7]
-            select new Shot($"weapon-crossfire-{tier + 1}", game => Crossfire(game, tier)) { Settle = 3.3 },
+            .. from map in Enumerable.Range(0, MapBGReassign.MapCount)
+            select new Shot($"weapon-crossfire-{map}", game => Crossfire(game, map)) { Settle = 3.3 },
         ];
 
     /// <summary>Seconds into the pattern at which it shows best; bursts are soon off the screen.</summary>
@@ -35,9 +35,10 @@ internal sealed class WeaponShots : IGallerySection
         start();
     }
 
-    private static void Crossfire(GameDriver game, int tier)
+    private static void Crossfire(GameDriver game, int map)
     {
-        Enter(game, FirstItems.Select(first => first + tier), Weapon.TopLevel).StartShoot();
+        Enter(game, FirstItems.Select(first => first + map + 1), Weapon.TopLevel).StartShoot();
+        MapBGReassign.Ins.SetMapSprite(map);
         var turret = BossWeapons.Create();
         turret.Owner.At(0, 3).Spawn();
         turret.StartShoot([new(BossWeaponType.Circle, 0), new(BossWeaponType.Rotate, 0)], shootRate: 1.4f);

@@ -10,7 +10,7 @@ internal sealed class HudTemplate
 
     public HudTemplate()
     {
-        var pause = Kit.IconButton("pause", 104).OnClick(() => GameManager.Ins.OnPauseGameClick());
+        var pause = Kit.BackButton(Kit.IconButton("pause", 104), () => GameManager.Ins.OnPauseGameClick());
         var controls = new SceneObject("Controls").Fill();
         var glow = Vignette(Palette.Bad.WithAlpha(0));
         controls.Holding(pause.Dock(Anchor.TopRight, Margin, Margin), Life(glow));
@@ -53,7 +53,7 @@ internal sealed class HudTemplate
         var marker = Kit.Picture("Atlas/Sprites/1001", 56, 56).At(0, UITopScore.BarFoot);
         var percent = Kit.Text("0%", Styles.Badge with { Size = 30 }, 90).At(0, UITopScore.BarFoot - 56);
         var progress = Kit.Box(90, UITopScore.BarLength, "Progress")
-            .Dock(Anchor.Right, 6, 150)
+            .Dock(Anchor.Right, 12, 150)
             .Holding(track.Holding(fill).At(0, UITopScore.BarFoot + UITopScore.BarLength / 2))
             .Holding(marks[0], marks[1], marker, percent);
 

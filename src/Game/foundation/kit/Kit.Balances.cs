@@ -43,7 +43,11 @@ public static partial class Kit
     /// <summary>Puts coins and diamonds above a dialog that spends or pays them, as those behind it are dimmed.</summary>
     public static DialogFrame ShowingBalances(this DialogFrame frame)
     {
-        frame.Panel.Holding(Row(14, Coins(), Diamonds()).Dock(Anchor.Top, y: -PressSize - 8));
+        var shade = Plate("ribbon", 1700, 150).Tinted(Color.Hex(0x02040C));
+        frame.Panel.Holding(
+            shade.Dock(Anchor.Top, y: -150),
+            Row(14, Coins(), Diamonds()).Dock(Anchor.Top, y: -PressSize - 8)
+        );
         return frame;
     }
 

@@ -74,7 +74,7 @@ public static partial class Kit
         var row = Plate("row", width, 120)
             .Holding(
                 Icon(icon, 60).Tinted(Palette.Cyan).Dock(Anchor.Left, 32),
-                Label(key, Styles.Body.Left() with { Size = 40 }, width - 320).Dock(Anchor.Left, 116),
+                Label(key, Styles.Body.Left() with { Size = 40 }, width - 300).Dock(Anchor.Left, 116),
                 on,
                 off
             );

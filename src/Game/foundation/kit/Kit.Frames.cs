@@ -13,8 +13,10 @@ public static partial class Kit
             Pressable("close", Box(112, 104).Holding(Icon("close", 52))).Dock(Anchor.TopRight, 14, 6)
         );
         close.Owner.SetActive(closable);
-        var body = new SceneObject("Body").Fill(40, 140, 40, 40);
-        SceneObject panel = Plate("dialog", width, height).Holding(title, close, body);
+        var body = new SceneObject("Body").Fill(32, 28, 32, 32);
+        // Rays and glows end at the title band and the frame.
+        var inside = new SceneObject("Inside") { Clips = true }.Fill(8, 112, 8, 8).Holding(body);
+        SceneObject panel = Plate("dialog", width, height).Holding(title, close, inside);
         panel.CatchesPointer = true;
         return new(PopUp(panel), panel, body, title, close);
     }
@@ -57,7 +59,7 @@ public static partial class Kit
     /// <summary>The dimming behind a dialog. It stops presses, so only the dialog's own buttons close it.</summary>
     [Template("UI/AlphaBG")]
     [Template("UI/AlphaBGBlock")]
-    private static SceneObject Dimming() => Dimming(0.8f);
+    private static SceneObject Dimming() => Dimming(0.84f);
 
     /// <summary>A lighter dimming, for a detail over another screen.</summary>
     [Template("UI/AlphaBg")]

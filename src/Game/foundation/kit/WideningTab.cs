@@ -32,7 +32,7 @@ public abstract class WideningTab : BaseTabItem
     /// <summary>Builds the object that this tab is to be added to.</summary>
     protected SceneObject BuildFace(string name, string captionKey) =>
         Kit.Box(RestWidth, Kit.PressSize, name)
-            .Holding(bg, selectBg, Kit.Label(captionKey, Styles.Badge with { Size = 36 }, RestWidth - 24))
+            .Holding(bg, selectBg, Kit.Label(captionKey, Styles.Badge with { Size = 36 }, RestWidth - 40))
             .With(new AutoAudioBtn());
 
     private void TweenLook(bool selected)

@@ -11,7 +11,7 @@ internal static class HomeButtons
     {
         var plate = Kit.Plate("button-square", 132, 132).Dock(Anchor.Top).Holding(Kit.Icon(icon, 112));
         redPoint?.SetParent(plate);
-        var caption = Kit.Label(key, Styles.Badge, SideWidth).Dock(Anchor.Bottom);
+        var caption = Kit.Label(key, Styles.Badge with { Size = 30 }, SideWidth).Dock(Anchor.Bottom);
         return Kit.Pressable(name, Kit.Box(SideWidth, SideHeight).Holding(plate, caption));
     }
 

@@ -4,9 +4,12 @@ namespace Emberwing.Screens;
 internal static class HomeTemplate
 {
     private const float Margin = 24;
-    private const float SideX = 440;
+    private const float SideX = 432;
     private const float HeaderHeight = 290;
     private const float FooterHeight = 560;
+
+    /// <summary>From the header to the logo's underline, where the preview's fire ends.</summary>
+    private const float LogoRoom = 330;
 
     // The stage clips, so it reaches under the footer.
     private const float ExhaustRoom = 160;
@@ -37,14 +40,15 @@ internal static class HomeTemplate
             topArea = TopArea.Build(),
         };
         var stage = new SceneObject("Stage")
-            .Fill(top: HeaderHeight, bottom: FooterHeight - ExhaustRoom)
+            .Fill(top: HeaderHeight + LogoRoom, bottom: FooterHeight - ExhaustRoom)
             .With(new ShotWindow { ShotScale = 1.3f });
+        var light = Kit.Glow(Palette.Blue.WithAlpha(0.45f), 900).At(0, -90);
         var controls = Kit.PageColumn()
             .Holding(Header(home), Middle(home), Kit.Box(0, 0).DockBottom(FooterHeight).Holding(Footer(home)));
         var front = new SceneObject("Controls") { SortOffset = PreviewTemplate.OverShots }
             .Fill()
             .Holding(Kit.Plate("top-bar").DockTop(HeaderHeight + 110), controls);
-        return new SceneObject().Fill().Holding(stage.Holding(Preview(home.displayPlane)), front).With(home);
+        return new SceneObject().Fill().Holding(light, stage.Holding(Preview(home.displayPlane)), front).With(home);
     }
 
     private static SceneObject Preview(SimpleDisplay display)
@@ -55,8 +59,8 @@ internal static class HomeTemplate
             .Holding(display)
             .With(new Idle(ship => ship.TweenLocalMoveY(18, 1.8f).Ease(Ease.InOutSine).Loops(Tween.Forever, true)));
         return new SceneObject("Preview")
-            .At(0, -130)
-            .Holding(Kit.Glow(Palette.Blue.WithAlpha(0.45f), 900), dial, hover);
+            .At(0, 20)
+            .Holding(dial, hover);
     }
 
     private static SceneObject Header(HomeController home)
@@ -75,7 +79,7 @@ internal static class HomeTemplate
                 .Owner.With(new NetControlBtn { btnType = NetBtnType.Feedback }),
             HomeButtons.Side("Settings", "settings", "MainBaseDialog_Setting").OnClick(home.ShowSettingDialog)
         );
-        return home.topArea.DockTop(HeaderHeight).Holding(tools.Dock(Anchor.TopRight, Margin - 4, 136));
+        return home.topArea.DockTop(HeaderHeight).Holding(tools.Dock(Anchor.TopRight, Margin, 136));
     }
 
     private static SceneObject Middle(HomeController home)

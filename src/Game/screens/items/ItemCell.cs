@@ -99,8 +99,11 @@ public static class ItemCell
         var square = Kit.Box(size, size).Dock(Anchor.Top).Holding(frame);
         var root = Kit.Box(size, name ? size + NameHeight : size, "Item").Holding(square);
 
-        var amountStyle = Styles.Badge.Right() with { Size = Math.Clamp(size * 0.21f, 30, 40) };
-        var amountText = amount ? Kit.Text("", amountStyle, size - 18).Dock(Anchor.Bottom, y: 6) : null;
+        // Inset far enough to clear the frame's chamfered corner.
+        var amountStyle = Styles.Badge.Right() with { Size = Math.Clamp(size * 0.2f, 30, 40), Outline = 4 };
+        var amountText = amount
+            ? Kit.Text("", amountStyle, size * 0.82f).Dock(Anchor.BottomRight, size * 0.125f, size * 0.06f)
+            : null;
         amountText?.Owner.SetParent(square);
         var nameStyle = Styles.Caption.In(Palette.Text) with { Size = 30, Align = TextAlign.Top };
         var nameText = name ? Kit.Text("", nameStyle, size + 20, NameHeight - 6).Dock(Anchor.Bottom) : null;

@@ -11,11 +11,12 @@ public sealed class ShowRewardItem : Component
     {
         var row = new ShowRewardItem
         {
-            rankText = Kit.Text("", Styles.Title.Left().In(color), 280).Dock(Anchor.Left, 36),
+            rankText = Kit.Text("", Styles.Title.Left().In(color), 280).Dock(Anchor.Left, 36, -22),
             itemTemplate = new Template("Reward", () => ItemCell.Icon(164)),
             itemParent = Kit.Row(14).Dock(Anchor.Right, 24),
         };
-        return Kit.Plate("row", 880, 204).Holding(row.rankText, row.itemParent).Owner.Add(row);
+        var caption = Kit.Label("LeaderBoard_Rank", Styles.Caption.Left(), 280).Dock(Anchor.Left, 36, 36);
+        return Kit.Plate("row", 880, 204).Holding(caption, row.rankText, row.itemParent).Owner.Add(row);
     }
 
     public void SetReward(LeaderBoardReward reward)

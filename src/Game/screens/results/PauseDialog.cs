@@ -28,21 +28,23 @@ public sealed class PauseDialog : UIBehaviour
         Scenes.Load("Main");
     }
 
+    /// <summary>The switches for a battle's music and sound.</summary>
+    internal static SceneObject[] Switches(float width) =>
+        [
+            Kit.Switch(MusicType.GameMusic, "music", LString.SettingDialog_Music, width),
+            Kit.Switch(MusicType.Sound, "sound", LString.SettingDialog_Sound, width),
+        ];
+
     [Template("UI/PauseDialog")]
     private static SceneObject Build()
     {
-        const float SwitchWidth = 680;
         var frame = Kit.Dialog(LString.PauseDialog_Title, height: 1200, width: 840, closable: false);
         var resume = Kit.Button(LString.OverDialog_Continue, ButtonStyle.Primary, 520, 132, "play");
         var giveUp = Kit.Button(LString.PauseDialog_GiveUp, ButtonStyle.Danger, 520, 116, "home")
             .OnClick(OnGiveUpBtnClick);
         Kit.BackButton(resume, OnContinueBtnClick);
         var scene = GameData.NowBossInfo is { } boss ? Opponent(boss) : SimpleMap.Build();
-        var switches = Kit.Column(
-            16,
-            Kit.Switch(MusicType.GameMusic, "music", LString.SettingDialog_Music, SwitchWidth),
-            Kit.Switch(MusicType.Sound, "sound", LString.SettingDialog_Sound, SwitchWidth)
-        );
+        var switches = Kit.Column(16, Switches(width: 680));
         frame.Body.Holding(Kit.Column(36, scene, switches, resume, giveUp));
         return frame.Root.With(new PauseDialog { operateBtn = giveUp });
     }

@@ -17,7 +17,7 @@ public sealed class SettingDialog : UIBehaviour
                 Kit.Switch(MusicType.Music, "music", LString.SettingDialog_Music),
                 Kit.Switch(MusicType.Sound, "sound", LString.SettingDialog_Sound),
                 Kit.Switch(MusicType.FollowFinger, "steering", LString.SettingDialog_FollowFinger),
-                Kit.Heading("Settings_Language"),
+                Kit.Heading("Settings_Language").Holding(Kit.Icon("language", 48).Tinted(Palette.Cyan).At(-190, 0)),
                 Kit.Row(24, LangItem.Build(LanguageEnum.en, "English"), LangItem.Build(LanguageEnum.zh, "简体中文"))
             )
         );

@@ -34,6 +34,19 @@ public sealed class HudTests : IDisposable
     }
 
     [Fact]
+    public void Escape_pauses_a_battle_and_continues_it()
+    {
+        game.StartEmptyBattle();
+
+        game.Press(Key.Escape);
+        Assert.Equal((nameof(PauseDialog), 0), (game.TopScreen, Clock.TimeScale));
+
+        game.Wait(0.5);
+        game.Press(Key.Escape);
+        Assert.Equal(("", 1), (game.TopScreen, Clock.TimeScale));
+    }
+
+    [Fact]
     public void The_slowdown_ends_with_the_fight()
     {
         var boss = game.CallBoss();

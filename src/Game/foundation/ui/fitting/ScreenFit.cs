@@ -3,8 +3,6 @@ namespace Emberwing.Foundation;
 /// <summary>Keeps the game area of a scene's canvas within two aspect ratios, with bars over the rest of the window.</summary>
 public sealed class ScreenFit : Singleton<ScreenFit>
 {
-    private static readonly Color EdgeColor = Color.Hex(0x02040C);
-
     public required ScreenCanvas Canvas;
     public required SceneObject GameArea;
     public required SceneObject LeftEdge;
@@ -38,17 +36,17 @@ public sealed class ScreenFit : Singleton<ScreenFit>
                 Canvas = canvas.Require<ScreenCanvas>(),
                 GameArea = gameArea,
                 SafeArea = safeArea,
-                LeftEdge = Edge(nameof(LeftEdge), Anchor.Left),
-                RightEdge = Edge(nameof(RightEdge), Anchor.Right),
-                TopEdge = Edge(nameof(TopEdge), Anchor.Top),
-                BottomEdge = Edge(nameof(BottomEdge), Anchor.Bottom),
+                LeftEdge = Edge(nameof(LeftEdge), Anchor.Left, Anchor.Right),
+                RightEdge = Edge(nameof(RightEdge), Anchor.Right, Anchor.Left),
+                TopEdge = Edge(nameof(TopEdge), Anchor.Top, Anchor.Bottom),
+                BottomEdge = Edge(nameof(BottomEdge), Anchor.Bottom, Anchor.Top),
             }
         );
         return safeArea;
 
-        SceneObject Edge(string name, Anchor side)
+        SceneObject Edge(string name, Anchor side, Anchor inner)
         {
-            var edge = canvas.AddChild(name).Dock(side).With(new Image(Sprite.White) { Color = EdgeColor });
+            var edge = canvas.AddChild(name).Dock(side).Holding(Bulkhead(inner));
             (edge.SortOrder, edge.CatchesPointer) = (Layers.ScreenEdges, true);
             return edge.Hidden();
         }
@@ -62,6 +60,15 @@ public sealed class ScreenFit : Singleton<ScreenFit>
     }
 
     protected override void OnFrame() => FitIfResized();
+
+    /// <summary>What a bar shows: plating whose lit rail runs along the game area.</summary>
+    private static SceneObject Bulkhead(Anchor inner)
+    {
+        var plating = Kit.Plate("bulkhead", 1200, 2400);
+        var turn = inner == Anchor.Right ? 0 : inner == Anchor.Top ? 90 : inner == Anchor.Left ? 180 : 270;
+        var hinge = new SceneObject("Hinge").Dock(inner).Turned(turn).Holding(plating.At(-600, 0));
+        return Kit.Solid(Color.Hex(0x02040C)).Stretched().Holding(hinge);
+    }
 
     private static float Rate(Vector2 size) => size.Y / size.X;
 

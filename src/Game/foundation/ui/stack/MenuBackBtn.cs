@@ -1,6 +1,6 @@
 namespace Emberwing.Foundation;
 
-/// <summary>A screen's back button. Escape presses it while its screen is the top one.</summary>
+/// <summary>A screen's back button. Escape presses it while its screen is the top one; on a HUD, while none is open.</summary>
 public sealed class MenuBackBtn : Component, IClickTarget
 {
     public bool destroy = true;
@@ -16,7 +16,7 @@ public sealed class MenuBackBtn : Component, IClickTarget
         if (dontRespondToEscapeKey || !Keyboard.WentUp(Key.Escape))
             return;
         // What would stop a click (a guide, the waiting indicator, a video) stops the key too.
-        if (ModMenu.Ins.TopGroup?.Holds(Owner) != true || Pointer.HitTest(Owner.Position)?.IsWithin(Owner) != true)
+        if (ModMenu.Ins.TopGroup?.Holds(Owner) == false || Pointer.HitTest(Owner.Position)?.IsWithin(Owner) != true)
             return;
         Keyboard.Consume(Key.Escape);
         GoBack();

@@ -16,7 +16,7 @@ internal static class PreviewTemplate
         var weapons = WeaponController.Create(forDisplay: true);
         var controller = weapons.Require<WeaponController>();
         var skillIcon = Kit.Picture(null, 132, 132).At(0, 24);
-        var skillName = Kit.Text("", Styles.Badge.In(Palette.Gold), 230).Dock(Anchor.Bottom);
+        var skillName = Kit.Text("", Styles.Badge.In(Palette.Gold) with { Size = 30 }, 230).Dock(Anchor.Bottom);
         var skill = SkillButton(skillIcon, skillName);
         var display = new DisplayPlane
         {
@@ -44,7 +44,7 @@ internal static class PreviewTemplate
             .At(0, -72)
             .Holding(Kit.Glow(Palette.Blue.WithAlpha(0.5f), 820), Dial(), display.huiPlane, ship, bursts);
         var corner = new SceneObject("SkillCorner") { SortOffset = OverShots, Size = skill.Owner.Size }
-            .Dock(Anchor.TopRight, 24, 14)
+            .Dock(Anchor.TopRight, 36, 14)
             .With(new ButtonTween())
             .Holding(skill);
         return new SceneObject("Stage")

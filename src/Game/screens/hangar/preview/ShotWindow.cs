@@ -7,7 +7,10 @@ namespace Emberwing.Screens;
 public sealed class ShotWindow : Component
 {
     /// <summary>How far inside the rectangle, in world units, a shot starts to fade.</summary>
-    private const float FadeDepth = 0.4f;
+    private const float FadeDepth = 0.6f;
+
+    /// <summary>How far inside it a shot has gone, since its picture reaches beyond its centre.</summary>
+    private const float GoneDepth = 0.15f;
 
     /// <summary>The factor on the size of the shots, to suit a plane that is larger than in battle.</summary>
     public float ShotScale { get; init; } = 1;
@@ -22,7 +25,7 @@ public sealed class ShotWindow : Component
         for (var i = 0; i < shots.Count; i++)
         {
             var depth = window.Size / 2 - Vector2.Abs(shots[i].Position - window.Center);
-            shots[i].Scaled(ShotScale).Alpha = Maths.Clamp01(Math.Min(depth.X, depth.Y) / FadeDepth);
+            shots[i].Scaled(ShotScale).Alpha = Maths.Clamp01((Math.Min(depth.X, depth.Y) - GoneDepth) / (FadeDepth - GoneDepth));
         }
     }
 

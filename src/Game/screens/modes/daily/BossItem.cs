@@ -9,7 +9,12 @@ public sealed class BossItem : Component
     public Color green = Palette.Good;
     public Color red = Palette.Bad;
     public Color purple = Palette.Violet;
+
+    /// <summary>The emblem of the boss's grade.</summary>
     public required Image bossImg;
+
+    /// <summary>The boss itself.</summary>
+    public required Image portrait;
     public required Image bg;
     public required SceneObject[] stars;
     public required ItemIcon[] items;
@@ -29,6 +34,7 @@ public sealed class BossItem : Component
             info.RecCombat
         );
         ModeParts.ShowItems(items, info.Rewards);
+        portrait.Sprite = UResources.Load<Sprite>($"BossSprites/Boss/Boss_{info.BossId}");
         bossImg.Sprite = GetBossImg(info.Type) ?? bossImg.Sprite;
         bg.Sprite = GetBgImg(info.Type) ?? bg.Sprite;
     }

@@ -47,8 +47,9 @@ internal static class DailyCombatTemplate
         {
             bg = Kit.Box(ModeParts.Width, CardHeight, $"Boss{number}")
                 .Add(new Image(Art.Get("BossImg/f_boss_bg_Green"))),
-            bossImg = Kit.Picture("BossImg/i_boss_Green", 420, 315),
-            stars = ModeParts.Stars(68),
+            bossImg = Kit.Picture("BossImg/i_boss_Green", 120, 90),
+            portrait = Kit.Picture(null, 410, 328),
+            stars = ModeParts.Stars(60),
             items = ModeParts.Items(3, () => ItemCell.Icon(150)),
             recCombat = Kit.Text("", Styles.Badge.Left() with { Size = 34 }, TextWidth),
             bossName = Kit.Text("", Styles.Title.Left(), TextWidth),
@@ -59,8 +60,8 @@ internal static class DailyCombatTemplate
         var portrait = Kit.Box(TextLeft, CardHeight)
             .Holding(
                 Kit.Glow(Color.White.WithAlpha(0.16f), 460).At(0, 30),
-                new SceneObject().At(0, 30).Holding(ModeParts.Hovering(card.bossImg, 1.5f + 0.25f * number)),
-                Kit.Row(8, card.stars).Dock(Anchor.Bottom, y: 36)
+                new SceneObject().At(0, 46).Holding(ModeParts.Hovering(card.portrait, 1.5f + 0.25f * number)),
+                Kit.Row(8, [card.bossImg, .. card.stars]).Dock(Anchor.Bottom, y: 22)
             );
         return card
             .bg.Holding(

@@ -54,14 +54,15 @@ public sealed class EndlessModePauseDialog : UIBehaviour
             .Named("Continue")
             .OnClick(screen.OnContinueClick);
 
-        var frame = Kit.Dialog(LString.EndlessModePauseDialog_TopUI_Title_Text, height: 1400);
+        var frame = Kit.Dialog(LString.EndlessModePauseDialog_TopUI_Title_Text, height: 1540);
         frame.Close.Handler = screen.OnContinueClick;
         frame.Body.Holding(
             ModeParts
                 .PowerPill(LString.EndlessModePauseDialog_TopUI_CurrentCombat, screen.combatLabel, 780)
                 .Dock(Anchor.Top),
             Kit.Heading(LString.EndlessModePauseDialog_TopUI_BuffGot).Dock(Anchor.Top, y: 110),
-            Kit.Plate("well").Stretched(top: 190, bottom: 146).Holding(list),
+            Kit.Plate("well").Stretched(top: 190, bottom: 286).Holding(list),
+            Kit.Row(12, PauseDialog.Switches(width: 424)).Dock(Anchor.Bottom, y: 142),
             Kit.Row(30, giveUp, resume).Dock(Anchor.Bottom)
         );
         return frame.Root.With(screen);
