@@ -6,8 +6,11 @@ public sealed class PictureTests
     private const float FaintCover = 0.12f;
     private const float SeamContrast = 0.02f;
 
-    /// <summary>Pictures that are stretched, tiled or framed, and so reach their edges on purpose.</summary>
-    private static readonly string[] FullBleed = ["Maps/"];
+    /// <summary>Small pictures are enlarged to this, or a narrow margin would fall within one pixel.</summary>
+    private const float LeastSide = 256;
+
+    /// <summary>Pictures that are stretched, tiled or joined to another, and so reach their edges on purpose.</summary>
+    private static readonly string[] FullBleed = ["Maps/", "Effects/flame", "Effects/top-shade", "Effects/vignette", "Effects/warning-band", "Shots/Enemy/beam.svg", "Skills/arc", "Ui/backdrop", "Ui/bulkhead", "Ui/divider"];
 
     [Fact]
     public void No_picture_is_empty_or_cut_off_and_no_map_has_a_seam()
@@ -24,7 +27,8 @@ public sealed class PictureTests
     {
         var path = Path.GetRelativePath(Repository.Content, file).Replace('\\', '/');
         var sprite = Sprite.FromFile(path, file);
-        var pixels = Pixels.Of(sprite, (int)sprite.Size.X / 2, (int)sprite.Size.Y / 2);
+        var size = sprite.Size * Math.Max(0.5f, LeastSide / Math.Max(sprite.Size.X, sprite.Size.Y));
+        var pixels = Pixels.Of(sprite, (int)size.X, (int)size.Y);
         var (top, bottom) = (Row(pixels, 0), Row(pixels, pixels.Height - 1));
         Color[] rim = [.. top, .. bottom, .. Column(pixels, 0), .. Column(pixels, pixels.Width - 1)];
 
@@ -33,7 +37,7 @@ public sealed class PictureTests
         if (path.StartsWith("Maps/", StringComparison.Ordinal) && top.Zip(bottom, Contrast).Average() > SeamContrast)
             return $"{path} has a seam";
         if (sprite.Border == default && !FullBleed.Any(path.StartsWith) && rim.Any(pixel => pixel.A > FaintCover))
-            return $"{path} is cut off at its edge {rim.Max(p => p.A)} {rim.Count(p => p.A > FaintCover)}";
+            return $"{path} is cut off at its edge";
         return null;
     }
 

@@ -49,7 +49,9 @@ internal sealed class BattleShots : IGallerySection
     {
         const float NearlyAll = 0.8f;
         static int InView() =>
-            Scenes.FindAll<Component>().Count(part => part is IHostileShot && Camera.View.Contains(part.Owner.Position));
+            Scenes
+                .FindAll<Component>()
+                .Count(part => part is IHostileShot && Camera.View.Contains(part.Owner.Position));
 
         void Spare() => boss.curLife = Math.Max(boss.curLife, 0.6f * boss.Life);
 

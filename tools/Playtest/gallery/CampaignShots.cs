@@ -19,7 +19,7 @@ internal sealed class CampaignShots : IGallerySection
             new("campaign-boss-victory", game => CloseCards(game, () => InBossFight(game, Win))),
             new("campaign-cards-shown", game => InBattle(game, OpenCardDialog.Show)) { Settle = 0.6 },
             new("campaign-cards-flipped", FlipCards),
-            new("campaign-lucky-prize", game => InBattle(game, LuckyPrizeDialog.Show)),
+            new("campaign-lucky-prize", game => InBattle(game, OfferLuckyPrize)),
         ];
 
     private static void OpenMap(int unlocked)
@@ -48,6 +48,12 @@ internal sealed class CampaignShots : IGallerySection
         var battle = GameManager.Ins;
         (battle.Score, battle.coinTotalGet, battle.diamond, battle.destoryPlaneCount) = (48210, 1250, 2, 100);
         battle.ShowWinDialog();
+    }
+
+    private static void OfferLuckyPrize()
+    {
+        GameManager.Ins.coinTotalGet = 1250;
+        LuckyPrizeDialog.Show();
     }
 
     private static void CloseCards(GameDriver game, Action win)

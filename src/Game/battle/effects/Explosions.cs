@@ -40,7 +40,7 @@ public static class Explosions
                 Size = (0.32f, 0.5f),
                 Area = new(0.3f),
                 EndScale = 1.4f,
-                Color = Color.Hex(0xFFF0C8, 0.9f),
+                Color = Color.Hex(0xFFC860),
                 Additive = true,
             },
             Sparks(3, Color.Hex(0xFFD070), pace: 0.55f)

@@ -103,8 +103,10 @@ internal sealed class HudTemplate
         var bar = Kit.Bar(500, 30, Color.Hex(0xFFE0C0));
         var fill = Kit.Plate("bar-fill").Tinted(Color.Hex(0xFF3F55)).Stretched(3, 3, 3, 3);
         fill.Fill = ImageFill.Horizontal;
-        var title = Kit.Text("", Styles.Badge.In(Color.Hex(0xFFB0B0)), 460).At(0, -40);
-        return bar.Holding(fill, title)
+        var title = Kit.Text("", Styles.Badge.In(Color.Hex(0xFFD0D0)), 360);
+        // The boss often flies under its own name.
+        var plaque = Kit.Plate("ribbon", 500, 46).Tinted(Palette.Night.WithAlpha(0.85f)).At(0, -40).Holding(title);
+        return bar.Holding(fill, plaque)
             .Dock(Anchor.Top, 0, 122)
             .Owner.Hidden()
             .Add(

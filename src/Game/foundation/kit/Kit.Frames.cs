@@ -15,7 +15,9 @@ public static partial class Kit
         close.Owner.SetActive(closable);
         var body = new SceneObject("Body").Fill(32, 28, 32, 32);
         // Rays and glows end at the title band and the frame.
-        var inside = new SceneObject("Inside") { Clips = true }.Fill(8, 112, 8, 8).Holding(body);
+        var inside = new SceneObject("Inside") { Clips = true }
+            .Fill(8, 112, 8, 8)
+            .Holding(body);
         SceneObject panel = Plate("dialog", width, height).Holding(title, close, inside);
         panel.CatchesPointer = true;
         return new(PopUp(panel), panel, body, title, close);

@@ -58,9 +58,7 @@ internal static class HomeTemplate
         var hover = new SceneObject("Hover")
             .Holding(display)
             .With(new Idle(ship => ship.TweenLocalMoveY(18, 1.8f).Ease(Ease.InOutSine).Loops(Tween.Forever, true)));
-        return new SceneObject("Preview")
-            .At(0, 20)
-            .Holding(dial, hover);
+        return new SceneObject("Preview").At(0, 20).Holding(dial, hover);
     }
 
     private static SceneObject Header(HomeController home)

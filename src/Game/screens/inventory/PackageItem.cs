@@ -27,7 +27,7 @@ public sealed class PackageItem : SimpleCellView, IPressTarget
         var cell = new PackageItem
         {
             itemIcon = ItemCell.Icon(IconSize, name: true, detail: false).Dock(Anchor.Top, y: 16),
-            selectBg = Kit.Plate("selection", IconSize + 22, IconSize + 22).Dock(Anchor.Top, y: 5),
+            selectBg = Kit.Plate("selection", IconSize + 12, IconSize + 12).Dock(Anchor.Top, y: 10),
         };
         return Kit.Pressable("Item", Kit.Box(232, 296).Holding(cell.itemIcon, cell.selectBg))
             .OnClick(cell.OnClick)

@@ -16,7 +16,7 @@ internal static class Celebration
         var title = Kit.Plate("ribbon", 1000, 150).Holding(Kit.Label(titleKey, Styles.Banner with { Size = 84 }, 760));
         return Kit.PopUp(
             new SceneObject().Holding(
-                Kit.Solid(Palette.Night.WithAlpha(0.6f), ShadeSize, ShadeSize),
+                Kit.Solid(Palette.Night.WithAlpha(0.75f), ShadeSize, ShadeSize),
                 Kit.Rays(Palette.Amber.WithAlpha(0.3f), 1200),
                 ResultTemplate.Sparkle(Palette.Gold, 40).Scaled(2),
                 Kit.Column(56, [title, .. prizes, ok])

@@ -31,7 +31,7 @@ public static class ItemCell
     public static TreasureItem Reward(float size, bool amount = true, bool name = false, bool detail = true)
     {
         var parts = Build(size, amount, name, detail);
-        var light = Kit.Plate("selection").Tinted(Palette.Gold).Stretched(-12, -12, -12, -12).Hidden();
+        var light = Kit.Plate("selection-gold").Stretched(-12, -12, -12, -12).Hidden();
         parts.Frame.Holding(light.Holding(Kit.Glow(Palette.Gold.WithAlpha(0.7f), FrameSize * 1.5f)));
         return parts.Root.Add(
             new TreasureItem
@@ -100,7 +100,11 @@ public static class ItemCell
         var root = Kit.Box(size, name ? size + NameHeight : size, "Item").Holding(square);
 
         // Inset far enough to clear the frame's chamfered corner.
-        var amountStyle = Styles.Badge.Right() with { Size = Math.Clamp(size * 0.2f, 30, 40), Outline = 4 };
+        var amountStyle = Styles.Badge.Right() with
+        {
+            Size = Math.Clamp(size * 0.2f, 30, 40),
+            Outline = 4,
+        };
         var amountText = amount
             ? Kit.Text("", amountStyle, size * 0.82f).Dock(Anchor.BottomRight, size * 0.125f, size * 0.06f)
             : null;

@@ -33,7 +33,7 @@ public sealed class LeaderBoardItem : SimpleCellView
         var item = new LeaderBoardItem
         {
             bgObj = Kit.Plate("row").Stretched(),
-            myBgObj = Kit.Plate("row-lit").Stretched().Holding(Kit.Plate("selection").Tinted(Palette.Gold).Stretched()),
+            myBgObj = Kit.Plate("row-lit").Stretched().Holding(Kit.Plate("selection-gold").Stretched()),
             shine = Kit.Glow(Color.White, 0).Sized(420, 116),
             numberImg = Kit.Picture(null, 0, 0),
             numberText = Kit.Text("", Styles.Title.In(Palette.Muted), 130),

@@ -40,9 +40,9 @@ public static class PrizeBoard
     internal static TextButton PriceButton(string key, ButtonStyle style, Label price)
     {
         var button = Kit.Button(key, style, 430, 160);
-        button.Label.At(0, 36);
+        button.Label.At(0, 31);
         price.Style = button.Label.Style;
-        button.Plate.Holding(Kit.Row(8, Kit.Icon("diamond", 56), price).At(0, -28));
+        button.Plate.Holding(Kit.Row(8, Kit.Icon("diamond", 56), price).At(0, -27));
         return button;
     }
 }

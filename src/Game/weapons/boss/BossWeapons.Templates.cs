@@ -20,7 +20,7 @@ public sealed partial class BossWeapons
     private static readonly Template bossBullet10 = Plain("BossBullet10", ShotLook.Crescent);
     private static readonly Template bossBullet11 = Plain("BossBullet11", ShotLook.Diamond);
     private static readonly Template bossBullet12 = Plain("BossBullet12", ShotLook.Petal);
-    private static readonly Template bossBullet13 = Plain("BossBullet13", ShotLook.VioletOrb);
+    private static readonly Template bossBullet13 = Plain("BossBullet13", ShotLook.MagentaOrb);
     private static readonly Template bossBullet14 = Plain("BossBullet14", ShotLook.Star);
     private static readonly Template bossBullet15 = Plain("BossBullet15", ShotLook.Dart);
 

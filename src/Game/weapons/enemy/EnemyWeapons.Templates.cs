@@ -19,7 +19,7 @@ public sealed partial class EnemyWeapons
     );
     private static readonly Template enemyBullet4 = Plain("EnemyBullet4", ShotLook.Needle);
     private static readonly Template enemyBullet5 = Plain("EnemyBullet5", ShotLook.Star);
-    private static readonly Template enemyBullet6 = Plain("EnemyBullet6", ShotLook.VioletOrb);
+    private static readonly Template enemyBullet6 = Plain("EnemyBullet6", ShotLook.MagentaOrb);
     private static readonly Template enemyBullet7 = Plain("EnemyBullet7", ShotLook.Diamond);
     private static readonly Template enemyBullet8 = Plain("EnemyBullet8", ShotLook.Crescent);
     private static readonly Template enemyBullet9 = Plain("EnemyBullet9", ShotLook.Chevron);

@@ -5,7 +5,7 @@ public sealed record ShotLook(string Picture, float Radius, bool IsPointed = fal
 {
     public static readonly ShotLook Orb = new("Shots/Enemy/orb", 16);
     public static readonly ShotLook SmallOrb = new("Shots/Enemy/orb-small", 11);
-    public static readonly ShotLook VioletOrb = new("Shots/Enemy/orb-violet", 19);
+    public static readonly ShotLook MagentaOrb = new("Shots/Enemy/orb-magenta", 19);
     public static readonly ShotLook BigOrb = new("Shots/Enemy/orb-big", 38);
     public static readonly ShotLook Hoop = new("Shots/Enemy/hoop", 17);
     public static readonly ShotLook Star = new("Shots/Enemy/star", 17, Spin: 420);

@@ -65,7 +65,11 @@ public sealed class ScreenFit : Singleton<ScreenFit>
     private static SceneObject Bulkhead(Anchor inner)
     {
         var plating = Kit.Plate("bulkhead", 1200, 2400);
-        var turn = inner == Anchor.Right ? 0 : inner == Anchor.Top ? 90 : inner == Anchor.Left ? 180 : 270;
+        var turn =
+            inner == Anchor.Right ? 0
+            : inner == Anchor.Top ? 90
+            : inner == Anchor.Left ? 180
+            : 270;
         var hinge = new SceneObject("Hinge").Dock(inner).Turned(turn).Holding(plating.At(-600, 0));
         return Kit.Solid(Color.Hex(0x02040C)).Stretched().Holding(hinge);
     }

@@ -147,8 +147,7 @@ internal static class SignTemplates
     }
 
     private static SceneObject Highlight() =>
-        Kit.Plate("selection")
-            .Tinted(Palette.Gold)
+        Kit.Plate("selection-gold")
             .Stretched(-8, -8, -8, -8)
             .Owner.With(new Idle(light => light.TweenFade(0.55f, 0.6f).Loops(Tween.Forever, yoyo: true)));
 
@@ -156,7 +155,7 @@ internal static class SignTemplates
 
     private static SceneObject Tick() =>
         new SceneObject("Tick").Holding(
-            Kit.Picture("Ui/circle", 124, 124).Tinted(Palette.Good),
-            Kit.Icon("check", 80).Tinted(Palette.Night)
+            Kit.Picture("Ui/circle", 96, 96).Tinted(Palette.Good),
+            Kit.Icon("check", 62).Tinted(Palette.Night)
         );
 }

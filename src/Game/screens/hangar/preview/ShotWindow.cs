@@ -25,7 +25,9 @@ public sealed class ShotWindow : Component
         for (var i = 0; i < shots.Count; i++)
         {
             var depth = window.Size / 2 - Vector2.Abs(shots[i].Position - window.Center);
-            shots[i].Scaled(ShotScale).Alpha = Maths.Clamp01((Math.Min(depth.X, depth.Y) - GoneDepth) / (FadeDepth - GoneDepth));
+            shots[i].Scaled(ShotScale).Alpha = Maths.Clamp01(
+                (Math.Min(depth.X, depth.Y) - GoneDepth) / (FadeDepth - GoneDepth)
+            );
         }
     }
 

@@ -33,7 +33,7 @@ internal static class TreasureTemplate
     {
         var frame = Kit.Dialog("TreasureHuntDialog_Title", 1640, InnerWidth + 80).ShowingBalances();
         var (luckBar, boxBar) = (Kit.Bar(360, 36, Palette.Violet), Kit.Bar(BarWidth, 26, Palette.Gold));
-        var previewItem = ItemCell.Reward(170, name: true, detail: false).At(0, -6);
+        var previewItem = ItemCell.Reward(170, name: true, detail: false).At(0, -12);
         var dialog = new TreasureDialog
         {
             oneCost = Kit.Text("", Styles.Heading),
@@ -45,7 +45,7 @@ internal static class TreasureTemplate
             progress = boxBar.Fill,
             boxItems = [.. BoxTargets.Select(Box)],
             previewItem = previewItem,
-            previewObj = Kit.Plate("panel", 260, 310).Named("Preview").Holding(previewItem).Hidden(),
+            previewObj = Kit.Plate("panel", 260, 280).Named("Preview").Holding(previewItem).Hidden(),
             effect = Kit.Rays(Palette.Gold.WithAlpha(0.6f), 620),
         };
         frame.Close.Handler = dialog.CloseClick;

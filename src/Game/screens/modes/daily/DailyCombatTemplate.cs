@@ -48,7 +48,7 @@ internal static class DailyCombatTemplate
             bg = Kit.Box(ModeParts.Width, CardHeight, $"Boss{number}")
                 .Add(new Image(Art.Get("BossImg/f_boss_bg_Green"))),
             bossImg = Kit.Picture("BossImg/i_boss_Green", 120, 90),
-            portrait = Kit.Picture(null, 410, 328),
+            portrait = Kit.Picture(null, 380, 304),
             stars = ModeParts.Stars(60),
             items = ModeParts.Items(3, () => ItemCell.Icon(150)),
             recCombat = Kit.Text("", Styles.Badge.Left() with { Size = 34 }, TextWidth),
@@ -60,7 +60,7 @@ internal static class DailyCombatTemplate
         var portrait = Kit.Box(TextLeft, CardHeight)
             .Holding(
                 Kit.Glow(Color.White.WithAlpha(0.16f), 460).At(0, 30),
-                new SceneObject().At(0, 46).Holding(ModeParts.Hovering(card.portrait, 1.5f + 0.25f * number)),
+                new SceneObject().At(6, 42).Holding(ModeParts.Hovering(card.portrait, 1.5f + 0.25f * number)),
                 Kit.Row(8, [card.bossImg, .. card.stars]).Dock(Anchor.Bottom, y: 22)
             );
         return card

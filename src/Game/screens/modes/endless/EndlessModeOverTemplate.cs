@@ -38,7 +38,9 @@ internal static class EndlessModeOverTemplate
             .Named("PlayAgain")
             .OnClick(screen.OnContinueClick);
         var buttons = Kit.Row(24, home, ModeParts.HangarButton(screen.OnPlaneClick, 320), again);
-        return ResultTemplate.OverBackdrop(Kit.Column(26, Medal(screen.levelPassLabel), Summary(screen), buttons)).With(screen);
+        return ResultTemplate
+            .OverBackdrop(Kit.Column(26, Medal(screen.levelPassLabel), Summary(screen), buttons))
+            .With(screen);
     }
 
     private static SceneObject Medal(Label floors) =>
