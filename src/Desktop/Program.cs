@@ -1,6 +1,7 @@
 using Emberwing.Desktop;
 using Microsoft.Xna.Framework.Graphics;
 
+NativeHeap.ReturnLargeBlocks();
 try
 {
     using var quit = new QuitSignals();
