@@ -9,6 +9,9 @@ internal static class Program
           firepower                                               the hits a second that each weapon lands on a boss
           json                                                    the JSON reader's speed beside the class library's
           campaign --levels A-B [--power 1.0] [--steer false]     the autopilot flies each level; a row a level
+            [--beginner true] [--every N] [--tries N]             with a beginner's hand; every Nth level; N seeds each
+          modes [--tries N] [--beginner true]                     daily, abyss and endless fights at six stages of the game
+          career --days N                                         a new player's first days; a row a day
           bench [--size WxH] [--seconds 20] [--takes 3]           frame times, allocation and draw calls; use Release
           monkey --minutes N [--seeds N] [--trail N]              random input, for N game minutes a seed
           soak [--battles 100]                                    checks that battles leave nothing behind
@@ -25,6 +28,8 @@ internal static class Program
                 "firepower" => Firepower.Run(arguments),
                 "json" => JsonSpeed.Run(),
                 "campaign" => Campaign.Run(arguments),
+                "modes" => Modes.Run(arguments),
+                "career" => Career.Run(arguments),
                 "bench" => Bench.Run(arguments),
                 "monkey" => MonkeyRuns.Run(arguments),
                 "soak" => Soak.Run(arguments),
