@@ -11,7 +11,7 @@ internal static class Program
           campaign --levels A-B [--power 1.0] [--steer false]     the autopilot flies each level; a row a level
             [--beginner true] [--every N] [--tries N]             with a beginner's hand; every Nth level; N seeds each
           modes [--tries N] [--beginner true]                     daily, abyss and endless fights at six stages of the game
-          career --days N                                         a new player's first days; a row a day
+          career --days N [--modes false]                         a new player's first days; a row a day
           bench [--size WxH] [--seconds 20] [--takes 3]           frame times, allocation and draw calls; use Release
           monkey --minutes N [--seeds N] [--trail N]              random input, for N game minutes a seed
           soak [--battles 100]                                    checks that battles leave nothing behind

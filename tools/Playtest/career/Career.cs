@@ -1,7 +1,7 @@
 namespace Emberwing.Playtest;
 
 /// <summary>A new player's first days, each one sitting, played through the pointer on the simulated clock.</summary>
-internal sealed class Career(GameDriver game)
+internal sealed class Career(GameDriver game, bool playsModes)
 {
     /// <summary>A run takes as long as the rest of a sitting, so it is not flown every day.</summary>
     private const int DaysPerEndlessRun = 3;
@@ -17,7 +17,7 @@ internal sealed class Career(GameDriver game)
         using var game = new GameDriver(new() { Seed = arguments.Seed, NewPlayer = true, SignedInToday = false });
         try
         {
-            return new Career(game).Live(days);
+            return new Career(game, arguments.Option("modes", true)).Live(days);
         }
         catch (DriverException failure)
         {
@@ -73,7 +73,7 @@ internal sealed class Career(GameDriver game)
         return record;
     }
 
-    private static bool IsOpen(int unlockLevel) => GameData.Ins.UnlockLevel > unlockLevel;
+    private bool IsOpen(int unlockLevel) => playsModes && GameData.Ins.UnlockLevel > unlockLevel;
 
     private static int NextLevel()
     {

@@ -35,11 +35,19 @@ internal static class Curves
     /// <summary>The grade of the material that an item needs to leave this level.</summary>
     public static int Grade(double itemLevel) => Math.Min(TopGrade, 1 + (int)itemLevel / LevelsPerGrade);
 
-    public static int UpgradeMaterials(int tier, int level) =>
-        Cells.Whole((2 + level % LevelsPerGrade) * (0.5 + 0.5 * Grade(level)) * PriceFactor(tier));
+    /// <summary>A finer item arrives when the campaign has stopped paying the lowest grades, so it needs few of them.</summary>
+    public static int UpgradeMaterials(int tier, int level)
+    {
+        var share = Grade(level) <= tier / 2 ? 0.55 : 1;
+        return Cells.Whole((2 + level % LevelsPerGrade) * (0.5 + 0.5 * Grade(level)) * PriceFactor(tier) * share);
+    }
 
-    public static int UpgradeCoins(int tier, int level) =>
-        Cells.Nearest(10, (40 + 30 * (level - 1) + 6 * (level - 1) * (level - 1)) * PriceFactor(tier));
+    /// <summary>Steep, because the game's coin pickups grow with the square of the campaign level.</summary>
+    public static int UpgradeCoins(int tier, int level)
+    {
+        var steps = level - 1;
+        return Cells.Nearest(10, (40 + 30 * steps + 5 * steps * steps + 0.2 * Math.Pow(steps, 3)) * PriceFactor(tier));
+    }
 
     /// <param name="tier">The item's tier.</param>
     /// <param name="advance">1 for the advance at level 10, up to 4.</param>
@@ -56,7 +64,7 @@ internal static class Curves
         static double Pace(int level) => Math.Sqrt(level + 4);
     }
 
-    public static double ExpectedTier(int level) => TopTier * (level - 1.0) / (LevelCount - 1);
+    public static double ExpectedTier(int level) => Through(level, (1, 0), (10, 0.1), (20, 0.8), (40, 2), (100, 2.7), (200, 4), (LevelCount, TopTier));
 
     /// <summary>A little under the expected loadout, whose advances are spread out so that the curve has no steps.</summary>
     public static int RecommendedPower(int level)
@@ -69,17 +77,19 @@ internal static class Curves
 
     /// <summary>Seconds of the recommended loadout's whole fire that a common enemy survives.</summary>
     public static double EnemySeconds(int level) =>
-        Through(level, (1, 0.08), (10, 0.13), (25, 0.22), (200, 0.26), (500, 0.34));
+        Through(level, (1, 0.08), (10, 0.13), (25, 0.22), (200, 0.26), (LevelCount, 0.34));
 
-    public static double BossSeconds(int level) => Through(level, (1, 40), (40, 50), (200, 52), (500, 64));
+    public static double BossSeconds(int level) => Through(level, (1, 40), (40, 50), (200, 52), (LevelCount, 64));
 
     /// <summary>How many enemy shots the recommended loadout can take.</summary>
-    public static double HitsToFall(int level) => Through(level, (1, 32), (10, 26), (25, 18), (200, 15), (500, 13));
+    public static double HitsToFall(int level) => Through(level, (1, 30), (10, 22), (25, 15), (100, 12), (LevelCount, 10));
 
-    public static double BulletSpeed(int level) => Through(level, (1, 0.75), (30, 1), (500, 1.2));
+    public static double BossHitsToFall(int level) => Through(level, (1, 32), (10, 26), (25, 20), (200, 17), (LevelCount, 15));
+
+    public static double BulletSpeed(int level) => Through(level, (1, 0.75), (30, 1), (LevelCount, 1.2));
 
     /// <summary>Seconds between a boss's patterns.</summary>
-    public static double BossPause(int level) => Through(level, (1, 3.8), (100, 3.4), (500, 2.8));
+    public static double BossPause(int level) => Through(level, (1, 3.8), (100, 3.4), (LevelCount, 2.8));
 
     public static int ObjectiveCoins(int level) => Cells.Nearest(10, 400 + 24 * level);
 

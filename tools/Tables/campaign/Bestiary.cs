@@ -7,8 +7,8 @@ internal static class Bestiary
     private const Fire Unarmed = Fire.Single;
 
     /// <summary>
-    /// Light to heavy. A stage that names an enemy draws from all of its rows. Formations 7 and 12 fire very
-    /// often and so get single shots; 11 is a pair that fires rarely and carries the big patterns.
+    /// Light to heavy. A stage that names an enemy draws from all of its rows. Formations 5, 7 and 12 fire
+    /// from many ships or very often and so get light patterns; 11 is a pair that fires rarely and carries the big patterns.
     /// </summary>
     private static readonly Enemy[] Enemies =
     [
@@ -21,11 +21,11 @@ internal static class Bestiary
         new(7, FirstLevel: 11, [(12, Fire.FastSingle), (8, Fire.Scatter), (10, Unarmed)]),
         new(8, FirstLevel: 14, [(11, Fire.AimedFan), (16, Unarmed), (9, Unarmed)]),
         new(9, FirstLevel: 18, [(3, Fire.Sweep), (2, Fire.Scatter)], IsEscort: true),
-        new(10, FirstLevel: 22, [(1, Fire.Triple), (5, Fire.FiveWay)]),
-        new(11, FirstLevel: 27, [(2, Fire.Ring), (8, Fire.TwinStream)]),
+        new(10, FirstLevel: 22, [(1, Fire.Triple), (11, Fire.FiveWay), (5, Fire.Scatter)]),
+        new(11, FirstLevel: 27, [(2, Fire.Sweep), (8, Fire.TwinStream)]),
         new(12, FirstLevel: 33, [(11, Fire.SideFans), (11, Fire.Split), (7, Fire.FastSingle)]),
         new(13, FirstLevel: 38, [(1, Fire.Missiles), (3, Fire.FiveWay)], IsEscort: true),
-        new(14, FirstLevel: 44, [(6, Unarmed), (1, Fire.AimedFan)]),
+        new(14, FirstLevel: 44, [(6, Unarmed), (1, Fire.Scatter)]),
         new(15, FirstLevel: 52, [(11, Fire.Spiral), (8, Fire.Split), (12, Fire.Single)]),
         new(16, FirstLevel: 61, [(11, Fire.Beam), (11, Fire.Ring), (8, Fire.Missiles)]),
     ];

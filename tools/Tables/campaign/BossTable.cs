@@ -9,24 +9,27 @@ internal static class BossTable
 
     private const int LevelsPerHardBoss = 50;
 
-    /// <summary>By boss. Each holds its last pattern back until it is met again.</summary>
-    private static readonly BossPattern[][] Patterns =
+    /// <summary>
+    /// By boss. Each holds its last pattern back until it is met again. The punch is a factor on its shots: patterns
+    /// that are hard to dodge hit softer, so that every boss costs about as much life.
+    /// </summary>
+    private static readonly (BossPattern[] Patterns, double Punch)[] Bosses =
     [
-        [Aimed, NarrowFan, SideFans],
-        [ThreeLines, AimedFan, NarrowFan, Split],
-        [Aimed, SideFans, Sweep, Hexagon],
-        [Missiles, ThreeLines, AimedFan, Beam],
-        [Split, Aimed, SideWaves, Missiles],
-        [Hexagon, Missiles, SideFans, RandomFans],
-        [Beam, AimedFan, NarrowFan, Cross],
-        [Sweep, RandomFans, Split, Aimed],
-        [Rings, ThreeLines, Missiles, Beam],
-        [Cross, SideWaves, AimedFan, Split],
-        [Spiral, Beam, Hexagon, Aimed, Rings],
-        [Rings, RandomFans, Beam, Cross, Missiles, Spiral],
+        ([Aimed, NarrowFan, SideFans], 0.9),
+        ([ThreeLines, AimedFan, NarrowFan, Split], 0.75),
+        ([Aimed, SideFans, Sweep, Hexagon], 1.3),
+        ([Missiles, ThreeLines, AimedFan, Beam], 0.65),
+        ([Split, Aimed, SideWaves, Missiles], 1.6),
+        ([Hexagon, Missiles, SideFans, RandomFans], 1.5),
+        ([Beam, AimedFan, NarrowFan, Cross], 0.65),
+        ([Sweep, RandomFans, Split, Aimed], 1.6),
+        ([Rings, ThreeLines, Missiles, Beam], 1),
+        ([Cross, SideWaves, AimedFan, Split], 1),
+        ([Spiral, Beam, Hexagon, Aimed, Rings], 1),
+        ([Rings, RandomFans, Beam, Cross, Missiles, Spiral], 0.8),
     ];
 
-    public static IEnumerable<int> BossIds => Enumerable.Range(1, Patterns.Length);
+    public static IEnumerable<int> BossIds => Enumerable.Range(1, Bosses.Length);
 
     public static bool HasBoss(int level) => level % LevelsPerBoss == 0;
 
@@ -34,13 +37,13 @@ internal static class BossTable
 
     private static JsonObject Row(int level)
     {
-        var (round, index) = Math.DivRem(level / LevelsPerBoss - 1, Patterns.Length);
-        var patterns = Patterns[index].SkipLast(round == 0 ? 1 : 0);
+        var (round, index) = Math.DivRem(level / LevelsPerBoss - 1, Bosses.Length);
+        var patterns = Bosses[index].Patterns.SkipLast(round == 0 ? 1 : 0);
         var life = Cells.Nearest(
             1000,
             Curves.BossSeconds(level) * Curves.DamagePerSecond(Curves.RecommendedPower(level))
         );
-        var damage = LevelTable.ShotDamage(level);
+        var damage = Cells.Whole(Bosses[index].Punch * Curves.Life(Curves.RecommendedPower(level)) / Curves.BossHitsToFall(level));
         return new()
         {
             ["level"] = level,

@@ -19,9 +19,11 @@ internal static class LevelRewards
         // Two kinds of equipment use machine parts, so those come every level and the others take turns.
         var inTurn = Loot.Material(level % 2 == 1 ? MaterialLine.Alloy : MaterialLine.Crystal, grade, MaterialStack);
         var machine = Loot.Machine(grade, MaterialStack);
-        return BossTable.HasBoss(level)
-            ? [Loot.Blueprint(grade, 2), inTurn, machine]
-            : [inTurn, machine, Loot.Coins(Curves.ObjectiveCoins(level))];
+        if (BossTable.HasBoss(level))
+            return [Loot.Blueprint(grade, 2), inTurn, machine];
+        // Fusion chips let a player who is ahead of the campaign merge the surplus into the next grade.
+        var paysChips = level > 10 && level % BossTable.LevelsPerBoss == 2;
+        return [inTurn, machine, paysChips ? Loot.FusionChip(grade, 6) : Loot.Coins(Curves.ObjectiveCoins(level))];
     }
 
     /// <summary>Exactly five cards, so that the rare item the map promises is always among them.</summary>

@@ -24,8 +24,8 @@ internal static class LevelTable
 
     public static IEnumerable<JsonObject> Rows() => Levels.Select(Row);
 
-    /// <summary>The damage of one enemy or boss shot.</summary>
-    public static int ShotDamage(int level) =>
+    /// <summary>The damage of one enemy shot, or of ramming an enemy.</summary>
+    private static int ShotDamage(int level) =>
         Cells.Whole(Curves.Life(Curves.RecommendedPower(level)) / Curves.HitsToFall(level));
 
     private static JsonObject Row(int level)
@@ -59,7 +59,7 @@ internal static class LevelTable
             // The guide needs the rage gauge to fill before stage 2 begins.
             1 => [3, 3, 4],
             _ when BossTable.HasBoss(level) => [2, 3, 3],
-            <= 10 => [3, 4, 4],
+            <= 10 => [4, 4, 4],
             _ => [4, 4, 5],
         };
 

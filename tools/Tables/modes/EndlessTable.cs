@@ -9,7 +9,7 @@ internal static class EndlessTable
     private const int FirstPool = 3000;
 
     /// <summary>Enemy life grows on top of the level's, because the player gains a boost every floor.</summary>
-    private const double LifePerFloor = 0.02;
+    private const double LifePerFloor = 0.03;
 
     public static IEnumerable<DropPool> Pools() => Enumerable.Range(1, Curves.TopGrade).Select(Pool);
 
@@ -24,9 +24,9 @@ internal static class EndlessTable
         [
             Loot.Coins(200 * floor + 20 * floor * floor),
             Loot.Diamonds(3 * floor),
-            Loot.Alloy(grade, 1 + floor),
-            Loot.Machine(grade, 2 + 2 * floor),
-            Loot.Crystal(grade, 1 + floor),
+            Loot.Alloy(grade, 2 + floor / 2),
+            Loot.Machine(grade, 4 + floor),
+            Loot.Crystal(grade, 2 + floor / 2),
         ];
         return new()
         {
