@@ -14,7 +14,14 @@ internal sealed class Career(GameDriver game, bool playsModes)
     public static bool Run(Arguments arguments)
     {
         var days = arguments.Option("days", 7);
-        using var game = new GameDriver(new() { Seed = arguments.Seed, NewPlayer = true, SignedInToday = false });
+        using var game = new GameDriver(
+            new()
+            {
+                Seed = arguments.Seed,
+                NewPlayer = true,
+                SignedInToday = false,
+            }
+        );
         try
         {
             return new Career(game, arguments.Option("modes", true)).Live(days);
@@ -84,6 +91,8 @@ internal sealed class Career(GameDriver game, bool playsModes)
         return Enumerable
             .Range(1, next - 1)
             .Reverse()
-            .MaxBy(level => tables.GetLevelEnemyData(level)!.LevelTask.Count(task => lacking.Contains(task.Reward.Type)));
+            .MaxBy(level =>
+                tables.GetLevelEnemyData(level)!.LevelTask.Count(task => lacking.Contains(task.Reward.Type))
+            );
     }
 }

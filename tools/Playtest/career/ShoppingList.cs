@@ -23,7 +23,9 @@ internal static class ShoppingList
 
     /// <summary>A piece that has overtaken the one in use.</summary>
     public static IBaseInfo? Stronger() =>
-        Profile.Kinds.Select(Finest).FirstOrDefault(piece => piece.Combat > Loadout.UsingInfo(piece.Data.ModuleType).Combat);
+        Profile
+            .Kinds.Select(Finest)
+            .FirstOrDefault(piece => piece.Combat > Loadout.UsingInfo(piece.Data.ModuleType).Combat);
 
     public static List<Item> Cost(IBaseInfo piece) => piece.IsAdvance ? piece.Data.AdvanceItems : piece.Data.NeedItems;
 

@@ -23,7 +23,11 @@ internal sealed class Workshop(GameDriver game, DayRecord record)
             if (ShoppingList.Unlockable() is { } locked)
                 Press(locked, LString.MagazineDialog_Unlock, () => locked.IsUnlock);
             else if (ShoppingList.Stronger() is { } stronger)
-                Press(stronger, "Hangar_Use", () => PlaneController.Ins.UsingInfo(stronger.Data.ModuleType) == stronger);
+                Press(
+                    stronger,
+                    "Hangar_Use",
+                    () => PlaneController.Ins.UsingInfo(stronger.Data.ModuleType) == stronger
+                );
             else if (projects.Find(piece => piece.CheckUpgrade(piece.IsAdvance) == OperateState.CanDo) is { } ready)
                 Upgrade(ready);
             else if (projects.Find(piece => ShoppingList.ToMerge(piece) > 0) is { } wanting)
@@ -38,13 +42,19 @@ internal sealed class Workshop(GameDriver game, DayRecord record)
         var pilot = Services.Driver.CurrentDriver;
         while (
             !pilot.IsMaxLevel
-            && (pilot.NeedAdvance ? pilot.AdvanceCost.IsEnough : GameData.Ins.TotalCoin >= LessonsInHand * pilot.UpgradeCost)
+            && (
+                pilot.NeedAdvance
+                    ? pilot.AdvanceCost.IsEnough
+                    : GameData.Ins.TotalCoin >= LessonsInHand * pilot.UpgradeCost
+            )
         )
         {
             if (game.TopScreen != nameof(DriverDialog))
                 game.Open("Pilot");
             var before = (pilot.Level, pilot.NeedAdvance);
-            game.Tap(pilot.NeedAdvance ? LString.DriverDialog_Btns_Layout_AdvanceBtn_Text : LString.MagazineDialog_Upgrade);
+            game.Tap(
+                pilot.NeedAdvance ? LString.DriverDialog_Btns_Layout_AdvanceBtn_Text : LString.MagazineDialog_Upgrade
+            );
             game.WaitUntil(() => (pilot.Level, pilot.NeedAdvance) != before, 1, "the pilot's training");
         }
     }

@@ -8,8 +8,13 @@ internal static class Modes
 
     public static bool Run(Arguments arguments)
     {
-        var (aptitude, seeds) = (Fight.AptitudeOf(arguments), Enumerable.Range(arguments.Seed, arguments.Option("tries", 1)));
-        var sorties = Levels.SelectMany(level => seeds.Select(seed => (Level: level, Seed: seed * 1000 + level))).ToList();
+        var (aptitude, seeds) = (
+            Fight.AptitudeOf(arguments),
+            Enumerable.Range(arguments.Seed, arguments.Option("tries", 1))
+        );
+        var sorties = Levels
+            .SelectMany(level => seeds.Select(seed => (Level: level, Seed: seed * 1000 + level)))
+            .ToList();
         try
         {
             Console.WriteLine("Bosses that recommend just the loadout's power:");

@@ -64,7 +64,8 @@ internal static class Curves
         static double Pace(int level) => Math.Sqrt(level + 4);
     }
 
-    public static double ExpectedTier(int level) => Through(level, (1, 0), (10, 0.1), (20, 0.8), (40, 2), (100, 2.7), (200, 4), (LevelCount, TopTier));
+    public static double ExpectedTier(int level) =>
+        Through(level, (1, 0), (10, 0.1), (20, 0.8), (40, 2), (100, 2.7), (200, 4), (LevelCount, TopTier));
 
     /// <summary>A little under the expected loadout, whose advances are spread out so that the curve has no steps.</summary>
     public static int RecommendedPower(int level)
@@ -82,9 +83,11 @@ internal static class Curves
     public static double BossSeconds(int level) => Through(level, (1, 40), (40, 50), (200, 52), (LevelCount, 64));
 
     /// <summary>How many enemy shots the recommended loadout can take.</summary>
-    public static double HitsToFall(int level) => Through(level, (1, 30), (10, 22), (25, 15), (100, 12), (LevelCount, 10));
+    public static double HitsToFall(int level) =>
+        Through(level, (1, 30), (10, 22), (25, 15), (100, 12), (LevelCount, 10));
 
-    public static double BossHitsToFall(int level) => Through(level, (1, 32), (10, 26), (25, 20), (200, 17), (LevelCount, 15));
+    public static double BossHitsToFall(int level) =>
+        Through(level, (1, 32), (10, 26), (25, 20), (200, 17), (LevelCount, 15));
 
     public static double BulletSpeed(int level) => Through(level, (1, 0.75), (30, 1), (LevelCount, 1.2));
 

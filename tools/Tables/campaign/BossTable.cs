@@ -43,7 +43,9 @@ internal static class BossTable
             1000,
             Curves.BossSeconds(level) * Curves.DamagePerSecond(Curves.RecommendedPower(level))
         );
-        var damage = Cells.Whole(Bosses[index].Punch * Curves.Life(Curves.RecommendedPower(level)) / Curves.BossHitsToFall(level));
+        var damage = Cells.Whole(
+            Bosses[index].Punch * Curves.Life(Curves.RecommendedPower(level)) / Curves.BossHitsToFall(level)
+        );
         return new()
         {
             ["level"] = level,
