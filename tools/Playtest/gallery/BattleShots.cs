@@ -45,7 +45,7 @@ internal sealed class BattleShots : IGallerySection
         };
 
     /// <summary>Watches a round of the boss's patterns, then waits for the sky to be nearly that full again.</summary>
-    internal static void WaitForDensestFire(GameDriver game, Boss boss)
+    private static void WaitForDensestFire(GameDriver game, Boss boss)
     {
         const float NearlyAll = 0.8f;
         static int InView() =>

@@ -5,6 +5,7 @@ internal sealed class ModeShots : IGallerySection
     public IEnumerable<Shot> Shots =>
         [
             new("modes-daily", _ => ShowDailyBosses()),
+            new("modes-daily-grades", _ => ShowEveryGrade()),
             new("modes-abyss-trails", _ => AbyssTrailDialog.Show()) { Settle = 1.2 },
             new("modes-abyss-boss", ShowHardestAbyssBoss),
             new("modes-endless", _ => EndlessModeDialog.Show()) { Settle = 2 },
@@ -20,6 +21,13 @@ internal sealed class ModeShots : IGallerySection
     {
         // Today's were generated before the player became a veteran.
         DailyCombat.Ins.ResetBoss();
+        DailyCombatDialog.Show();
+    }
+
+    private static void ShowEveryGrade()
+    {
+        while (DailyCombat.Ins.BossInfos.DistinctBy(boss => boss.Type).Count() < DailyCombat.Ins.BossInfos.Count)
+            DailyCombat.Ins.ResetBoss();
         DailyCombatDialog.Show();
     }
 

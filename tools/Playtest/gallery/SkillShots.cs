@@ -12,6 +12,8 @@ internal sealed class SkillShots : IGallerySection
             new("skill-rage", game => Enrage(game, pilot: 0)),
             new("skill-rage-broadside", game => Enrage(game, pilot: 1)),
             new("skill-rage-wildfire", game => Enrage(game, pilot: 2)),
+            new("skill-rage-showtime", game => Enrage(game, pilot: 3)),
+            new("skill-rage-fury", game => Enrage(game, pilot: 4)),
             new("skill-pilot-panel", LiftFinger),
         ];
 
