@@ -15,10 +15,10 @@ internal static class Catalogue
 
     public static IReadOnlyList<Clip> Clips { get; } =
     [
-        new("Music/menu", MenuTheme.Compose, -31, MusicCeiling),
-        new("Music/abyss", AbyssTheme.Compose, -32, MusicCeiling),
-        new("GamePlayingBGM", BattleTheme.Compose, -31, MusicCeiling),
-        new("EndlessAndAbyssBGM", EndlessTheme.Compose, -31, MusicCeiling),
+        new("Music/menu", MenuTheme.Compose, -31, MusicCeiling, Loops: true),
+        new("Music/abyss", AbyssTheme.Compose, -32, MusicCeiling, Loops: true),
+        new("GamePlayingBGM", BattleTheme.Compose, -31, MusicCeiling, Loops: true),
+        new("EndlessAndAbyssBGM", EndlessTheme.Compose, -31, MusicCeiling, Loops: true),
         new("BulletShoot", BattleEffects.Hit, -51, EffectCeiling),
         new("GetItem", BattleEffects.Pickup, -36, EffectCeiling),
         new("Explosion", BattleEffects.Explosion, -9.5, HotCeiling),

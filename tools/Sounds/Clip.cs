@@ -1,7 +1,10 @@
 namespace Emberwing.Sounds;
 
-/// <summary>One file under content/Audio, with the loudness (LUFS) and the highest peak (dBFS) it is mastered to.</summary>
-internal sealed record Clip(string Name, Func<Stereo> Compose, double Lufs, double Ceiling)
+/// <summary>
+/// One file under content/Audio, with the loudness (LUFS) and the highest peak (dBFS) it is mastered to, and whether
+/// the game plays it in a loop.
+/// </summary>
+internal sealed record Clip(string Name, Func<Stereo> Compose, double Lufs, double Ceiling, bool Loops = false)
 {
     // Limiting takes loudness away, so the two are repeated until they agree.
     private const int MasteringPasses = 4;

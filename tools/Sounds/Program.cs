@@ -8,11 +8,19 @@ if (!File.Exists("Emberwing.slnx"))
     return 2;
 }
 
+if (args is ["--check"])
+{
+    var faults = ShippedAudio.Check(folder, Catalogue.Clips);
+    faults.ForEach(Console.Error.WriteLine);
+    return faults.Count == 0 ? 0 : 1;
+}
+
 var names = Catalogue.Clips.Select(clip => clip.Name).ToList();
 if (args.Except(names).Any())
 {
-    Console.Error.WriteLine("Usage: Sounds [clip...]");
+    Console.Error.WriteLine("Usage: Sounds [clip...] | Sounds --check");
     Console.Error.WriteLine($"Writes the named clips, or all, into {folder}: {string.Join(", ", names)}");
+    Console.Error.WriteLine("--check reads the committed files back and checks their length, peaks and loops.");
     return 2;
 }
 
