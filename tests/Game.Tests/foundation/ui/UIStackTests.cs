@@ -62,11 +62,17 @@ public sealed class UIStackTests : IDisposable
     [Fact]
     public void Space_in_a_text_field_does_not_open_the_debug_panel()
     {
-        QBPassUI.Show("", null, QBPassUIType.BindCard);
-        game.Tap("Account_CardName");
+        // On the home screen, where nothing else holds the panel back.
+        var home = game.TopScreen;
+        var field = Kit.Input("Account_CardName", 400);
+        ScreenCanvas.Create("Field", Layers.Tips - 1).Spawn().Holding(field.Owner);
+        game.Tap(field.Owner);
         game.Press(Key.Space);
+        Assert.Equal(home, game.TopScreen);
 
-        Assert.Equal("QBPass", game.TopScreen);
+        game.Press(Key.Enter);
+        game.Press(Key.Space);
+        Assert.Equal("GMDialog", game.TopScreen);
     }
 
     private Template Screen(string name, bool closable = true) =>
