@@ -46,7 +46,8 @@ public sealed class UIStackTests : IDisposable
     [Fact]
     public void Escape_closes_one_group_and_only_through_that_groups_own_back_button()
     {
-        ModMenu.Ins.Overlay([Screen("first")], 1);
+        // The page's back button stays in reach beside the small dialogs, which have no dimming.
+        ModMenu.Ins.Cover([new Template("page", () => Kit.Page(LString.Common_Ok).Root)], false);
         ModMenu.Ins.Overlay([Screen("locked", closable: false)], 2);
         ModMenu.Ins.Overlay([Screen("second")], 3);
         ModMenu.Ins.Overlay([Screen("third")], 4);
