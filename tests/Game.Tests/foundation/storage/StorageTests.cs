@@ -51,12 +51,31 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
-    public void A_slot_that_is_not_JSON_reads_as_empty()
+    public void A_slot_that_is_not_JSON_reads_as_empty_and_does_not_stop_the_game()
     {
         game.ExpectError("is not JSON");
         PlayerPrefsAES.SetString("slot", """{"a":""");
-
         Assert.Empty(Utils.GetJson("slot").AsObject());
+
+        string[] readAtTheStart =
+        [
+            Defines.DataJson,
+            Defines.LevelDataJson,
+            Defines.AllInfoJson,
+            Defines.DriverInfo,
+            Defines.CommonInfo,
+            Defines.GuideInfo,
+            Defines.LeaderBoardInfo,
+            Defines.TaskStatus,
+            Defines.AchievementStatus,
+        ];
+        foreach (var slot in readAtTheStart)
+            PlayerPrefsAES.SetString(slot, "[1,");
+        game.App.Preferences.Save();
+        game.Restart(kill: true);
+
+        Assert.NotNull(GameData.Current);
+        Assert.All(readAtTheStart, slot => Assert.Contains(game.Logged, entry => entry.Message.Contains(slot)));
     }
 
     // Saves and patch indexes in the wild depend on these exact bytes; the values are OpenSSL's.

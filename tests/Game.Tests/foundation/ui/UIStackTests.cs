@@ -46,7 +46,8 @@ public sealed class UIStackTests : IDisposable
     [Fact]
     public void Escape_closes_one_group_and_only_through_that_groups_own_back_button()
     {
-        ModMenu.Ins.Overlay([Screen("first")], 1);
+        // The page's back button stays in reach beside the small dialogs, which have no dimming.
+        ModMenu.Ins.Cover([new Template("page", () => Kit.Page(LString.Common_Ok).Root)], false);
         ModMenu.Ins.Overlay([Screen("locked", closable: false)], 2);
         ModMenu.Ins.Overlay([Screen("second")], 3);
         ModMenu.Ins.Overlay([Screen("third")], 4);
@@ -62,11 +63,17 @@ public sealed class UIStackTests : IDisposable
     [Fact]
     public void Space_in_a_text_field_does_not_open_the_debug_panel()
     {
-        QBPassUI.Show("", null, QBPassUIType.BindCard);
-        game.Tap("Account_CardName");
+        // On the home screen, where nothing else holds the panel back.
+        var home = game.TopScreen;
+        var field = Kit.Input("Account_CardName", 400);
+        ScreenCanvas.Create("Field", Layers.Tips - 1).Spawn().Holding(field.Owner);
+        game.Tap(field.Owner);
         game.Press(Key.Space);
+        Assert.Equal(home, game.TopScreen);
 
-        Assert.Equal("QBPass", game.TopScreen);
+        game.Press(Key.Enter);
+        game.Press(Key.Space);
+        Assert.Equal("GMDialog", game.TopScreen);
     }
 
     private Template Screen(string name, bool closable = true) =>
