@@ -106,6 +106,20 @@ public class PersistenceTests
     }
 
     [Theory]
+    [InlineData(0, 1)]
+    [InlineData(9999, GameData.LastLevel)]
+    public void A_saved_campaign_level_that_the_tables_lack_opens_the_map_on_the_nearest(int saved, int nearest)
+    {
+        using var game = Saves.StartWith((Defines.DataJson, $$"""{"UnlockLevel":{{saved}}}"""));
+
+        game.Tap("Campaign");
+        game.Tap("ExploreDialog_Play");
+
+        Assert.Equal((nearest, nearest), (GameData.Ins.UnlockLevel, GameData.PlayLevel));
+        Assert.Single(game.Warnings());
+    }
+
+    [Theory]
     [InlineData("[1,2]")]
     [InlineData("""{"SignList":[{"ItemId":1099},{},{},{},{},{},{}]}""")]
     [InlineData(

@@ -97,6 +97,10 @@ public sealed partial class GameData : Singleton<GameData>
         base.OnCreate();
         _dataJson = Utils.GetJson(Defines.DataJson).OptObject();
         _levelDataJson = Utils.GetJson(Defines.LevelDataJson).OptObject();
+        // A save from a build with more levels, or a damaged one, would open the map on a level with no row.
+        var saved = UnlockLevel;
+        if (SavedLevel.Within(saved, LastLevel, "the campaign") is var level && level != saved)
+            _dataJson[Defines.UnlockLevel] = level;
         _loaded = true;
     }
 

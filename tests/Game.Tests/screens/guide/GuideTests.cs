@@ -69,6 +69,27 @@ public sealed class GuideTests
         AssertFinished(game);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void One_who_quits_at_the_offer_of_a_second_try_is_guided_through_it_on_the_next_launch(bool kill)
+    {
+        using var game = NewPlayer();
+        var tour = new GuideTour(game);
+        tour.RunTo(nameof(GuideStep.GuideStart));
+        game.FollowGuide();
+        Player.Ins.BeCrushByEnemy(-1e9f);
+        tour.RunTo("TryAgain");
+
+        game.Restart(kill);
+        tour.Seen.Clear();
+        Hurry(game);
+        tour.Finish();
+
+        Assert.Equal(Steps, tour.Seen);
+        AssertFinished(game);
+    }
+
     [Fact]
     public void One_who_puts_the_second_try_off_has_working_menus_and_is_guided_on_the_next_launch()
     {

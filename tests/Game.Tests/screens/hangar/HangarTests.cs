@@ -80,11 +80,16 @@ public sealed class HangarTests : IDisposable
     [InlineData(1005, "Unlock for 800 diamonds")]
     public void A_locked_piece_shows_its_condition_and_stays_locked_until_that_is_met(int id, string condition)
     {
-        Open("1003", $"{id}", LString.MagazineDialog_Unlock);
+        static string Held() =>
+            $"{GameData.Ins.TotalCoin} {GameData.Ins.TotalRuby} {GameData.Ins.GetItemCount(ItemType.Chip1004)}";
+        Open("1003", $"{id}");
+        var held = Held();
+        game.Tap(LString.MagazineDialog_Unlock);
 
         Assert.True(game.Sees(condition));
         Assert.True(game.Sees(LString.CanntUnlock));
         Assert.False(PlaneController.Ins.GetInfoById(id)!.IsUnlock);
+        Assert.Equal(held, Held());
     }
 
     [Fact]

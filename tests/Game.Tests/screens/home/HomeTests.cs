@@ -93,6 +93,32 @@ public class HomeTests
     }
 
     [Fact]
+    public void The_preview_flies_through_its_levels_over_the_page_and_under_a_dialog()
+    {
+        using var game = new GameDriver();
+        var home = HomeController.Ins;
+        var gun = home.displayPlane.weaponController.mainWeaponController;
+        // Half a cycle in, so that the rebuild has a running cycle to end.
+        game.Wait(4);
+        home.displayPlane.SetPlane();
+        var (hover, start) = (home.displayPlane.Owner.Parent!, home.displayPlane.Owner.Parent!.LocalPosition.Y);
+        List<int> levels = [];
+        for (var second = 0; second < 8; second++, game.Wait(1))
+            levels.Add(gun.UsingWeapon!.Level);
+        Assert.Equal([1, 2, 3, 4, 5, 5, 5, 1], levels);
+        Assert.NotEqual(start, hover.LocalPosition.Y);
+
+        game.Tap("Settings");
+        game.Wait(0.5);
+        var (page, dimming) = (home.Owner.SortOrder!.Value, ModMenu.Ins.TopGroup![0].Instance.SortOrder!.Value);
+        var stage = home.displayPlane.Owner.Parent!.Parent!.Parent!.WorldRect;
+        var shots = BulletPool.Ins.Owner.Children.Where(shot => shot.IsActive).ToList();
+        Assert.NotEmpty(shots);
+        Assert.All(shots, shot => Assert.InRange(shot.SortOrder!.Value, page + 1, dimming - 1));
+        Assert.All(shots, shot => Assert.True(shot.Alpha == 0 || stage.Contains(shot.Position)));
+    }
+
+    [Fact]
     public void The_folding_column_drops_a_click_during_its_run()
     {
         using var game = new GameDriver();
