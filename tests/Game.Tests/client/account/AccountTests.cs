@@ -67,6 +67,7 @@ public sealed class AccountTests : OnlineTest
 
         Fill(LString.QBPass_Login_UserName_UserNameInit, "pilot_one");
         Fill(LString.QBPass_Login_Password_PasswordInit, "guess");
+        Assert.False(Game.Sees("guess"));
         Submit(LString.QBPass_Login_LoginButton_Text);
         Assert.True(Game.Sees("Wrong password"));
 

@@ -104,6 +104,20 @@ public sealed class UpdateTests : OnlineTest
         Assert.False(File.Exists(Downloaded));
     }
 
+    [Fact]
+    public void A_patch_is_fetched_from_web_addresses_only()
+    {
+        StartUpdating();
+        var source = Path.Combine(Game.DataFolder, "source");
+        Directory.CreateDirectory(source);
+        File.WriteAllText(Path.Combine(source, "WordFilter"), Patched);
+        Server.On(Check, Offer("WordFilter", url: new Uri(source).AbsoluteUri + "/{0}"));
+        RunCheck();
+
+        Assert.False(File.Exists(Downloaded));
+        Assert.True(HasLogged("WordFilter has no http or https address"));
+    }
+
     [Theory]
     [InlineData("https://example.com/get", 1)]
     [InlineData("file:///bin/sh", 0)]
@@ -120,6 +134,7 @@ public sealed class UpdateTests : OnlineTest
     [InlineData("status 500")]
     [InlineData("")]
     [InlineData("<html>{")]
+    [InlineData("[1]")]
     [InlineData("""{"E":"Closed"}""")]
     [InlineData("""{"P":"x"}""")]
     [InlineData("""{"P":{"Type":2,"Patches":{"a":{"Version":1}}}}""")]
@@ -131,14 +146,14 @@ public sealed class UpdateTests : OnlineTest
         Assert.True(HasLogged(ErrorPrefix));
     }
 
-    private string Offer(string name, string content = Patched)
+    private string Offer(string name, string content = Patched, string? url = null)
     {
         var patch = new Patch(3, content.Length, content.Length == 0 ? "" : MD5Util.GetMD5(content).ToUpperInvariant());
         var offer = new JObject
         {
             ["Type"] = (int)UpdateType.Patch,
             ["PatchVersion"] = 3,
-            ["URL"] = Server.Url + "/files/{1}/{0}",
+            ["URL"] = url ?? Server.Url + "/files/{1}/{0}",
             ["Patches"] = new JObject { [name] = patch.ToJson() },
         };
         return new JObject { ["P"] = offer }.ToString();

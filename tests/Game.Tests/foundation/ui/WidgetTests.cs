@@ -137,14 +137,17 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
-    public void A_feature_button_follows_the_configuration()
+    public void A_feature_button_follows_the_configuration_and_a_link_also_needs_an_address()
     {
         var button = canvas.AddChild("Scan").With(new NetControlBtn { btnType = NetBtnType.Scan });
+        var feedback = canvas.AddChild("Feedback").With(new NetControlBtn { btnType = NetBtnType.Feedback });
         game.Step();
         foreach (var supported in (bool[])[true, false])
         {
-            Client.Ins.Config.UpdateNativeConfig(new JObject { ["SupportScan"] = supported });
-            Assert.Equal(supported, button.IsActive);
+            Client.Ins.Config.UpdateNativeConfig(
+                new JObject { ["SupportScan"] = supported, ["SupportFeedback"] = supported }
+            );
+            Assert.Equal((supported, false), (button.IsActive, feedback.IsActive));
         }
     }
 
