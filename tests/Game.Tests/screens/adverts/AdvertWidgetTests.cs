@@ -3,13 +3,16 @@ namespace Emberwing.Tests;
 public class AdvertWidgetTests
 {
     [Fact]
-    public void The_button_pays_for_a_video_and_its_countdown_ends_in_the_free_look()
+    public void The_button_pays_for_a_video_reports_it_and_its_countdown_ends_in_the_free_look()
     {
-        using var game = new GameDriver();
+        var host = new RecordingHost();
+        using var game = new GameDriver(new() { Configure = options => options with { Host = host } });
         var button = AdButton.Build();
         button.Owner.Spawn();
         button.AdBtnClick();
         game.WaitUntil(() => GameData.Ins.TotalRuby == 30);
+        var report = host.CallsOf(HostFunction.ReportEvent).Single(call => (string)call[0]! == "内购统计");
+        Assert.Equal(new Dictionary<string, object> { ["内购ID"] = "观看视频" }, report[1]);
 
         button.SetFree(false);
         Assert.Equal("20:00", button.time.Text);
