@@ -93,10 +93,17 @@ public sealed class PatchIndex
 
     private float CalcTotalSize() => Patches.Values.Where(patch => !patch.NeedDelete).Sum(patch => patch.Size);
 
-    // The same rule on every system. A leading dot rules out "..", and the index itself.
+    // The same rule on every system. A leading dot rules out "..", and the index itself. Windows opens a device for
+    // a reserved name, whatever its ending.
     private static bool IsPlainFileName(string name) =>
         name is [not '.', ..] and [.., not ('.' or ' ')]
-        && !name.Any(c => char.IsControl(c) || "/\\:*?\"<>|".Contains(c));
+        && !name.Any(c => char.IsControl(c) || "/\\:*?\"<>|".Contains(c))
+        && !ReservedNames.Contains(name.Split('.')[0].TrimEnd());
+
+    private static readonly HashSet<string> ReservedNames = new(
+        ["CON", "PRN", "AUX", "NUL", .. Enumerable.Range(1, 9).SelectMany(n => new[] { $"COM{n}", $"LPT{n}" })],
+        StringComparer.OrdinalIgnoreCase
+    );
 
     private static bool IsSound(string file, Patch patch) =>
         patch.NeedDelete

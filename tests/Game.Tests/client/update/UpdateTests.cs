@@ -81,6 +81,9 @@ public sealed class UpdateTests : OnlineTest
     [InlineData("..\\victim", "")]
     [InlineData(".patchIndex", Patched)]
     [InlineData("", Patched)]
+    [InlineData("CON", Patched)]
+    [InlineData("nul.txt", Patched)]
+    [InlineData("Com1 .ogg", Patched)]
     public void A_name_that_is_not_a_plain_file_name_spoils_the_offer(string name, string content)
     {
         Server.On(Check, Offer(name, content));
