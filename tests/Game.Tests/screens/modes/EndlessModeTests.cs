@@ -133,6 +133,21 @@ public class EndlessModeTests
         Assert.Equal((3, false), (EndlessModeMod.RemainTimes, EndlessModeMod.isReset));
     }
 
+    [Fact]
+    public void The_entry_previews_five_different_items_that_the_floors_can_pay()
+    {
+        using var game = ModeSteps.Open("Endless");
+        var offered = NumberList.Ints(MiscConfig.EndlessModeDisPlay);
+        var shown = Scenes.Find<EndlessModeDialog>()!.itemIcons.Select(icon => icon.itemIcon).ToList();
+
+        Assert.All(shown, icon => Assert.True(icon.IsRunning && icon.Sprite is not null));
+        var ids = shown
+            .Select(icon => int.Parse(icon.Owner.Name, System.Globalization.CultureInfo.InvariantCulture))
+            .ToList();
+        Assert.Equal(5, ids.Distinct().Count());
+        Assert.All(ids, id => Assert.Contains(id, offered));
+    }
+
     private static GameDriver StartRun()
     {
         var game = ModeSteps.Open("Endless");
