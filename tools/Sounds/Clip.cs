@@ -19,4 +19,8 @@ internal sealed record Clip(string Name, Func<Stereo> Compose, double Lufs, doub
         }
         return sound;
     }
+
+    /// <summary>A row of the clip's length, peak and loudness.</summary>
+    public string Describe(Stereo sound) =>
+        $"{Name, -20}{(double)sound.Length / Rate, 7:F2} s  peak {Decibels(sound.Peak), 5:F1} dBFS  {Loudness.Of(sound), 5:F1} LUFS";
 }

@@ -30,9 +30,7 @@ try
     {
         var sound = clip.Render();
         OggFile.Write(Path.Combine(folder, clip.Name + ".ogg"), sound);
-        Console.WriteLine(
-            $"{clip.Name, -20}{(double)sound.Length / Rate, 7:F2} s  peak {Decibels(sound.Peak), 5:F1} dBFS  {Loudness.Of(sound), 5:F1} LUFS"
-        );
+        Console.WriteLine(clip.Describe(sound));
     }
     return 0;
 }

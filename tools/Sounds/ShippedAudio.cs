@@ -21,8 +21,7 @@ internal static class ShippedAudio
             var peak = Decibels(sound.Peak);
             var seam = clip.Loops ? SeamJump(sound) : 0;
             Console.WriteLine(
-                $"{clip.Name, -20}{seconds, 7:F2} s  peak {peak, 5:F1} dBFS  {Loudness.Of(sound), 5:F1} LUFS"
-                    + (clip.Loops ? $"  loop seam {seam, 4:F2} of the steps beside it" : "")
+                clip.Describe(sound) + (clip.Loops ? $"  loop seam {seam, 4:F2} of the steps beside it" : "")
             );
 
             if (peak >= HighestPeak)
