@@ -61,7 +61,10 @@ public class EndlessModeTests
 
         var button = game.FindPressable("PlayAgain")!;
         var entry = LocalizedUtil.T(LString.EndlessModeDialog_Title_Text);
-        Assert.Contains(button.GetAllInChildren<Label>(), label => label.Text.Contains(entry, StringComparison.Ordinal));
+        Assert.Contains(
+            button.GetAllInChildren<Label>(),
+            label => label.Text.Contains(entry, StringComparison.Ordinal)
+        );
         game.Tap("PlayAgain");
         game.WaitForScreen(nameof(EndlessModeDialog));
     }
