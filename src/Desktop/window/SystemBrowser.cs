@@ -1,9 +1,8 @@
-using System.ComponentModel;
 using System.Diagnostics;
 
 namespace Emberwing.Desktop;
 
-/// <summary>Shows web pages in the player's own browser.</summary>
+/// <summary>Shows web pages in the player's own browser. The host reports one that cannot start.</summary>
 internal static class SystemBrowser
 {
     public static void Open(string url)
@@ -12,13 +11,6 @@ internal static class SystemBrowser
         if (!WebRequest.IsWebAddress(url))
             return;
 
-        try
-        {
-            Process.Start(new ProcessStartInfo(new Uri(url).AbsoluteUri) { UseShellExecute = true })?.Dispose();
-        }
-        catch (Win32Exception failure)
-        {
-            Log.Warning($"No browser could open {url}: {failure.Message}");
-        }
+        Process.Start(new ProcessStartInfo(new Uri(url).AbsoluteUri) { UseShellExecute = true })?.Dispose();
     }
 }

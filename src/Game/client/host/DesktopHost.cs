@@ -1,9 +1,13 @@
+using System.ComponentModel;
 using System.Globalization;
 
 namespace Emberwing.Shell;
 
 /// <summary>The host on a desktop. What a desktop cannot do is answered as failed or cancelled, never as done.</summary>
-/// <param name="openBrowser">Shows an address in the system browser; without it pages are not opened.</param>
+/// <param name="openBrowser">
+/// Shows an address in the system browser, throwing <see cref="Win32Exception"/> when none starts; without it pages
+/// are not opened.
+/// </param>
 public sealed class DesktopHost(Action<string>? openBrowser = null) : IHost
 {
     private const string Nothing = "{}";
@@ -39,12 +43,24 @@ public sealed class DesktopHost(Action<string>? openBrowser = null) : IHost
         }
     }
 
+    // Pages are never named in the log, only their host: an address may carry a token. So is the failure's own
+    // message left out, which repeats the address.
     public void OpenBrowser(string url)
     {
-        if (openBrowser is not null && WebRequest.IsWebAddress(url))
-            openBrowser(new Uri(url).AbsoluteUri);
-        else
-            Log.Warning("[Host] A web page could not be opened."); // Not named: an address may carry a token.
+        if (openBrowser is null || !WebRequest.IsWebAddress(url))
+        {
+            Log.Warning("[Host] A web page could not be opened.");
+            return;
+        }
+        var page = new Uri(url);
+        try
+        {
+            openBrowser(page.AbsoluteUri);
+        }
+        catch (Win32Exception failure)
+        {
+            Log.Warning($"[Host] No browser could open a page of {page.Host} (error {failure.NativeErrorCode}).");
+        }
     }
 
     private static JObject Describe(DeviceInfo device) =>

@@ -142,13 +142,7 @@ public sealed class LeaderBoardService : IService
         return rewards;
     }
 
-    // Local weeks from Monday to Sunday, numbered without a break: a week of the month would end twice when it
-    // straddles two months. Day number 0 is a Monday.
-    private static int WeekOf(long timestamp)
-    {
-        var local = TimeZoneInfo.ConvertTime(DateTimeOffset.FromUnixTimeSeconds(timestamp), Clock.Zone);
-        return DateOnly.FromDateTime(local.DateTime).DayNumber / 7;
-    }
+    private static int WeekOf(long timestamp) => Utils.WeekNumber(timestamp);
 
     private void Settle(int week)
     {

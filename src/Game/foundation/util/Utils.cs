@@ -39,6 +39,16 @@ public static partial class Utils
         return (date.Day - 1 + daysSinceMonday) / DaysPerWeek + 1;
     }
 
+    /// <summary>
+    /// Local weeks from Monday to Sunday, numbered without a break: a week of the month would end twice when it
+    /// straddles two months, and come round again a month later. Day number 0 is a Monday.
+    /// </summary>
+    public static int WeekNumber(long timestamp)
+    {
+        var local = TimeZoneInfo.ConvertTime(DateTimeOffset.FromUnixTimeSeconds(timestamp), Clock.Zone);
+        return DateOnly.FromDateTime(local.DateTime).DayNumber / DaysPerWeek;
+    }
+
     /// <summary>The built-in model of a piece of equipment.</summary>
     public static Template? GetPrefab(ModuleType type, int id) => App.Current.Assets.Load<Template>($"{type}/{id}");
 

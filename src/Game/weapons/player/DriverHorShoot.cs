@@ -1,6 +1,6 @@
 namespace Emberwing.Weapons;
 
-/// <summary>The pilot's side gun: it fires to both sides with the plane's own power.</summary>
+/// <summary>The pilot's side gun: it fires to both sides with a share of the plane's power.</summary>
 public sealed class DriverHorShoot : Component
 {
     private const float shootInterval = 0.1f;
@@ -9,7 +9,10 @@ public sealed class DriverHorShoot : Component
 
     public required Template usingbullet;
 
-    public int damageNow => (int)Player.Ins.Power;
+    /// <summary>The share of the plane's power in each shot; the pilot's skill level raises it.</summary>
+    public float powerShare = 1;
+
+    public int damageNow => (int)(Player.Ins.Power * powerShare);
 
     public void Shoot()
     {

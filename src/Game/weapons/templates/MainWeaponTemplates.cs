@@ -16,16 +16,26 @@ internal static class MainWeaponTemplates
         ('c', 1, 0.55f),
     ];
 
+    // The waves of 2005 and 2006 fire broad arcs: with points, most of a wave would miss, and its level would land
+    // less than the one below it.
     private static readonly WeaponList[] Rows =
     [
         Row<MainWeapon_2001>(WeaponType.MainWeapon2001, new("main-1", Speed: 14)),
         Row<MainWeapon_2002>(WeaponType.MainWeapon2002, new("main-2", Speed: 14)),
         new(WeaponType.MainWeapon2003, new Template(nameof(MainWeapon_2003), BeamWeapon)),
         Row<MainWeapon_2004>(WeaponType.MainWeapon2004, new("main-4", Speed: 13) { Kind = _ => new ShapeBullet() }),
-        Row<MainWeapon_2005>(WeaponType.MainWeapon2005, new("main-5", Speed: 13) { Pictures = "abbcd" }),
+        Row<MainWeapon_2005>(
+            WeaponType.MainWeapon2005,
+            new("main-5", Speed: 13) { Pictures = "abbcd", Spans = [0, 0, 0, 1.2f, 0] }
+        ),
         Row<MainWeapon_2006>(
             WeaponType.MainWeapon2006,
-            new("main-6", Speed: 12) { Pictures = "abbbc", ExtraRadius = 0.04f }
+            new("main-6", Speed: 12)
+            {
+                Pictures = "abbbc",
+                ExtraRadius = 0.04f,
+                Spans = [0, 0, 0, 1, 0],
+            }
         ),
         Row<MainWeapon_2007>(WeaponType.MainWeapon2007, new("main-7", Speed: 14) { Kind = _ => new WaveIIBullet() }),
         Row<MainWeapon_2008>(WeaponType.MainWeapon2008, new("main-8", Speed: 16) { Pictures = "aabcc" }),

@@ -15,7 +15,11 @@ public static class PlayerShots
 
     /// <summary>A bullet's root with its trigger and picture, still without a kind or a motion.</summary>
     internal static SceneObject Pooled(SceneObject picture, float radius) =>
+        Pooled(picture, Trigger.Circle(TriggerLayers.PlayerShot, radius));
+
+    /// <summary>The same with a trigger of another shape.</summary>
+    internal static SceneObject Pooled(SceneObject picture, Trigger trigger) =>
         new SceneObject { SortOrder = SortOrder }
-            .With(Trigger.Circle(TriggerLayers.PlayerShot, radius))
+            .With(trigger)
             .Holding(picture);
 }

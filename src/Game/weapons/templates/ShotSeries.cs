@@ -19,6 +19,12 @@ internal sealed record ShotSeries(string Name, float Speed)
     /// <summary>Added to the trigger's radius, for broad pictures.</summary>
     public float ExtraRadius { get; init; }
 
+    /// <summary>
+    /// By entry, 0 or the width across its flight in world units to which an arc's picture is stretched, and with
+    /// which it hits: a wave that a pattern spreads wide would miss with a point.
+    /// </summary>
+    public float[]? Spans { get; init; }
+
     /// <summary>Degrees a second by which the picture turns.</summary>
     public float Spin { get; init; }
 
@@ -31,16 +37,26 @@ internal sealed record ShotSeries(string Name, float Speed)
     private SceneObject Build(int entry)
     {
         var letter = Pictures[entry];
-        var picture = new SceneObject("Picture")
-            .Scaled(PictureScale * (entry > 0 && Pictures[entry - 1] == letter ? Growth : 1))
-            .With(new SpriteView(Art.Get($"Shots/Player/{Name}-{letter}")) { Alpha = Alpha });
+        var sprite = Art.Get($"Shots/Player/{Name}-{letter}");
+        var scale = PictureScale * (entry > 0 && Pictures[entry - 1] == letter ? Growth : 1);
+        var span = Spans?[entry] ?? 0;
+        var picture = new SceneObject("Picture") { LocalScale = new(Stretch(sprite, scale, span), scale) }.With(
+            new SpriteView(sprite) { Alpha = Alpha }
+        );
         if (Spin != 0)
             picture.Add(Rotate.Spin(Spin));
 
-        var shot = PlayerShots.Pooled(picture, RadiusOf(letter) + ExtraRadius);
+        var radius = RadiusOf(letter) + ExtraRadius;
+        var shot =
+            span > 0
+                ? PlayerShots.Pooled(picture, Trigger.Box(TriggerLayers.PlayerShot, span, 2 * radius))
+                : PlayerShots.Pooled(picture, radius);
         shot.Add(Kind(shot)).DeSpwanByTime = true;
         return Speed == 0 ? shot : shot.With(new Move { speed = new(0, Speed) });
     }
+
+    private static float Stretch(Sprite sprite, float scale, float span) =>
+        span > 0 ? span * Camera.CanvasUnitsPerWorldUnit / sprite.Size.X : scale;
 
     private static float RadiusOf(char letter) =>
         letter switch

@@ -65,6 +65,31 @@ public sealed class RageTests : IDisposable
     }
 
     [Fact]
+    public void Each_level_of_Broadside_gives_the_side_guns_more_of_the_planes_power_and_says_so()
+    {
+        var skill = Services.Driver.DriverInfos[(int)DriverSkillType.HorShoot].SkillInfo;
+        List<(float Share, string Text)> levels = [];
+        foreach (var level in (int[])[1, 2, DriverSkillData.MaxLevel])
+        {
+            while (skill.Level < level)
+            {
+                GameData.Ins.ChangeItemAmount(skill.UpgradeCost, add: true);
+                while (skill.Upgrade() == OperateState.Fail) { }
+            }
+            Enrage(DriverSkillType.HorShoot);
+            game.Wait(0.5);
+            var sideways = Scenes.FindAll<Bullet>().Where(shot => MathF.Abs(shot.Owner.Up.X) > 0.999f).ToList();
+            Assert.NotEmpty(sideways);
+            Assert.All(sideways, shot => Assert.Equal((int)(Player.Ins.Power * skill.Param), shot.Power));
+            levels.Add((skill.Param, skill.Desc));
+        }
+
+        Assert.Equal(levels.OrderBy(level => level.Share), levels);
+        Assert.Equal(levels.Count, levels.DistinctBy(level => level.Share).Count());
+        Assert.All(levels, level => Assert.Contains($"{level.Share * 100:F0}", level.Text));
+    }
+
+    [Fact]
     public void Wildfire_burns_an_enemy_once_for_its_duration()
     {
         var enemy = Enrage(DriverSkillType.Firing);

@@ -1,3 +1,5 @@
+using System.ComponentModel;
+
 namespace Emberwing.Tests;
 
 public sealed class BridgeTests : OnlineTest
@@ -96,6 +98,21 @@ public sealed class BridgeTests : OnlineTest
         Assert.Equal([null, null], answers[..2]);
         Assert.DoesNotContain(answers, answer => answer?["Status"].OptBool() == true);
         Assert.Equal(["https://example.com/a%20b"], Host.Opened);
+    }
+
+    [Fact]
+    public void A_browser_that_cannot_start_is_reported_by_the_pages_host_alone()
+    {
+        Start("");
+        const string page = "https://accounts.example.com/bind?token=s3cret";
+        var desktop = new DesktopHost(url =>
+            throw new Win32Exception(2, $"An error occurred trying to start process '{url}'.")
+        );
+
+        desktop.OpenBrowser(page);
+
+        var warning = Assert.Single(Game.Logged, entry => entry.Message.Contains("accounts.example.com"));
+        Assert.DoesNotContain("s3cret", warning.Message);
     }
 
     [Theory]

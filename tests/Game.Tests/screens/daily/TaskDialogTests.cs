@@ -25,6 +25,20 @@ public class TaskDialogTests
         Assert.True(game.Sees(LString.DailyTaskDialog_NoTaskTip));
     }
 
+    [Fact]
+    public void Progress_beyond_the_goal_reads_as_the_goal()
+    {
+        using var game = new GameDriver();
+        DailyTask.Ins.AddTask(TaskType.KillEnemy, 860);
+        DailyTask.Ins.AddAchievement(TaskType.KillEnemy, 0, 860);
+        game.Tap("Tasks");
+        game.Tap(LString.DailyTaskDialog_DailyTask);
+        Assert.True(game.Sees("(400/400)"));
+        game.Tap(LString.DailyTaskDialog_Achievement);
+        game.WaitUntil(() => game.Sees("Achievement_Killer_Title"));
+        Assert.True(game.Sees("(100/100)"));
+    }
+
     [Theory]
     [InlineData(500, 2, 30, true)]
     [InlineData(100_000, 9, 1380, false)]

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Emberwing.Tests;
 
 public class LuckTests
@@ -42,6 +44,25 @@ public class LuckTests
         game.Time.Advance(TimeSpan.FromDays(7));
         game.Tap("Treasure");
         Assert.Equal((0, 0), (data.HuntNum, data.BoxStatus.Count));
+    }
+
+    [Theory]
+    [InlineData("2026-03-04", 35, true)] // The second week of March, and five weeks on the second of April.
+    [InlineData("2026-03-31", 2, false)] // Tuesday to Thursday, across the end of the month.
+    [InlineData("2026-04-05", 1, true)] // Sunday to Monday.
+    public void The_weekly_boxes_close_again_on_the_first_opening_of_a_new_week(string start, int days, bool reset)
+    {
+        using var game = new GameDriver(
+            new() { Start = DateTime.Parse(start, CultureInfo.InvariantCulture).AddHours(10) }
+        );
+        var data = GameData.Ins;
+        game.Tap("Treasure");
+        (data.HuntNum, data.BoxStatus) = (30, new JArray(new[] { 0, 1 }));
+        game.Tap("close");
+
+        game.Time.Advance(TimeSpan.FromDays(days));
+        game.Tap("Treasure");
+        Assert.Equal(reset ? (0, 0) : (30, 2), (data.HuntNum, data.BoxStatus.Count));
     }
 
     [Fact]

@@ -51,6 +51,24 @@ public class EndlessModeTests
         game.WaitForScreen(nameof(MagazineDialog));
     }
 
+    [Theory]
+    [InlineData(LanguageEnum.en)]
+    [InlineData(LanguageEnum.zh)]
+    public void The_results_button_to_the_endless_entry_names_it(LanguageEnum language)
+    {
+        using var game = StartRun(language);
+        Die(game);
+
+        var button = game.FindPressable("PlayAgain")!;
+        var entry = LocalizedUtil.T(LString.EndlessModeDialog_Title_Text);
+        Assert.Contains(
+            button.GetAllInChildren<Label>(),
+            label => label.Text.Contains(entry, StringComparison.Ordinal)
+        );
+        game.Tap("PlayAgain");
+        game.WaitForScreen(nameof(EndlessModeDialog));
+    }
+
     [Fact]
     public void A_run_that_ends_on_the_first_floor_pays_only_its_coins()
     {
@@ -148,9 +166,9 @@ public class EndlessModeTests
         Assert.All(ids, id => Assert.Contains(id, offered));
     }
 
-    private static GameDriver StartRun()
+    private static GameDriver StartRun(LanguageEnum language = LanguageEnum.en)
     {
-        var game = ModeSteps.Open("Endless");
+        var game = ModeSteps.Open("Endless", language);
         game.Launch("Start");
         TakeBuff(game, doubled: false);
         game.WaitUntil(() => GameManager.Ins.gameState == GameState.Play);

@@ -4,9 +4,9 @@ namespace Emberwing.Tests;
 internal static class ModeSteps
 {
     /// <summary>A veteran's game, with one of the home screen's modes open.</summary>
-    public static GameDriver Open(string mode)
+    public static GameDriver Open(string mode, LanguageEnum language = LanguageEnum.en)
     {
-        var game = new GameDriver();
+        var game = new GameDriver(new() { Language = language });
         Profile.Veteran();
         DailyCombat.Ins.ResetBoss();
         game.Wait(1);

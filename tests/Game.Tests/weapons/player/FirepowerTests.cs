@@ -5,6 +5,9 @@ public sealed class FirepowerTests
     /// <summary>How a typical battle's seconds fall on weapon levels 1 to 5.</summary>
     private static readonly double[] SecondsAtLevel = [10, 15, 20, 40, 15];
 
+    /// <summary>As long as the playtest measures: a second weapon fires only once a second.</summary>
+    private const double LevelSeconds = 120;
+
     [Theory]
     [InlineData(1001)]
     [InlineData(4001)]
@@ -38,6 +41,28 @@ public sealed class FirepowerTests
             var row = PlaneController.Ins.GetInfoById(item)!.Data;
             return row.ShowHarm(row.ModuleType);
         }
+    }
+
+    [Theory]
+    [InlineData(1001)]
+    [InlineData(4001)]
+    [InlineData(5001)]
+    public void Every_level_of_every_weapon_lands_more_than_the_level_below(int firstItem)
+    {
+        using var game = new GameDriver();
+        List<(int Item, int Level, double Below, double Damage)> weaker = [];
+        foreach (var item in Enumerable.Range(firstItem, 8))
+        {
+            var damage = Enumerable
+                .Range(Weapon.LowestLevel, Weapon.TopLevel)
+                .Select(level => LandedFire.Measure(game, item, level, LevelSeconds).Damage)
+                .ToList();
+            for (var level = 2; level <= Weapon.TopLevel; level++)
+                if (damage[level - 1] <= damage[level - 2])
+                    weaker.Add((item, level, damage[level - 2], damage[level - 1]));
+        }
+
+        Assert.Empty(weaker);
     }
 
     [Fact]

@@ -132,8 +132,12 @@ public sealed class DriverSkillManager : Singleton<DriverSkillManager>
         ShowIcon();
     }
 
-    private static DriverHorShoot MountSideGun() =>
-        UResources.Require<Template>("DriverHorShoot").Spawn(Player.Ins).Require<DriverHorShoot>();
+    private DriverHorShoot MountSideGun()
+    {
+        var gun = UResources.Require<Template>("DriverHorShoot").Spawn(Player.Ins).Require<DriverHorShoot>();
+        gun.powerShare = Param;
+        return gun;
+    }
 
     private static void ExplainToNewPlayer()
     {

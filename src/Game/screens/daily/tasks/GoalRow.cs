@@ -51,7 +51,7 @@ public sealed class GoalRow
     public void Show(TaskInfo goal)
     {
         var share = Math.Min(1, goal.ProgressRatio);
-        progress.Text = $"({goal.Progress}/{goal.Target})";
+        progress.Text = $"({Math.Min(goal.Progress, goal.Target)}/{goal.Target})";
         bar.Fill.FillAmount = share;
         bar.Fill.Color = goal.IsComplete ? Palette.Good : Palette.Cyan;
         planeIcon.At((share - 0.5f) * (bar.Owner.Size.X - 40), 0);

@@ -40,7 +40,7 @@ public sealed class TreasureDialog : SingleUiBehaviour<TreasureDialog>
             (data.TreasureTime, data.TreasureList) = (TimeUtil.Timestamp, PrizeBoard.Deal("TreasureItems"));
         _treasureList = PrizeBoard.Lay(data.TreasureList, items);
         SetLuckyValue();
-        if (Utils.GetWeekInMonth(data.CleanBoxTime) != Utils.GetWeekInMonth(TimeUtil.Timestamp))
+        if (Utils.WeekNumber(data.CleanBoxTime) != Utils.WeekNumber(TimeUtil.Timestamp))
             data.CleanBox();
         SetBoxes();
         StatEvent.打开窗口.Trigger("类型", "寻宝");
