@@ -92,7 +92,10 @@ internal static class HomeTemplate
         var toolsRight = Margin + HomeButtons.SideWidth + 12;
         return home
             .topArea.DockTop(HeaderHeight)
-            .Holding(tools.Dock(Anchor.TopRight, toolsRight, ToolsY + (HomeButtons.PlateSize - Kit.PressSize) / 2), corner);
+            .Holding(
+                tools.Dock(Anchor.TopRight, toolsRight, ToolsY + (HomeButtons.PlateSize - Kit.PressSize) / 2),
+                corner
+            );
     }
 
     /// <summary>The free diamonds and the settings, folded under a toggle in the top right corner.</summary>

@@ -130,7 +130,10 @@ public sealed class OverDialog : ResultDialog
                     .Holding(Kit.Label("Result_Score", Styles.Caption, 380).At(0, 48), score),
                 Kit.Column(8, Gain("coin", coins), Gain("diamond", diamonds)).Dock(Anchor.Right, 50)
             );
-        var (powerUp, next) = (ResultTemplate.PowerUpButton(PowerUpWidth), ResultTemplate.ContinueButton(ContinueWidth));
+        var (powerUp, next) = (
+            ResultTemplate.PowerUpButton(PowerUpWidth),
+            ResultTemplate.ContinueButton(ContinueWidth)
+        );
         var lucky = Kit.Button("LuckyPrize_Title", ButtonStyle.Confirm, LuckyWidth, 124, "video");
         var board = ResultTemplate.Build(summary, powerUp, lucky, next);
         var dialog = new OverDialog
