@@ -172,4 +172,24 @@ public class HomeTests
         game.Tap(nameof(AdButton));
         game.WaitUntil(() => GameData.Ins.TotalRuby == diamonds + 60, 8);
     }
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    [InlineData(411, 960)]
+    public void The_unfolded_corner_column_covers_neither_another_button_nor_the_logo(int width, int height)
+    {
+        using var game = new GameDriver(new() { ScreenSize = new(width, height) });
+        game.Tap("Pack");
+        game.Wait(1);
+        var pack = HomeController.Ins.packButton;
+        SceneObject[] column = [pack.bg.Owner, .. pack.buttons];
+        var others = game.Pressable.Where(button => button.Name != "Pack" && !column.Any(button.IsWithin));
+        var logo = Scenes.FindAll<Image>().Single(image => image.Sprite?.Name.Contains("logo") == true).Owner;
+
+        Assert.All(pack.buttons, button => Assert.NotNull(GameDriver.ReachablePoint(button)));
+        Assert.DoesNotContain(others, other => column.Any(part => part.WorldRect.Overlaps(other.WorldRect)));
+        // The plates are as wide as the column's backdrop; their captions' boxes reach further, but are empty there.
+        Assert.False(pack.bg.Owner.WorldRect.Overlaps(logo.WorldRect));
+    }
 }
