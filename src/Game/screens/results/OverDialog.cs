@@ -37,7 +37,7 @@ public sealed class OverDialog : ResultDialog
     /// <summary>Back from the lucky prize, which multiplies the battle's coins once it has paid.</summary>
     public override void OnUIResume(bool fromCover)
     {
-        if (!fromCover || Battle.coinTotalGet == paidCoins)
+        if (!fromCover || !luckyPrizeBtn.ActiveSelf || Battle.coinTotalGet == paidCoins)
             return;
         luckyPrizeBtn.SetActive(false);
         coinLabel.Text = Utils.CoinText(Battle.coinTotalGet);
