@@ -91,7 +91,10 @@ internal sealed class Bench(OffscreenRenderer renderer, DriverOptions options)
         using var meter = new FrameMeter(game, renderer);
         foreach (var name in HomeButtons)
         {
-            var button = game.FindPressable(name) ?? throw new DriverException($"No {name} button. {game.Describe()}");
+            var button =
+                game.FindPressable(name)
+                ?? Unfolded(game, name)
+                ?? throw new DriverException($"No {name} button. {game.Describe()}");
             game.MoveTo(button.Position);
             game.App.Input.PressPointer();
             game.App.Input.ReleasePointer();
@@ -108,6 +111,14 @@ internal sealed class Bench(OffscreenRenderer renderer, DriverOptions options)
         Check("battle to home", Opening().Sum(frame => frame.Whole), 500, "ms");
 
         FrameCost[] Opening() => [.. Enumerable.Range(0, FramesToOpen).Select(_ => meter.Take(render: false))];
+    }
+
+    /// <summary>A button of the corner column, which starts folded.</summary>
+    private static SceneObject? Unfolded(GameDriver game, string name)
+    {
+        game.Tap("Pack");
+        game.Wait(1);
+        return game.FindPressable(name);
     }
 
     private void MeasureFight(string name, Action<GameDriver> arrange, int frames, int takes)

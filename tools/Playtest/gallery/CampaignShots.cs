@@ -19,7 +19,8 @@ internal sealed class CampaignShots : IGallerySection
             new("campaign-boss-victory", game => CloseCards(game, () => InBossFight(game, Win))),
             new("campaign-cards-shown", game => InBattle(game, OpenCardDialog.Show)) { Settle = 0.6 },
             new("campaign-cards-flipped", FlipCards),
-            new("campaign-lucky-prize", game => InBattle(game, OfferLuckyPrize)),
+            new("campaign-lucky-prize", OpenLuckyPrize),
+            new("campaign-lucky-prize-paid", SpinLuckyPrize),
         ];
 
     private static void OpenMap(int unlocked)
@@ -50,10 +51,20 @@ internal sealed class CampaignShots : IGallerySection
         battle.ShowWinDialog();
     }
 
-    private static void OfferLuckyPrize()
+    // On a cleared field, as after a real win.
+    private static void OpenLuckyPrize(GameDriver game)
     {
-        GameManager.Ins.coinTotalGet = 1250;
-        LuckyPrizeDialog.Show();
+        game.StartQuietBattle();
+        CloseCards(game, Win);
+        game.Tap("LuckyPrize_Title");
+    }
+
+    /// <summary>Back on the result, which shows the multiplied coins.</summary>
+    private static void SpinLuckyPrize(GameDriver game)
+    {
+        OpenLuckyPrize(game);
+        game.Tap("LuckyPrize_Spin");
+        game.WaitForScreen(nameof(OverDialog), 15);
     }
 
     private static void CloseCards(GameDriver game, Action win)

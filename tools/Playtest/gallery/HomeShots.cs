@@ -9,7 +9,8 @@ internal sealed class HomeShots : IGallerySection
             new("home-flagship", game => ShowHome(game, level: 12, 1008, 2008, 4008, 5008)) { Settle = 5.5 },
             new("home-beam", game => ShowHome(game, level: 7, 1003, 2005, 4002, 5004)) { Settle = 2.5 },
             new("home-stamina-shop", game => game.Tap("Stamina")),
-            new("home-widgets", ShowWidgets),
+            new("home-corner", game => game.Tap("Pack")),
+            new("home-corner-waiting", WatchForDiamonds) { Settle = 2 },
         ];
 
     private static void ShowHome(GameDriver game, int level, params int[] loadout)
@@ -22,21 +23,11 @@ internal sealed class HomeShots : IGallerySection
         game.Step();
     }
 
-    /// <summary>The widgets that no screen carries on a desktop.</summary>
-    private static void ShowWidgets(GameDriver game)
+    /// <summary>The corner column after a video: the diamonds are paid and the next ones counted down.</summary>
+    private static void WatchForDiamonds(GameDriver game)
     {
-        var template = new Template(
-            "Widgets",
-            () =>
-            {
-                var frame = Kit.Dialog("BaseDialog_SignGift", height: 900);
-                var pack = PackButton.Build(ScanBtn.Build(), Kit.IconButton("feedback"), Kit.IconButton("settings"));
-                var offers = Kit.Column(30, AdButton.Build(), GetCoinOrRuby.Build(true), GetCoinOrRuby.Build(false));
-                frame.Body.Holding(offers.At(-150, 0), pack.At(250, -200));
-                return frame.Root;
-            }
-        );
-        ModMenu.Ins.Overlay([UIMod.GetPrefab("UI/AlphaBG")!, template]);
         game.Tap("Pack");
+        game.Tap(nameof(AdButton));
+        game.WaitUntil(() => !game.Sees(LString.Common_Free), 8);
     }
 }

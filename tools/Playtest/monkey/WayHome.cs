@@ -42,6 +42,9 @@ internal sealed class WayHome(GameDriver game, Action<string>? note = null)
 
     private bool HomeAnswers()
     {
+        // The settings fold into the corner column.
+        if (game.FindPressable("Settings") is null && TryClick("Pack"))
+            game.Wait(MoveInterval);
         if (!TryClick("Settings") || game.TopScreen != nameof(SettingDialog))
             return false;
         game.Wait(MoveInterval);

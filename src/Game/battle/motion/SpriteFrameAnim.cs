@@ -1,6 +1,6 @@
 namespace Emberwing.Battle;
 
-/// <summary>Plays a row of pictures on its object's <see cref="SpriteView"/>.</summary>
+/// <summary>Plays a row of pictures on its object's <see cref="SpriteView"/>. No template carries it.</summary>
 public sealed class SpriteFrameAnim : Component
 {
     private float played_time;

@@ -1,6 +1,6 @@
 namespace Emberwing.Battle;
 
-/// <summary>Shows and hides another object in turn, in real time.</summary>
+/// <summary>Shows and hides another object in turn, in real time. No template carries it.</summary>
 public sealed class VisibleLoop : Component
 {
     public float visibleTime { get; set; } = 3;

@@ -1,3 +1,5 @@
+using _Scripts.PlayScene.Weapons.Armor;
+
 namespace Emberwing.Battle;
 
 /// <summary>The planes and armours as the battle and the previews show them. They set no sort order of their own.</summary>
@@ -72,7 +74,7 @@ public static class PlaneModels
             orbit.Holding(
                 new SceneObject("Plate") { Tag = BattleTags.Shell, LocalPosition = Maths.Heading(angle) * OrbitRadius }
                     .Turned(angle)
-                    .With(Trigger.Box(TriggerLayers.Player, width, PlateThickness))
+                    .With(Trigger.Box(TriggerLayers.Player, width, PlateThickness), new ArmorBullet())
                     .Holding(
                         new SceneObject("Picture").Scaled(0.5f).With(new SpriteView(Art.Get($"Ships/Armors/{id}")))
                     )

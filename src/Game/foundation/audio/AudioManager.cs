@@ -1,6 +1,9 @@
 namespace Emberwing.Foundation;
 
-/// <summary>Three volume-based players, with a list of tracks to choose from at random.</summary>
+/// <summary>
+/// Three volume-based players, with a list of tracks to choose from at random. Nothing creates it: music and sounds go
+/// through their own switches.
+/// </summary>
 public sealed class AudioManager : Singleton<AudioManager>
 {
     public required AudioPlayer MusicPlayer;

@@ -1,6 +1,9 @@
 namespace Emberwing.Foundation;
 
-/// <summary>Plays clips on its object's <see cref="AudioSource"/> at a volume that is remembered between runs.</summary>
+/// <summary>
+/// Plays clips on its object's <see cref="AudioSource"/> at a volume that is remembered between runs. Only the unused
+/// AudioManager holds it.
+/// </summary>
 public sealed class AudioPlayer : Component
 {
     public string saveKey = "Vol";

@@ -1,6 +1,8 @@
 namespace Tamber.Localization;
 
-/// <summary>Shows its targets, or else its own object, only in some languages (or only in the others).</summary>
+/// <summary>
+/// Shows its targets, or else its own object, only in some languages (or only in the others). No screen carries it.
+/// </summary>
 public sealed class ShowByLang : Component
 {
     public required LanguageEnum[] langs;

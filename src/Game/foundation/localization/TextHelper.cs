@@ -1,6 +1,6 @@
 namespace Lexen;
 
-/// <summary>Gives its object's label the text of a key, if it has both.</summary>
+/// <summary>Gives its object's label the text of a key, if it has both. No screen carries it.</summary>
 public sealed class TextHelper : Component
 {
     public string Key { get; init; } = "";

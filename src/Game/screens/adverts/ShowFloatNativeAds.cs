@@ -1,6 +1,9 @@
 namespace Emberwing.Screens;
 
-/// <summary>Asks the host, after a wait, for an advert over its object, and takes it away with the object.</summary>
+/// <summary>
+/// Asks the host, after a wait, for an advert over its object, and takes it away with the object. No screen carries
+/// it.
+/// </summary>
 public sealed class ShowFloatNativeAds : Component
 {
     public float waitTime;

@@ -5,11 +5,12 @@ internal static class HomeButtons
 {
     public const float SideWidth = 168;
     public const float SideHeight = 176;
+    public const float PlateSize = 132;
 
     /// <summary>An icon over its caption.</summary>
     public static Button Side(string name, string icon, string key, SceneObject? redPoint = null)
     {
-        var plate = Kit.Plate("button-square", 132, 132).Dock(Anchor.Top).Holding(Kit.Icon(icon, 112));
+        var plate = Kit.Plate("button-square", PlateSize, PlateSize).Dock(Anchor.Top).Holding(Kit.Icon(icon, 112));
         redPoint?.SetParent(plate);
         var caption = Kit.Label(key, Styles.Badge with { Size = 30 }, SideWidth).Dock(Anchor.Bottom);
         return Kit.Pressable(name, Kit.Box(SideWidth, SideHeight).Holding(plate, caption));

@@ -26,6 +26,9 @@ public sealed class HomeController : SingleUiBehaviour<HomeController>
     public required Label levelText;
     public required TopArea topArea;
 
+    /// <summary>The corner column of the free diamonds and the settings.</summary>
+    public required PackButton packButton;
+
     private bool _showClickGuide;
 
     /// <summary>Whether the home screen is what the player sees, with nothing open over it.</summary>
@@ -206,6 +209,7 @@ public sealed class HomeController : SingleUiBehaviour<HomeController>
         taskRedPoint.SetActive(DailyTask.Ins.ShowRedPoint);
         signRedPoint.SetActive(DailySign.Ins.CanSign);
         CheckSignGift();
+        packButton.redPoint.SetActive(AdButton.IsOffered);
         dailyCombatBtn.CheckUnlock(IsOpen(MiscConfig.DailyCombatUnlock));
         endlessBtn.CheckUnlock(IsOpen(MiscConfig.EndlessUnlock));
         abyssTrailBtn.CheckUnlock(IsOpen(MiscConfig.AbyssTrailUnlock));

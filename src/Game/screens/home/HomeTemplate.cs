@@ -14,9 +14,15 @@ internal static class HomeTemplate
     // The stage clips, so it reaches under the footer.
     private const float ExhaustRoom = 160;
 
+    private const float ToolsY = 136;
+
+    /// <summary>Low enough that the side columns clear the unfolded corner column.</summary>
+    private const float ColumnsY = -220;
+
     [Template("UI/BaseDialog")]
     private static SceneObject Build()
     {
+        var settings = HomeButtons.Side("Settings", "settings", "MainBaseDialog_Setting");
         var home = new HomeController
         {
             leftBtn = Kit.Box(0, 0, "Left").At(-SideX, 0),
@@ -38,7 +44,9 @@ internal static class HomeTemplate
             endlessBtn = HomeButtons.Mode("Endless", "endless", "BaseDialog_Endless", MiscConfig.EndlessUnlock),
             levelText = Kit.Text("", new TextStyle(36) { Color = Palette.OnAmber }, 400),
             topArea = TopArea.Build(),
+            packButton = CornerColumn(settings),
         };
+        settings.OnClick(home.ShowSettingDialog);
         var stage = new SceneObject("Stage")
             .Fill(top: HeaderHeight + LogoRoom, bottom: FooterHeight - ExhaustRoom)
             .With(new ShotWindow { ShotScale = 1.3f });
@@ -63,6 +71,11 @@ internal static class HomeTemplate
 
     private static SceneObject Header(HomeController home)
     {
+        // Its toggle stands where the plate of a side button would.
+        var toggleY = (HomeButtons.SideHeight - HomeButtons.PlateSize) / 2;
+        var corner = Kit.Box(HomeButtons.SideWidth, HomeButtons.SideHeight)
+            .Dock(Anchor.TopRight, Margin, ToolsY)
+            .Holding(home.packButton.Owner.At(0, toggleY - PackButton.TopY));
         var tools = Kit.Row(
             12,
             ScanBtn.Build().With(new NetControlBtn { btnType = NetBtnType.Scan }),
@@ -74,10 +87,24 @@ internal static class HomeTemplate
                 .Named("Feedback")
                 .OnClick(home.FeedbackClick)
                 .Holding(home.feedbackRedPoint)
-                .Owner.With(new NetControlBtn { btnType = NetBtnType.Feedback }),
-            HomeButtons.Side("Settings", "settings", "MainBaseDialog_Setting").OnClick(home.ShowSettingDialog)
+                .Owner.With(new NetControlBtn { btnType = NetBtnType.Feedback })
         );
-        return home.topArea.DockTop(HeaderHeight).Holding(tools.Dock(Anchor.TopRight, Margin, 136));
+        var toolsRight = Margin + HomeButtons.SideWidth + 12;
+        return home
+            .topArea.DockTop(HeaderHeight)
+            .Holding(
+                tools.Dock(Anchor.TopRight, toolsRight, ToolsY + (HomeButtons.PlateSize - Kit.PressSize) / 2),
+                corner
+            );
+    }
+
+    /// <summary>The free diamonds and the settings, folded under a toggle in the top right corner.</summary>
+    private static PackButton CornerColumn(Button settings)
+    {
+        var diamonds = AdButton.Build();
+        var pack = PackButton.Build(HomeButtons.SideHeight + 14, diamonds.Owner, settings.Owner);
+        diamonds.readyMark = pack.redPoint;
+        return pack;
     }
 
     private static SceneObject Middle(HomeController home)
@@ -109,10 +136,10 @@ internal static class HomeTemplate
                 HomeButtons.Side("Ranking", "leaderboard", "BaseDialog_Rank").OnClick(home.ShowLeaderBoard)
             )
         );
-        var logo = Kit.Picture(Localization.Language == LanguageEnum.zh ? "Ui/logo-zh" : "Ui/logo", 800, 302);
+        var logo = Kit.Picture(Localization.Language == LanguageEnum.zh ? "Ui/logo-zh" : "Ui/logo", 720, 272);
         return new SceneObject("Middle")
             .Fill(top: HeaderHeight, bottom: FooterHeight)
-            .Holding(logo.Dock(Anchor.Top, y: 36), Kit.Box(0, 0).At(0, -180).Holding(home.leftBtn, home.rightBtn));
+            .Holding(logo.Dock(Anchor.Top, y: 36), Kit.Box(0, 0).At(0, ColumnsY).Holding(home.leftBtn, home.rightBtn));
     }
 
     private static SceneObject Footer(HomeController home)

@@ -3,13 +3,15 @@ namespace Emberwing.Screens;
 /// <summary>A button that folds a column of buttons out of itself and back.</summary>
 public sealed class PackButton : Singleton<PackButton>
 {
-    private const float TopY = 470;
+    /// <summary>Where the toggle stands above the object's centre.</summary>
+    public const float TopY = 470;
     private const float FoldedY = 380;
     private const float FirstSlideTime = 0.1f;
     private const float ExtraSlideTime = 0.08f;
+    private const float DefaultDistance = 150;
 
     public required SceneObject[] buttons;
-    public float distance = 150;
+    public float distance = DefaultDistance;
     public required SceneObject redPoint;
     public required Image bg;
     public required SceneObject arrow;
@@ -18,11 +20,15 @@ public sealed class PackButton : Singleton<PackButton>
     private bool _isRun;
 
     /// <summary>Builds the button, 470 above its object's centre, with the column that hangs from it.</summary>
-    public static PackButton Build(params SceneObject[] buttons)
+    public static PackButton Build(params SceneObject[] buttons) => Build(DefaultDistance, buttons);
+
+    /// <inheritdoc cref="Build(SceneObject[])"/>
+    public static PackButton Build(float distance, params SceneObject[] buttons)
     {
         var pack = new PackButton
         {
             buttons = buttons,
+            distance = distance,
             redPoint = Kit.RedDot().Hidden(),
             bg = Kit.Solid(Palette.Night.WithAlpha(0.7f)),
             arrow = Kit.Icon("arrow-up", 40).Tinted(Palette.Cyan).Hidden(),

@@ -1,6 +1,6 @@
 namespace Emberwing.Screens;
 
-/// <summary>Covers and disables an entry on the weekdays on which it is closed.</summary>
+/// <summary>Covers and disables an entry on the weekdays on which it is closed. No screen carries it.</summary>
 public sealed class ItemOpenMask : Component
 {
     public required IReadOnlyList<DayOfWeek> openDays;

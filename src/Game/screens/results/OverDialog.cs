@@ -8,15 +8,40 @@ public sealed class OverDialog : ResultDialog
 
     private const float CountUpTime = 1;
 
+    // Three buttons share the row.
+    private const float PowerUpWidth = 300;
+    private const float LuckyWidth = 320;
+    private const float ContinueWidth = 280;
+
     public required Label diamondLabel;
     public required Label coinLabel;
     public required Label ScoreText;
     public required SceneObject toMagazineBtn;
 
+    /// <summary>The offer of the lucky prize, made once a battle to a win that collected coins.</summary>
+    public required SceneObject luckyPrizeBtn;
+
+    private int paidCoins;
+
     private static GameManager Battle => GameManager.Ins;
     private static List<LevelTaskData> Tasks => Battle.levelData!.LevelTask;
 
     public static void Show(bool isWin) => ModMenu.Ins.Cover(["UI/AlphaBG", "UI/OverDialog"], false, isWin);
+
+    public void LuckyPrizeClick()
+    {
+        if (!isTween)
+            LuckyPrizeDialog.Show();
+    }
+
+    /// <summary>Back from the lucky prize, which multiplies the battle's coins once it has paid.</summary>
+    public override void OnUIResume(bool fromCover)
+    {
+        if (!fromCover || !luckyPrizeBtn.ActiveSelf || Battle.coinTotalGet == paidCoins)
+            return;
+        luckyPrizeBtn.SetActive(false);
+        coinLabel.Text = Utils.CoinText(Battle.coinTotalGet);
+    }
 
     protected override string DescribeTask(int index) => Tasks[index].Description;
 
@@ -69,6 +94,7 @@ public sealed class OverDialog : ResultDialog
     private void OnUIShowArgs(bool won)
     {
         toMagazineBtn.SetActive(GameData.Ins.UnlockLevel != 1);
+        luckyPrizeBtn.SetActive(won && Battle.coinTotalGet > 0);
         Run(Utils.UpdateText(0, Battle.Score, ScoreText, CountUpTime));
         if (won)
         {
@@ -84,7 +110,7 @@ public sealed class OverDialog : ResultDialog
     {
         GameData.Ins.ChangeRuby(diamonds);
         StatEvent.关卡等级.Trigger("获得钻石", diamonds);
-        GameData.Ins.ChangeCoin(coins);
+        GameData.Ins.ChangeCoin(paidCoins = coins);
         StatEvent.关卡等级.Trigger("获得金币", coins);
 
         Run(Utils.UpdateText(0, diamonds, diamondLabel, CountUpTime));
@@ -104,8 +130,12 @@ public sealed class OverDialog : ResultDialog
                     .Holding(Kit.Label("Result_Score", Styles.Caption, 380).At(0, 48), score),
                 Kit.Column(8, Gain("coin", coins), Gain("diamond", diamonds)).Dock(Anchor.Right, 50)
             );
-        var (powerUp, next) = (ResultTemplate.PowerUpButton(), ResultTemplate.ContinueButton());
-        var board = ResultTemplate.Build(summary, powerUp, next);
+        var (powerUp, next) = (
+            ResultTemplate.PowerUpButton(PowerUpWidth),
+            ResultTemplate.ContinueButton(ContinueWidth)
+        );
+        var lucky = Kit.Button("LuckyPrize_Title", ButtonStyle.Confirm, LuckyWidth, 124, "video");
+        var board = ResultTemplate.Build(summary, powerUp, lucky, next);
         var dialog = new OverDialog
         {
             board = board,
@@ -113,8 +143,10 @@ public sealed class OverDialog : ResultDialog
             coinLabel = coins,
             diamondLabel = diamonds,
             toMagazineBtn = powerUp,
+            luckyPrizeBtn = lucky,
         };
         powerUp.OnClick(dialog.UpCombatClick);
+        lucky.OnClick(dialog.LuckyPrizeClick);
         Kit.BackButton(next, dialog.OnBackClick);
         return board.Owner.With(dialog);
     }

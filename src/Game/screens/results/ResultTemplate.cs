@@ -55,10 +55,11 @@ internal static class ResultTemplate
         return root.With(new TweenOnUIShow(() => backdrop.TweenFade(1, 0.3f).From(0)));
     }
 
-    public static TextButton PowerUpButton() =>
-        Kit.Button(LString.OverDialog_Combat, ButtonStyle.Secondary, 420, 124, "power");
+    public static TextButton PowerUpButton(float width = 420) =>
+        Kit.Button(LString.OverDialog_Combat, ButtonStyle.Secondary, width, 124, "power");
 
-    public static TextButton ContinueButton() => Kit.Button(LString.OverDialog_Continue, ButtonStyle.Primary, 420, 124);
+    public static TextButton ContinueButton(float width = 420) =>
+        Kit.Button(LString.OverDialog_Continue, ButtonStyle.Primary, width, 124);
 
     /// <summary>A burst of sparks, in canvas units, each time its object is shown.</summary>
     public static SceneObject Sparkle(Color color, int count = 22) =>

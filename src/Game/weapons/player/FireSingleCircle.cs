@@ -1,6 +1,9 @@
 namespace Emberwing.Weapons;
 
-/// <summary>Fires one ring each time it is told to shoot. No buff reaches it.</summary>
+/// <summary>
+/// Fires one ring each time it is told to shoot. No buff reaches it. Only its own template carries it, and no weapon
+/// asks for that.
+/// </summary>
 public sealed class FireSingleCircle : Weapon
 {
     public int fireCount { get; init; } = 36;

@@ -85,6 +85,29 @@ public sealed class BossTests : IDisposable
     }
 
     [Theory]
+    [InlineData(2001)]
+    [InlineData(2008)]
+    public void A_boss_pushed_against_the_armour_takes_the_planes_power_from_each_plate_and_the_plane_lives(int armour)
+    {
+        Profile.Equip(armour);
+        var boss = game.CallBoss();
+        Player.Ins.StopShoot();
+        game.WaitUntil(() => boss.randomMove.Enabled);
+        boss.bossWeapon.StopShoot();
+        boss.StopMove();
+        var hull = boss.Owner.Get<Trigger>()!;
+        // Its lower edge between the life point and the outer rim of the plates, which orbit past it.
+        boss.Owner.Position = Player.Ins.Owner.Position + new Vector2(0, 0.45f + hull.Size.Y / 2);
+        var life = boss.curLife;
+        game.Wait(3);
+
+        var hits = (life - boss.curLife) / Player.Ins.Power;
+        Assert.True(hits >= 2, $"{hits} hits");
+        Assert.Equal(Math.Round(hits), hits, 3);
+        Assert.False(GameManager.Ins.IsRevivalPending);
+    }
+
+    [Theory]
     [InlineData(5, 5, 15)]
     [InlineData(10, 10, 21)]
     [InlineData(5, 6, 0)]

@@ -27,8 +27,12 @@ public class HomeTests
     {
         using var game = new GameDriver();
         Profile.Veteran();
+        game.Tap("Pack");
         game.Wait(1);
-        var buttons = game.Pressable.Select(button => button.Name).Except(["Coins", "Diamonds"]).ToList();
+        var buttons = game
+            .Pressable.Select(button => button.Name)
+            .Except(["Coins", "Diamonds", "Pack", nameof(AdButton)])
+            .ToList();
         Assert.Empty(buttons.Intersect(["Feedback", "MoreGames", "scan"]));
         Assert.Equal(15, buttons.Count);
 
@@ -46,6 +50,7 @@ public class HomeTests
     public void A_waiting_dialog_opens_only_after_the_open_one_has_closed()
     {
         using var game = new GameDriver();
+        game.Tap("Pack");
         game.Tap("Settings");
         HomeController.Ins.WaitShowDialog(BuyStrengthDialog.Show, 0);
         game.Wait(2);
@@ -108,6 +113,7 @@ public class HomeTests
         Assert.Equal([1, 2, 3, 4, 5, 5, 5, 1], levels);
         Assert.NotEqual(start, hover.LocalPosition.Y);
 
+        game.Tap("Pack");
         game.Tap("Settings");
         game.Wait(0.5);
         var (page, dimming) = (home.Owner.SortOrder!.Value, ModMenu.Ins.TopGroup![0].Instance.SortOrder!.Value);
@@ -135,5 +141,55 @@ public class HomeTests
         pack.Click();
         game.Wait(0.4);
         Assert.DoesNotContain(pack.buttons, button => button.IsActive);
+    }
+
+    [Fact]
+    public void The_corner_column_unfolds_to_free_diamonds_whose_wait_outlasts_a_restart()
+    {
+        using var game = new GameDriver();
+        Assert.True(HomeController.Ins.packButton.redPoint.IsActive);
+        Assert.Null(game.FindPressable(nameof(AdButton)));
+        var diamonds = GameData.Ins.TotalRuby;
+        game.Tap("Pack");
+        game.Tap(nameof(AdButton));
+        game.WaitUntil(() => GameData.Ins.TotalRuby == diamonds + 30, 8);
+        game.Step();
+        Assert.Equal("20:00", Scenes.Find<AdButton>()!.time.Text);
+        Assert.False(HomeController.Ins.packButton.redPoint.IsActive);
+
+        game.Restart(away: TimeSpan.FromMinutes(5));
+        Assert.False(HomeController.Ins.packButton.redPoint.IsActive);
+        game.Tap("Pack");
+        var button = Scenes.Find<AdButton>()!;
+        Assert.InRange(button.SurplusTime, 895, 900);
+        Assert.Equal(TimeUtil.FormatTime(button.SurplusTime, "mm:ss"), button.time.Text);
+        game.Tap(nameof(AdButton));
+        game.Wait(6);
+        Assert.Equal(diamonds + 30, GameData.Ins.TotalRuby);
+
+        game.Time.Advance(TimeSpan.FromMinutes(15));
+        game.Wait(1.1);
+        game.Tap(nameof(AdButton));
+        game.WaitUntil(() => GameData.Ins.TotalRuby == diamonds + 60, 8);
+    }
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    [InlineData(411, 960)]
+    public void The_unfolded_corner_column_covers_neither_another_button_nor_the_logo(int width, int height)
+    {
+        using var game = new GameDriver(new() { ScreenSize = new(width, height) });
+        game.Tap("Pack");
+        game.Wait(1);
+        var pack = HomeController.Ins.packButton;
+        SceneObject[] column = [pack.bg.Owner, .. pack.buttons];
+        var others = game.Pressable.Where(button => button.Name != "Pack" && !column.Any(button.IsWithin));
+        var logo = Scenes.FindAll<Image>().Single(image => image.Sprite?.Name.Contains("logo") == true).Owner;
+
+        Assert.All(pack.buttons, button => Assert.NotNull(GameDriver.ReachablePoint(button)));
+        Assert.DoesNotContain(others, other => column.Any(part => part.WorldRect.Overlaps(other.WorldRect)));
+        // The plates are as wide as the column's backdrop; their captions' boxes reach further, but are empty there.
+        Assert.False(pack.bg.Owner.WorldRect.Overlaps(logo.WorldRect));
     }
 }

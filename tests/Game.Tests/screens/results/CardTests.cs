@@ -44,22 +44,73 @@ public class CardTests
     }
 
     [Fact]
-    public void The_lucky_reel_pays_the_factor_that_it_stops_on_and_cannot_be_left_meanwhile()
+    public void A_won_result_offers_the_lucky_prize_once_and_it_pays_what_the_result_did_not()
     {
         using var game = new GameDriver();
-        game.StartQuietBattle();
-        var coins = GameData.Ins.TotalCoin;
-        GameManager.Ins.coinTotalGet = 100;
-        LuckyPrizeDialog.Show();
+        var paid = WinWithCoins(game, 100);
+        game.Tap("LuckyPrize_Title");
         var reel = Scenes.Find<LuckyPrizeDialog>()!.content;
 
         game.Tap("LuckyPrize_Spin");
         game.Wait(6);
         game.Tap("close");
-        game.WaitUntil(() => GameData.Ins.TotalCoin > coins);
+        game.WaitUntil(() => GameData.Ins.TotalCoin > paid);
         var shown = reel.GetAllInChildren<Label>()
             .MinBy(label => Math.Abs(label.Owner.Position.Y - reel.Parent!.Position.Y))!;
-        Assert.Equal($"x{(GameData.Ins.TotalCoin - coins) / 100}", shown.Text);
-        game.WaitForScreen("BaseDialog");
+        var factor = int.Parse(shown.Text[1..]);
+        Assert.Equal(100 * (factor - 1), GameData.Ins.TotalCoin - paid);
+
+        game.WaitForScreen(nameof(OverDialog));
+        Assert.Equal(Utils.CoinText(100 * factor), Scenes.Find<OverDialog>()!.coinLabel.Text);
+        Assert.Null(game.FindPressable("LuckyPrize_Title"));
+        game.Restart(kill: true);
+        Assert.Equal(paid + 100 * (factor - 1), GameData.Ins.TotalCoin);
+    }
+
+    [Fact]
+    public void A_video_closed_early_turns_no_reel_and_the_offer_stays()
+    {
+        using var game = new GameDriver();
+        var paid = WinWithCoins(game, 100);
+        game.Tap("LuckyPrize_Title");
+        game.Tap("LuckyPrize_Spin");
+        game.Wait(1);
+        game.Tap("close");
+        game.WaitUntil(() => game.Sees(LString.Watch_Ad_Not_Complete), 1);
+        game.Wait(4);
+
+        Assert.Equal(0, Scenes.Find<LuckyPrizeDialog>()!.content.LocalPosition.Y);
+        game.Tap("close");
+        game.WaitForScreen(nameof(OverDialog));
+        Assert.Equal(paid, GameData.Ins.TotalCoin);
+        Assert.NotNull(game.FindPressable("LuckyPrize_Title"));
+    }
+
+    [Theory]
+    [InlineData(false, 100)]
+    [InlineData(true, 0)]
+    public void No_prize_is_offered_for_a_defeat_or_a_win_without_coins(bool won, int coins)
+    {
+        using var game = new GameDriver();
+        game.StartQuietBattle();
+        GameManager.Ins.coinTotalGet = coins;
+        OverDialog.Show(won);
+        game.Wait(4);
+        if (won)
+            game.Tap(LString.Common_Ok);
+
+        game.WaitUntil(() => game.FindPressable(LString.OverDialog_Continue) is not null);
+        Assert.Null(game.FindPressable("LuckyPrize_Title"));
+    }
+
+    /// <summary>Wins a quiet level that collected some coins, and returns the balance once the result has paid.</summary>
+    private static int WinWithCoins(GameDriver game, int coins)
+    {
+        game.StartQuietBattle();
+        GameManager.Ins.coinTotalGet = coins;
+        GameManager.Ins.ShowWinDialog();
+        game.WaitForScreen(nameof(OpenCardDialog));
+        game.Tap(LString.Common_Ok);
+        return GameData.Ins.TotalCoin;
     }
 }

@@ -1,6 +1,8 @@
 namespace Emberwing.Foundation;
 
-/// <summary>Fills an image to the battery's charge; a machine without a battery shows as full.</summary>
+/// <summary>
+/// Fills an image to the battery's charge; a machine without a battery shows as full. No screen carries it.
+/// </summary>
 public sealed class BatteryIcon : Component
 {
     private const float Period = 30;

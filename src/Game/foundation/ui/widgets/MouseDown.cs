@@ -1,6 +1,9 @@
 namespace Emberwing.Foundation;
 
-/// <summary>Raises an event when its object in the field is pressed, and lets the press through to the steering.</summary>
+/// <summary>
+/// Raises an event when its object in the field is pressed, and lets the press through to the steering. No battle
+/// object carries it.
+/// </summary>
 public sealed class MouseDown : Component
 {
     public event Action? clickedEvent;

@@ -1,6 +1,8 @@
 namespace Emberwing.Foundation;
 
-/// <summary>Connects a social network when its icon is clicked, and is grey and deaf from then on.</summary>
+/// <summary>
+/// Connects a social network when its icon is clicked, and is grey and deaf from then on. No screen carries it.
+/// </summary>
 public sealed class SNSButton : Component, IClickTarget
 {
     public required SNSType type;

@@ -1,6 +1,9 @@
 namespace Emberwing.Foundation;
 
-/// <summary>Shows its targets, or else its own object, only if a condition holds (or only if not) at creation.</summary>
+/// <summary>
+/// Shows its targets, or else its own object, only if a condition holds (or only if not) at creation. No screen
+/// carries it.
+/// </summary>
 public sealed class ShowByFunc : Component
 {
     public required Func<bool> Condition;

@@ -1,6 +1,8 @@
 namespace Emberwing.Foundation;
 
-/// <summary>For trying out the grey look: a click on the object toggles it on the object's own picture.</summary>
+/// <summary>
+/// For trying out the grey look: a click on the object toggles it on the object's own picture. No screen carries it.
+/// </summary>
 public sealed class TestVizuGrey : Component, IClickTarget
 {
     public void Toggle()

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Emberwing.Foundation;
 
-/// <summary>Keeps the time of day on its object's label.</summary>
+/// <summary>Keeps the time of day on its object's label. No screen carries it.</summary>
 public sealed class TimeLabel : Component
 {
     private const float Period = 1;

@@ -1,6 +1,9 @@
 namespace Emberwing.Screens;
 
-/// <summary>Ends a battle with a gamble: after a video a reel picks a factor, and the coins collected are paid times that.</summary>
+/// <summary>
+/// The campaign result's gamble: after a video a reel picks a factor, and the battle's coins are paid that many times in
+/// all. The result has paid them once already, so the prize is the rest.
+/// </summary>
 public sealed class LuckyPrizeDialog : UIBehaviour
 {
     private const int MinFactor = 2;
@@ -27,12 +30,11 @@ public sealed class LuckyPrizeDialog : UIBehaviour
                 AdFinish();
         });
 
+    /// <summary>Back to the result, whose way home knows what the player came for.</summary>
     public void OnCloseClick()
     {
-        if (isTween)
-            return;
-        ModMenu.Ins.Back(true);
-        Scenes.Load("Main");
+        if (!isTween)
+            ModMenu.Ins.Back(true);
     }
 
     private void ShowCoins() => coinText.Text = Utils.CoinText(GameManager.Ins.coinTotalGet);
@@ -50,7 +52,10 @@ public sealed class LuckyPrizeDialog : UIBehaviour
 
     private IEnumerator<Wait> PayOut(int factor)
     {
-        GameData.Ins.ChangeCoin(GameManager.Ins.coinTotalGet *= factor);
+        var collected = GameManager.Ins.coinTotalGet;
+        GameManager.Ins.coinTotalGet = collected * factor;
+        GameData.Ins.ChangeCoin(collected * (factor - 1));
+        GameData.Ins.SaveGame();
         ShowCoins();
         Sound.Ins.Play(Sound.Others.Goal);
         yield return Wait.Seconds(ReturnDelay);

@@ -1,6 +1,8 @@
 namespace UI;
 
-/// <summary>Makes the <see cref="Toggle"/> on its object a tab; selecting it deselects its siblings.</summary>
+/// <summary>
+/// Makes the <see cref="Toggle"/> on its object a tab; selecting it deselects its siblings. No screen carries it.
+/// </summary>
 public sealed class TabBtn : Component
 {
     public required SceneObject activeNode;
