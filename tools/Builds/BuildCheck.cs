@@ -71,7 +71,11 @@ internal sealed class BuildCheck
     {
         if (!target.IsApple)
             return folder;
-        var loose = Directory.EnumerateFileSystemEntries(folder).Select(Relative).Where(name => name != Bundle).ToList();
+        var loose = Directory
+            .EnumerateFileSystemEntries(folder)
+            .Select(Relative)
+            .Where(name => name != Bundle)
+            .ToList();
         if (loose.Count > 0)
             Fault($"{loose.Count} files lie outside {Bundle}, {string.Join(", ", loose.Order().Take(3))} among them");
         CheckBundle(Path.Combine(folder, Bundle, "Contents"));
@@ -101,7 +105,7 @@ internal sealed class BuildCheck
                 default:
                     natives++;
                     if (image.Kind != target.Native)
-                        Fault($"{Relative(file)} is a {image.Kind} image, of another system");
+                        Fault($"{Relative(file)} is a {Named(image.Kind)} image, of another system");
                     else if (!image.Cpus.Contains(target.Cpu))
                         Fault($"{Relative(file)} has no code for {target.Cpu}");
                     break;
@@ -118,7 +122,7 @@ internal sealed class BuildCheck
         }
         var image = Image.Read(path);
         if (image.Kind != target.Native || !image.Cpus.Contains(target.Cpu))
-            Fault($"{Relative(path)} is a {image.Kind} image for [{string.Join(", ", image.Cpus)}]");
+            Fault($"{Relative(path)} is a {Named(image.Kind)} image for [{string.Join(", ", image.Cpus)}]");
         else if (target.Native == ImageKind.WindowsNative)
         {
             var program = WindowsProgram.Read(path);
@@ -129,7 +133,11 @@ internal sealed class BuildCheck
         }
         else if (!OperatingSystem.IsWindows() && !File.GetUnixFileMode(path).HasFlag(UnixFileMode.UserExecute))
             Fault($"{Relative(path)} may not be executed");
-        else if (target.Cpu == Cpu.Arm64 && image.Cpus.Count == 1 && !Image.MachOCommands(path).Contains(CodeSignatureCommand))
+        else if (
+            target.Cpu == Cpu.Arm64
+            && image.Cpus.Count == 1
+            && !Image.MachOCommands(path).Contains(CodeSignatureCommand)
+        )
             Fault($"{Relative(path)} is not signed, and an Arm Mac refuses unsigned code");
     }
 
@@ -147,7 +155,9 @@ internal sealed class BuildCheck
             return;
         }
 
-        foreach (var key in BundleStrings.Where(key => entries.GetValueOrDefault(key) is not { Name.LocalName: "string" }))
+        foreach (
+            var key in BundleStrings.Where(key => entries.GetValueOrDefault(key) is not { Name.LocalName: "string" })
+        )
             Fault($"{Relative(list)} has no string {key}");
         if (entries.GetValueOrDefault("NSHighResolutionCapable") is not { Name.LocalName: "true" })
             Fault($"{Relative(list)} does not say that the game draws at the screen's full density");
@@ -171,6 +181,15 @@ internal sealed class BuildCheck
         }
     }
 
+    private static string Named(ImageKind kind) =>
+        kind switch
+        {
+            ImageKind.Elf => "Linux ELF",
+            ImageKind.MachO => "Mac Mach-O",
+            ImageKind.WindowsNative => "Windows PE",
+            _ => kind.ToString().ToLowerInvariant(),
+        };
+
     private void CheckMenuEntry()
     {
         var path = Path.Combine(folder, MenuEntry);
@@ -180,7 +199,11 @@ internal sealed class BuildCheck
             return;
         }
         var lines = File.ReadAllLines(path).Where(line => line.Length > 0 && line[0] != '#').ToList();
-        var keys = lines.Skip(1).Select(line => line.Split('=', 2)).Where(pair => pair.Length == 2).ToDictionary(pair => pair[0], pair => pair[1]);
+        var keys = lines
+            .Skip(1)
+            .Select(line => line.Split('=', 2))
+            .Where(pair => pair.Length == 2)
+            .ToDictionary(pair => pair[0], pair => pair[1]);
         if (lines.FirstOrDefault() != "[Desktop Entry]" || keys.GetValueOrDefault("Type") != "Application")
             Fault($"{MenuEntry} is not an application's entry");
         foreach (var key in MenuKeys.Where(key => !keys.ContainsKey(key)))

@@ -19,8 +19,10 @@ switch (args)
     {
         var stale = PackagingIcons
             .Render()
-            .Where(file => !File.Exists(Path.Combine(PackagingIcons.Folder, file.Key))
-                || !File.ReadAllBytes(Path.Combine(PackagingIcons.Folder, file.Key)).AsSpan().SequenceEqual(file.Value))
+            .Where(file =>
+                !File.Exists(Path.Combine(PackagingIcons.Folder, file.Key))
+                || !File.ReadAllBytes(Path.Combine(PackagingIcons.Folder, file.Key)).AsSpan().SequenceEqual(file.Value)
+            )
             .ToList();
         foreach (var (name, bytes) in stale)
         {
@@ -42,7 +44,11 @@ switch (args)
     }
     default:
         Console.Error.WriteLine("Usage: Builds check RID FOLDER | Builds icons [--check]");
-        Console.Error.WriteLine($"check reads a published build's headers; RID is one of {string.Join(", ", Target.All.Select(target => target.Rid))}.");
-        Console.Error.WriteLine($"icons writes the game's icon for each system into {PackagingIcons.Folder}; --check only reports those that differ.");
+        Console.Error.WriteLine(
+            $"check reads a published build's headers; RID is one of {string.Join(", ", Target.All.Select(target => target.Rid))}."
+        );
+        Console.Error.WriteLine(
+            $"icons writes the game's icon for each system into {PackagingIcons.Folder}; --check only reports those that differ."
+        );
         return 2;
 }

@@ -12,12 +12,12 @@ internal sealed record Target(string Rid, ImageKind Native, Cpu Cpu, ushort Read
         AppleMark = 0x4644;
 
     public static IReadOnlyList<Target> All { get; } =
-        [
-            new("linux-x64", ImageKind.Elf, Cpu.X64, X64 ^ LinuxMark),
-            new("win-x64", ImageKind.WindowsNative, Cpu.X64, X64),
-            new("osx-x64", ImageKind.MachO, Cpu.X64, X64 ^ AppleMark),
-            new("osx-arm64", ImageKind.MachO, Cpu.Arm64, Arm64 ^ AppleMark),
-        ];
+    [
+        new("linux-x64", ImageKind.Elf, Cpu.X64, X64 ^ LinuxMark),
+        new("win-x64", ImageKind.WindowsNative, Cpu.X64, X64),
+        new("osx-x64", ImageKind.MachO, Cpu.X64, X64 ^ AppleMark),
+        new("osx-arm64", ImageKind.MachO, Cpu.Arm64, Arm64 ^ AppleMark),
+    ];
 
     public bool IsApple => Native == ImageKind.MachO;
 

@@ -32,7 +32,8 @@ internal static class AppleIcons
         var entries = new List<(string, byte[])>();
         for (var at = HeaderBytes; at < file.Length; )
         {
-            var length = at + HeaderBytes <= file.Length ? (int)BinaryPrimitives.ReadUInt32BigEndian(span[(at + 4)..]) : 0;
+            var length =
+                at + HeaderBytes <= file.Length ? (int)BinaryPrimitives.ReadUInt32BigEndian(span[(at + 4)..]) : 0;
             if (length < HeaderBytes || at + length > file.Length)
                 throw new FormatException($"the entry at byte {at} runs past the end");
             entries.Add((Encoding.ASCII.GetString(file, at, 4), span[(at + HeaderBytes)..(at + length)].ToArray()));
