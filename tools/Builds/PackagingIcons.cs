@@ -26,8 +26,18 @@ internal static class PackagingIcons
 
     private const int LinuxSide = 256;
 
+    /// <summary>The files whose committed bytes differ from those drawn now, or that are missing.</summary>
+    public static List<(string Path, byte[] Bytes)> Stale() =>
+        [
+            .. Render()
+                .Select(file => (Path: Path.Combine(Folder, file.Key), Bytes: file.Value))
+                .Where(file =>
+                    !File.Exists(file.Path) || !File.ReadAllBytes(file.Path).AsSpan().SequenceEqual(file.Bytes)
+                ),
+        ];
+
     /// <summary>Each file's name in <see cref="Folder"/> and its bytes.</summary>
-    public static Dictionary<string, byte[]> Render()
+    private static Dictionary<string, byte[]> Render()
     {
         var sprite = Sprite.FromFile("app", Picture);
         var drawn = new Dictionary<int, byte[]>();

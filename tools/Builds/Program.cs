@@ -17,16 +17,9 @@ switch (args)
     }
     case ["icons", .. var rest] when rest is [] or ["--check"]:
     {
-        var stale = PackagingIcons
-            .Render()
-            .Where(file =>
-                !File.Exists(Path.Combine(PackagingIcons.Folder, file.Key))
-                || !File.ReadAllBytes(Path.Combine(PackagingIcons.Folder, file.Key)).AsSpan().SequenceEqual(file.Value)
-            )
-            .ToList();
-        foreach (var (name, bytes) in stale)
+        var stale = PackagingIcons.Stale();
+        foreach (var (path, bytes) in stale)
         {
-            var path = Path.Combine(PackagingIcons.Folder, name);
             if (rest is ["--check"])
                 Console.Error.WriteLine($"Out of date: {path}");
             else
