@@ -58,6 +58,9 @@ internal sealed class MainWindow : Xna.Game
             }
         );
         input = new InputForwarder(app);
+
+        // A windowed program has no console for the runtime's report of a crash.
+        AppDomain.CurrentDomain.UnhandledException += LogCrash;
     }
 
     protected override void Initialize()
@@ -109,6 +112,7 @@ internal sealed class MainWindow : Xna.Game
     {
         if (disposing)
         {
+            AppDomain.CurrentDomain.UnhandledException -= LogCrash;
             events.Dispose();
             sound.Dispose();
             renderer?.Dispose();
@@ -126,6 +130,9 @@ internal sealed class MainWindow : Xna.Game
         frames++;
         clicks += Pointer.WentUp ? 1 : 0;
     }
+
+    private void LogCrash(object sender, UnhandledExceptionEventArgs crash) =>
+        app.Journal.Write(LogLevel.Exception, crash.ExceptionObject.ToString() ?? "");
 
     private static (int Width, int Height) FitToScreen()
     {

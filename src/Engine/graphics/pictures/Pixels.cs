@@ -18,9 +18,15 @@ public readonly record struct Pixels(int Width, int Height, uint[] Data)
     public void SavePng(string path)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        File.WriteAllBytes(path, ToPng());
+    }
+
+    /// <summary>The picture as the bytes of a PNG file.</summary>
+    public byte[] ToPng()
+    {
         using var image = SKImage.FromPixelCopy(Format, MemoryMarshal.AsBytes(Data.AsSpan()));
         using var png = image.Encode();
-        File.WriteAllBytes(path, png.AsSpan());
+        return png.ToArray();
     }
 
     /// <summary>A sprite stretched over the given size.</summary>

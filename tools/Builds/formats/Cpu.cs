@@ -1,0 +1,7 @@
+namespace Emberwing.Builds;
+
+internal enum Cpu
+{
+    X64,
+    Arm64,
+}
