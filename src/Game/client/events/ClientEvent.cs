@@ -9,7 +9,7 @@ public class ClientEvent
 
     public int ID { get; } = Interlocked.Increment(ref evtID);
 
-    private static EventModule? Module => Client.Exists ? Client.Ins.Event : null;
+    private static EventModule? Module => Client.Current?.Event;
 
     public void Register(Action<ClientEvent, object[]> listener) => Module?.Register(this, listener);
 
