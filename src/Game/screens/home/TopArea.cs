@@ -25,9 +25,9 @@ public sealed class TopArea : Component
         };
         var balances = Kit.Row(
             18,
-            Kit.Coins(top.CoinClick, BalanceWidth),
-            Kit.Diamonds(top.ShowRubyShop, BalanceWidth),
-            Kit.Stamina(top.ShowStrengthShop, BalanceWidth)
+            Balances.Coins(top.CoinClick, BalanceWidth),
+            Balances.Diamonds(top.ShowRubyShop, BalanceWidth),
+            Balances.Stamina(top.ShowStrengthShop, BalanceWidth)
         );
         balances.Name = "Balances";
         var card = Kit.Plate("row", 560, 144)
