@@ -7,6 +7,9 @@ public class ClientEvent
     // Process-wide on purpose: events are static members that every App shares, so their numbers must not repeat.
     private static int evtID;
 
+    // Each typed listener's adapters, newest last; per app, as the listeners they stand for are.
+    private readonly AppLocal<Dictionary<Delegate, List<Action<ClientEvent, object[]>>>> adapters = new(() => []);
+
     public int ID { get; } = Interlocked.Increment(ref evtID);
 
     private static EventModule? Module => Client.Current?.Event;
@@ -18,8 +21,6 @@ public class ClientEvent
     public void RemoveAll() => Module?.RemoveAll(this);
 
     public void Trigger(params object[] args) => Module?.Trigger(this, args);
-
-    private readonly AppLocal<Dictionary<Delegate, List<Action<ClientEvent, object[]>>>> adapters = new(() => []);
 
     /// <summary>Registers <paramref name="adapter"/> on behalf of a typed listener.</summary>
     protected void Listen(Delegate listener, Action<ClientEvent, object[]> adapter)
