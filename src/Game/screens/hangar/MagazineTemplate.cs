@@ -65,6 +65,7 @@ internal static class MagazineTemplate
             Axis = Axis.Horizontal,
             Spacing = new(18),
             Snaps = true,
+            FlushEnds = true,
         };
         var list = new SceneObject($"{type}List").Fill().Hidden().With(scroller, new MagazineTween());
         return (button, new(type, scroller, [button.On, list], [button.Off]));

@@ -58,6 +58,8 @@ internal static class DriverDialogTemplate
                 Axis = Axis.Horizontal,
                 Spacing = new(isDetail ? 40 : 16),
                 Snaps = true,
+                // One card fills the view, and is kept in its middle; a strip of portraits starts at its edge.
+                FlushEnds = !isDetail,
                 isDetail = isDetail,
             }
         );
@@ -67,7 +69,9 @@ internal static class DriverDialogTemplate
             .DockTop(StripHeight, margin: -6)
             .Holding(
                 dialog.scroller.Stretched(left: Kit.PressSize + 8, right: Kit.PressSize + 8),
-                Kit.Plate("selection", DriverItem.Size + 24, DriverItem.Size + 24).Tinted(Palette.Cyan),
+                Kit.Plate("selection", DriverItem.Size + 24, DriverItem.Size + 24)
+                    .Tinted(Palette.Cyan)
+                    .Owner.With(new ChoiceMark { list = dialog.scroller }),
                 Kit.IconButton("arrow-left").OnClick(dialog.PreviousClick).Dock(Anchor.Left),
                 Kit.IconButton("arrow-right").OnClick(dialog.NextClick).Dock(Anchor.Right)
             );
