@@ -65,7 +65,9 @@ public sealed class HangarTests : IDisposable
         Hangar.ScrollTo(((IBaseInfo)list.Data[0]!).Data.Id, 0);
         game.Wait(0.5);
         var first = list.VisibleCells.First();
-        Assert.Equal((0, list.Owner.WorldRect.Left), (first.ItemIndex, first.Root.WorldRect.Left), Near);
+        var edge = list.Owner.WorldRect.Left + list.Padding * list.Owner.Scale.X;
+        Assert.Equal((0, edge), (first.ItemIndex, first.Root.WorldRect.Left), Near);
+        Assert.True(list.Padding * list.Owner.Scale.X < first.Root.WorldRect.Width / 4);
 
         Hangar.ScrollTo(piece.Data.Id, 0);
         game.Wait(1);

@@ -84,8 +84,8 @@ public sealed class PilotTests
 
         game.Tap("arrow-left");
         Expect(0);
-        var first = Dialog.scroller.VisibleCells.First().Root.WorldRect.Left;
-        Assert.Equal(Dialog.scroller.Owner.WorldRect.Left, first, 0.01);
+        var (portraits, first) = (Dialog.scroller, Dialog.scroller.VisibleCells.First().Root.WorldRect.Left);
+        Assert.Equal(portraits.Owner.WorldRect.Left + portraits.Padding * portraits.Owner.Scale.X, first, 0.01);
         game.Drag(strip, strip - new Vector2(0.75f, 0), frames: 60);
         Expect(1);
         game.Drag(cards - new Vector2(2, 0), cards + new Vector2(2, 0));
