@@ -146,7 +146,9 @@ public sealed class GuideTests
             var guide = game.Guide!;
             var speech = Outline(guide.Control.tip);
             var plane = Outline(Scenes.Find<Player>()!.mainPlane);
-            var lit = guide.TargetNames.Select(name => Outline(game.FindPressable(name) ?? Scenes.Find<Player>()!.Owner));
+            var lit = guide.TargetNames.Select(name =>
+                Outline(game.FindPressable(name) ?? Scenes.Find<Player>()!.Owner)
+            );
             foreach (var (what, rect) in lit.Select(rect => ("target", rect)).Prepend(("plane", plane)))
                 Assert.False(speech.Overlaps(rect), $"{step}: the speech {speech} covers the {what} {rect}");
         }

@@ -274,9 +274,7 @@ public sealed class HangarTests : IDisposable
     );
 
     private static Dictionary<string, float> Bars() =>
-        Hangar
-            .Owner.GetAllInChildren<StatBar>()
-            .ToDictionary(bar => bar.Owner.Name, bar => bar.fill.FillAmount);
+        Hangar.Owner.GetAllInChildren<StatBar>().ToDictionary(bar => bar.Owner.Name, bar => bar.fill.FillAmount);
 
     private static string[] Offered() =>
         [.. Hangar.actions.Owner.GetAllInChildren<Button>().Select(button => button.Owner.Name)];

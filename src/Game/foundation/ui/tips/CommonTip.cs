@@ -88,25 +88,25 @@ public sealed class CommonTip : Singleton<CommonTip>
         var area = Owner.Parent?.WorldRect ?? Camera.View;
         var reach = area.Height / 2 - size.Y / 2 - Clearance;
         var texts = VisibleTexts().ToList();
-        var front = ModMenu.Current?.TopGroup?.gameObject is { } group ? texts.Where(t => t.Part.IsWithin(group)) : [];
-        foreach (var (shown, climb) in (
-            (IEnumerable<(SceneObject Part, Rect Rect)>, float)[]
-        )[(texts, Rise), (texts, 0), (front, Rise), (front, 0)])
+        var group = ModMenu.Current?.TopGroup?.gameObject;
+        List<Rect> every = [.. texts.Select(text => text.Rect)];
+        List<Rect> front = [.. texts.Where(text => group is not null && text.Part.IsWithin(group)).Select(t => t.Rect)];
+        return Find(every, Rise) ?? Find(every, 0) ?? Find(front, Rise) ?? Find(front, 0) ?? area.Center.Y;
+
+        float? Find(List<Rect> rects, float climb)
         {
-            var rects = shown.Select(text => text.Rect).ToList();
-            for (var step = 0f; step <= 2 * reach; step += SearchStep)
-                foreach (var y in (float[])[step, -step])
+            for (var step = 0f; step <= reach; step += SearchStep)
+                foreach (var place in (float[])[area.Center.Y + step, area.Center.Y - step])
                 {
-                    var place = area.Center.Y + y;
                     var swept = Rect.Between(
                         new(-size.X / 2 - Clearance, place - size.Y / 2 - climb - Clearance),
                         new(size.X / 2 + Clearance, place + size.Y / 2 + Clearance)
                     );
-                    if (Math.Abs(y) <= reach && !rects.Exists(rect => rect.Overlaps(swept)))
+                    if (!rects.Exists(rect => rect.Overlaps(swept)))
                         return place;
                 }
+            return null;
         }
-        return area.Center.Y;
     }
 
     private IEnumerable<(SceneObject Part, Rect Rect)> VisibleTexts()
