@@ -110,15 +110,22 @@ public abstract class RecycledGrid : ScrollView
         unusedNotches += notches;
         if (MathF.Abs(unusedNotches) < 1)
             return;
-        var (from, index) = (Scroll, CenteredIndex - Math.Sign(unusedNotches) * Lanes);
+        var lines = -Math.Sign(unusedNotches);
         unusedNotches = 0;
+        StepBy(lines);
+    }
+
+    protected abstract void FillCell(CellHolder holder);
+
+    /// <summary>Moves a snapping list by whole lines of cells, as a notch of the wheel does.</summary>
+    protected virtual void StepBy(int lines)
+    {
+        var (from, index) = (Scroll, CenteredIndex + lines * Lanes);
         ScrollToIndex(index);
         OnEndDrag(default);
         Scroll = from;
         ScrollToIndex(index, SnapSeconds);
     }
-
-    protected abstract void FillCell(CellHolder holder);
 
     protected virtual CellHolder CreateHolder(SceneObject root) => new(root);
 

@@ -13,14 +13,7 @@ public sealed class GuideTests
     [InlineData(411, 960)]
     public void Pressing_what_the_guide_points_at_leads_from_an_empty_folder_to_the_stage_map(int width, int height)
     {
-        using var game = new GameDriver(
-            new()
-            {
-                NewPlayer = true,
-                ScreenSize = new(width, height),
-                Seed = width,
-            }
-        );
+        using var game = NewPlayerOn(width, height);
         var tour = new GuideTour(game);
 
         tour.Finish();
@@ -131,14 +124,7 @@ public sealed class GuideTests
     [InlineData(720, 1600)]
     public void The_battle_tips_speak_clear_of_the_plane_and_of_what_they_light(int width, int height)
     {
-        using var game = new GameDriver(
-            new()
-            {
-                NewPlayer = true,
-                ScreenSize = new(width, height),
-                Seed = width,
-            }
-        );
+        using var game = NewPlayerOn(width, height);
         var tour = new GuideTour(game);
         foreach (var step in (GuideStep[])[GuideStep.GuideStart, GuideStep.DriverSkillTip, GuideStep.UseSkill])
         {
@@ -304,6 +290,16 @@ public sealed class GuideTests
     }
 
     private static GameDriver NewPlayer() => new(new() { NewPlayer = true });
+
+    private static GameDriver NewPlayerOn(int width, int height) =>
+        new(
+            new()
+            {
+                NewPlayer = true,
+                ScreenSize = new(width, height),
+                Seed = width,
+            }
+        );
 
     /// <summary>Ends the battle once its last tip has been followed.</summary>
     private static void Hurry(GameDriver game) =>

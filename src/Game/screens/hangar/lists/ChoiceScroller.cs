@@ -8,7 +8,6 @@ public abstract class ChoiceScroller : SimpleScroller
 {
     private int _lastIndex;
     private float dragged;
-    private float unusedNotches;
 
     /// <summary>The item last chosen or reported.</summary>
     public int ChosenIndex => _lastIndex;
@@ -45,23 +44,9 @@ public abstract class ChoiceScroller : SimpleScroller
         MoveBy((int)MathF.Round(moved / Pitch));
     }
 
-    public override void OnWheel(float notches)
-    {
-        if (!Snaps || !Interactable)
-        {
-            base.OnWheel(notches);
-            return;
-        }
-        // A touchpad sends many small fractions of a notch.
-        unusedNotches += notches;
-        if (MathF.Abs(unusedNotches) < 1)
-            return;
-        var cells = -Math.Sign(unusedNotches);
-        unusedNotches = 0;
-        MoveBy(cells);
-    }
-
     protected abstract void OnChosen(int index);
+
+    protected override void StepBy(int lines) => MoveBy(lines);
 
     private void MoveBy(int cells)
     {
