@@ -75,7 +75,11 @@ public sealed class GuideFocus : Component, IPointerFilter, IClickTarget, IPress
         Control.HideGuide(NextTime);
     }
 
-    protected override void OnStart() => Follow();
+    protected override void OnStart()
+    {
+        plane = Scenes.Find<Player>()?.Owner;
+        Follow();
+    }
 
     protected override void OnLateFrame() => Follow();
 
