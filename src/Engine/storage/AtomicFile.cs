@@ -29,12 +29,16 @@ public static partial class AtomicFile
     {
         if (OperatingSystem.IsWindows())
             return;
-        var handle = Posix.Open(Encoding.UTF8.GetBytes(folder + '\0'), 0);
-        if (handle < 0)
-            return;
-        // The file itself is already on the disk, so a folder that will not sync leaves a save that is only older.
-        _ = Posix.Sync(handle);
-        _ = Posix.Close(handle);
+        try
+        {
+            var handle = Posix.Open(Encoding.UTF8.GetBytes(folder + '\0'), 0);
+            if (handle < 0)
+                return;
+            // The new content is on the disk already; a folder that will not sync can only bring back the old file.
+            _ = Posix.Sync(handle);
+            _ = Posix.Close(handle);
+        }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException) { }
     }
 
     private static class Posix

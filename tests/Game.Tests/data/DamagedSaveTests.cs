@@ -91,13 +91,19 @@ public sealed class DamagedSaveTests : IDisposable
         game.Tap("Campaign");
         game.Tap("ExploreDialog_Play");
         game.Wait(60);
+        GameData.Ins.ChangeCoin(7);
+        var coins = GameData.Ins.TotalCoin;
         Assert.Equal(backupBytes, File.ReadAllBytes(SaveFile + ".bak"));
         var loggedInPlay = File.ReadAllLines(log).Length;
         game.Restart();
 
         var after = Holdings();
         Assert.All(backupHoldings, held => Assert.True(after[held.Key] >= held.Value, $"{held.Key}: {after[held.Key]}"));
+        Assert.Equal(coins, after["coins"]);
         Assert.DoesNotContain(File.ReadAllLines(log).Skip(loggedInPlay), IsWarning);
+        // Whatever could not be read lies beside the save, as it was.
+        var aside = Directory.GetFileSystemEntries(game.DataFolder, "*.damaged-*");
+        Assert.Equal(lines[0].Contains("kept as"), aside.Length > 0);
     }
 
     /// <summary>Writes one kind of damage; answers a text of the line that must report it, and whether the newer coins survive.</summary>

@@ -38,9 +38,10 @@ internal static class SavedSlots
             return;
         var backupText = preferences.GetBackupString(key);
         var backup = backupText is null ? null : Read(backupText, out _);
-        if (Read(stored, out var fault) is not { } current)
+        var current = Read(stored, out var fault);
+        if (current is null)
         {
-            var aside = preferences.KeepAside(key, slot);
+            var aside = KeepAside(key, slot);
             preferences.KeepBackup();
             if (backup is null)
                 preferences.Delete(key);
@@ -48,12 +49,26 @@ internal static class SavedSlots
                 preferences.SetString(key, backupText!);
             var then = backup is null ? "it starts afresh" : "the back-up's copy is used";
             Log.Error($"The save slot \"{slot}\" {fault}; kept as {aside}, and {then}.");
-            return;
+            if (backup is null)
+                return;
+            current = (JObject)backup.Copy();
         }
         if (Mend(slot, "", current, backup, fits))
         {
             Utils.SaveJson(slot, current);
             preferences.KeepBackup();
+        }
+    }
+
+    private static string KeepAside(string key, string slot)
+    {
+        try
+        {
+            return App.Current.Preferences.KeepAside(key, slot);
+        }
+        catch (Exception e) when (FileErrors.Covers(e))
+        {
+            return $"nothing, for it could not be written ({e.Message})";
         }
     }
 
