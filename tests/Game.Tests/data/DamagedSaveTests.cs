@@ -47,6 +47,7 @@ public sealed class DamagedSaveTests : IDisposable
             "TotalCoin huge",
             "every slot an array",
             "DataJson null",
+            "DataJson empty",
             "DataJson not JSON",
             "DataJson too deep",
             "DataJson 1e400",
@@ -131,6 +132,9 @@ public sealed class DamagedSaveTests : IDisposable
             case "DataJson null":
                 current[MD5Util.GetMD5(Defines.DataJson)] = null;
                 return Write(("holds null", false));
+            case "DataJson empty":
+                current[MD5Util.GetMD5(Defines.DataJson)] = "";
+                return Write(("holds no JSON object", false));
             case "DataJson undecipherable":
                 current[MD5Util.GetMD5(Defines.DataJson)] = "not Base64!";
                 return Write(("cannot be deciphered", false));

@@ -33,9 +33,10 @@ internal static class SavedSlots
     {
         var preferences = App.Current.Preferences;
         var key = MD5Util.GetMD5(slot);
-        var stored = preferences.GetString(key);
-        if (stored.Length == 0)
+        // The game never stores an empty slot, so an empty one has been damaged too.
+        if (!preferences.Has(key))
             return;
+        var stored = preferences.GetString(key);
         var backupText = preferences.GetBackupString(key);
         var backup = backupText is null ? null : Read(backupText, out _);
         var current = Read(stored, out var fault);
