@@ -133,7 +133,10 @@ public sealed class Preferences
             var sound = GetBackupString(key);
             var what = value is null ? "null" : $"{value.Length} characters";
             var then = sound is null ? "it is dropped" : "the back-up's value is used";
-            journal.Write(LogLevel.Error, $"{FileName} holds {what} under \"{key[..Math.Min(key.Length, 40)]}\"; {then}.");
+            journal.Write(
+                LogLevel.Error,
+                $"{FileName} holds {what} under \"{key[..Math.Min(key.Length, 40)]}\"; {then}."
+            );
             if (sound is null)
                 loaded.Remove(key);
             else

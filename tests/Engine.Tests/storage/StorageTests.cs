@@ -117,7 +117,10 @@ public sealed class StorageTests : IDisposable
             Assert.Skip("Needs strace to see the system calls.");
         var trace = Path.Combine(folder, "trace");
         using var tracer = Process.Start(
-            new ProcessStartInfo("/usr/bin/strace", ["-f", "-y", "-e", "trace=fsync", "-o", trace, "-p", $"{Environment.ProcessId}"])
+            new ProcessStartInfo(
+                "/usr/bin/strace",
+                ["-f", "-y", "-e", "trace=fsync", "-o", trace, "-p", $"{Environment.ProcessId}"]
+            )
             {
                 RedirectStandardError = true,
             }

@@ -99,7 +99,10 @@ public sealed class DamagedSaveTests : IDisposable
         game.Restart();
 
         var after = Holdings();
-        Assert.All(backupHoldings, held => Assert.True(after[held.Key] >= held.Value, $"{held.Key}: {after[held.Key]}"));
+        Assert.All(
+            backupHoldings,
+            held => Assert.True(after[held.Key] >= held.Value, $"{held.Key}: {after[held.Key]}")
+        );
         Assert.Equal(coins, after["coins"]);
         Assert.DoesNotContain(File.ReadAllLines(log).Skip(loggedInPlay), IsWarning);
         // Whatever could not be read lies beside the save, as it was.
@@ -145,7 +148,12 @@ public sealed class DamagedSaveTests : IDisposable
             case "DataJson not JSON":
                 return WriteSlot(Defines.DataJson, """{"TotalCoin":""", "is not JSON", false);
             case "DataJson too deep":
-                return WriteSlot(Defines.DataJson, $"{{\"a\":{new string('[', 600)}{new string(']', 600)}}}", "nested", false);
+                return WriteSlot(
+                    Defines.DataJson,
+                    $"{{\"a\":{new string('[', 600)}{new string(']', 600)}}}",
+                    "nested",
+                    false
+                );
             case "DataJson 1e400":
                 return WriteSlot(Defines.DataJson, """{"TotalCoin":1e400}""", "out of range", false);
             case "UnlockLevel an object":
@@ -188,7 +196,10 @@ public sealed class DamagedSaveTests : IDisposable
     private static bool IsWarning(string line) => Regex.IsMatch(line, "^[-0-9]+ [0-9:.]+ (Warning|Error|Exception):");
 
     private static Dictionary<string, string?> Read(string file) =>
-        JsonDocument.Parse(File.ReadAllBytes(file)).RootElement.GetProperty("values").Deserialize<Dictionary<string, string?>>()!;
+        JsonDocument
+            .Parse(File.ReadAllBytes(file))
+            .RootElement.GetProperty("values")
+            .Deserialize<Dictionary<string, string?>>()!;
 
     private static string Slot(Dictionary<string, string?> values, string slot) =>
         PlayerPrefsAES.Decipher(values[MD5Util.GetMD5(slot)]!)!;
@@ -202,7 +213,9 @@ public sealed class DamagedSaveTests : IDisposable
             ("coins", profile.TotalCoin),
             ("diamonds", profile.TotalRuby),
             ("level", profile.UnlockLevel),
-            .. Enumerable.Range(1, GameData.LastLevel).Select(level => ($"stars of {level}", (long)profile.GetLevelStar(level))),
+            .. Enumerable
+                .Range(1, GameData.LastLevel)
+                .Select(level => ($"stars of {level}", (long)profile.GetLevelStar(level))),
             .. Enum.GetValues<ItemType>()
                 .Where(type => type is not (ItemType.Coin or ItemType.Ruby or ItemType.Strength))
                 .Select(type => (type.ToString(), (long)profile.GetItemCount(type))),

@@ -94,7 +94,13 @@ internal static class SavedSlots
     }
 
     /// <summary>Replaces the wrong fields of an object; answers whether there were any.</summary>
-    private static bool Mend(string slot, string path, JObject current, JObject? backup, Func<string, JToken, bool?>? fits)
+    private static bool Mend(
+        string slot,
+        string path,
+        JObject current,
+        JObject? backup,
+        Func<string, JToken, bool?>? fits
+    )
     {
         var mended = false;
         foreach (var key in current.Keys)
@@ -136,7 +142,8 @@ internal static class SavedSlots
         {
             Defines.UnlockLevel => Within(value, 1, int.MaxValue),
             Defines.RestStrengthCount => Within(value, int.MinValue, int.MaxValue),
-            Defines.MoveFollow or Defines.GameHelp => value.IsBool || value.IsString && bool.TryParse(value.GetString(), out _),
+            Defines.MoveFollow or Defines.GameHelp => value.IsBool
+                || value.IsString && bool.TryParse(value.GetString(), out _),
             Defines.SignList
             or Defines.AlreadySignGift
             or Defines.TreasureList
@@ -156,15 +163,19 @@ internal static class SavedSlots
             or Defines.HuntNum
             or Defines.DailyCombatNum => Within(value, 0, int.MaxValue),
             // Skill charges and item counts.
-            _ when key.StartsWith(Defines.Skill, StringComparison.Ordinal)
-                    || Enum.TryParse<ItemType>(key, out _) => Within(value, 0, int.MaxValue),
+            _ when key.StartsWith(Defines.Skill, StringComparison.Ordinal) || Enum.TryParse<ItemType>(key, out _) =>
+                Within(value, 0, int.MaxValue),
             _ => null,
         };
 
     private static CultureInfo Invariant => CultureInfo.InvariantCulture;
 
     private static bool Within(JToken value, double min, double max) =>
-        (value.IsNumber ? value.GetDouble() : value.IsString && double.TryParse(value.GetString(), Invariant, out var parsed) ? parsed : null)
+        (
+            value.IsNumber ? value.GetDouble()
+            : value.IsString && double.TryParse(value.GetString(), Invariant, out var parsed) ? parsed
+            : null
+        )
             is double number
         && number >= min
         && number <= max;
