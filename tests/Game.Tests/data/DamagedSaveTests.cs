@@ -41,7 +41,7 @@ public sealed class DamagedSaveTests : IDisposable
             "random bytes",
             "empty",
             "folder",
-            .. SlotsOfProgress.Select(slot => $"wrong field in {slot}"),
+            .. Saves.Documents.Select(slot => $"wrong field in {slot}"),
             "UnlockLevel an object",
             "TotalRuby a text",
             "TotalCoin huge",
@@ -53,18 +53,6 @@ public sealed class DamagedSaveTests : IDisposable
             "DataJson 1e400",
             "DataJson undecipherable",
             "junk key",
-        ];
-
-    private static string[] SlotsOfProgress =>
-        [
-            Defines.DataJson,
-            Defines.LevelDataJson,
-            Defines.AllInfoJson,
-            Defines.DriverInfo,
-            Defines.CommonInfo,
-            Defines.LeaderBoardInfo,
-            Defines.TaskStatus,
-            Defines.AchievementStatus,
         ];
 
     private string SaveFile => Path.Combine(game.DataFolder, Preferences.FileName);
@@ -142,9 +130,9 @@ public sealed class DamagedSaveTests : IDisposable
                 current[MD5Util.GetMD5(Defines.DataJson)] = "not Base64!";
                 return Write(("cannot be deciphered", false));
             case "every slot an array":
-                foreach (var each in SlotsOfProgress)
+                foreach (var each in Saves.Documents)
                     WriteSlot(each, "[1,2]", "", false);
-                return Write(("holds no JSON object", false), SlotsOfProgress.Length);
+                return Write(("holds no JSON object", false), Saves.Documents.Length);
             case "DataJson not JSON":
                 return WriteSlot(Defines.DataJson, """{"TotalCoin":""", "is not JSON", false);
             case "DataJson too deep":
