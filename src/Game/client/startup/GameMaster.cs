@@ -43,6 +43,7 @@ public sealed class GameMaster : Component
         }
         instance.Value = this;
         Owner.KeepAcrossScenes();
+        SavedSlots.Check();
 
         Localization.Init(ChooseLanguage());
         LoadTexts();
