@@ -136,7 +136,11 @@ public sealed class WebRequest : IDisposable
             using var response = await Http.Value.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, token);
             var status = (int)response.StatusCode;
             if (!response.IsSuccessStatusCode)
-                return new Reply(status, await Receive(response.Content, token), $"HTTP {status} {response.ReasonPhrase}");
+                return new Reply(
+                    status,
+                    await Receive(response.Content, token),
+                    $"HTTP {status} {response.ReasonPhrase}"
+                );
             return file is null
                 ? new Reply(status, await Receive(response.Content, token), null)
                 : new Reply(status, [], null, await Save(response.Content, file, token));
