@@ -1,3 +1,4 @@
+using Emberwing.Foundation;
 using Emberwing.Shell;
 using Microsoft.Xna.Framework.Graphics;
 
@@ -27,6 +28,9 @@ internal sealed class MainWindow : Xna.Game
     private Renderer? renderer;
     private long frames;
     private long clicks;
+
+    /// <summary>What to tell the player once the window has closed without saving the last progress; else null.</summary>
+    public string? UnsavedNotice { get; private set; }
 
     public MainWindow(string dataFolder, QuitSignals quit)
     {
@@ -102,6 +106,7 @@ internal sealed class MainWindow : Xna.Game
     protected override void EndRun()
     {
         app.Quit();
+        UnsavedNotice = SaveNotice.AtQuit();
         Log.Info($"Closed after {frames} frames and {clicks} clicks.");
     }
 
