@@ -13,11 +13,7 @@ try
     window.Run();
     if (window.UnsavedNotice is not { } notice)
         return 0;
-
-    // The player who closed the window is still there to read this; a system that is shutting down is not.
     Console.Error.WriteLine(notice);
-    if (!quit.Received)
-        Sdl.ShowError("Emberwing", notice);
     return 1;
 }
 catch (DataFolderException failure)

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Emberwing.Foundation;
 using Emberwing.Shell;
 using Microsoft.Xna.Framework.Graphics;
@@ -17,6 +18,9 @@ internal sealed class MainWindow : Xna.Game
     private static readonly string ContentFolder = Path.Combine(AppContext.BaseDirectory, "content");
     private static readonly TimeSpan PausedFrameTime = TimeSpan.FromMilliseconds(50);
 
+    /// <summary>How long the window stays to say that the last progress could not be saved: the toast's length.</summary>
+    private static readonly TimeSpan UnsavedNoticeTime = TimeSpan.FromSeconds(2.2);
+
     private readonly QuitSignals quit;
     private readonly Task<Pixels> icon = Task.Run(PaintIcon);
     private readonly SpeakerOutput sound = new(Log.Warning);
@@ -29,7 +33,9 @@ internal sealed class MainWindow : Xna.Game
     private long frames;
     private long clicks;
 
-    /// <summary>What to tell the player once the window has closed without saving the last progress; else null.</summary>
+    private long? closingSince;
+
+    /// <summary>What the window said on closing without the last progress saved; null when it was saved.</summary>
     public string? UnsavedNotice { get; private set; }
 
     public MainWindow(string dataFolder, QuitSignals quit)
@@ -93,7 +99,9 @@ internal sealed class MainWindow : Xna.Game
             Step();
         sound.Update();
 
-        if (quit.Received || app.QuitRequested)
+        if ((quit.Received || app.QuitRequested) && MayClose())
+            Exit();
+        if (closingSince is { } since && Stopwatch.GetElapsedTime(since) >= UnsavedNoticeTime)
             Exit();
     }
 
@@ -103,10 +111,16 @@ internal sealed class MainWindow : Xna.Game
         renderer.Submit();
     }
 
+    /// <summary>The close button.</summary>
+    protected override void OnExiting(object sender, Xna.ExitingEventArgs args)
+    {
+        args.Cancel = closingSince is null && !MayClose();
+        base.OnExiting(sender, args);
+    }
+
     protected override void EndRun()
     {
         app.Quit();
-        UnsavedNotice = SaveNotice.AtQuit();
         Log.Info($"Closed after {frames} frames and {clicks} clicks.");
     }
 
@@ -121,6 +135,17 @@ internal sealed class MainWindow : Xna.Game
             graphics.Dispose();
         }
         base.Dispose(disposing);
+    }
+
+    /// <summary>Whether to close at once: everything is saved. Otherwise the notice is left on screen a moment first.</summary>
+    private bool MayClose()
+    {
+        if (closingSince is not null)
+            return false;
+        UnsavedNotice = SaveNotice.TryBeforeClosing();
+        if (UnsavedNotice is not null)
+            closingSince = Stopwatch.GetTimestamp();
+        return UnsavedNotice is null;
     }
 
     private void Step()

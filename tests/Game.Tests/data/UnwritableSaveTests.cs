@@ -28,14 +28,15 @@ public sealed class UnwritableSaveTests
         if (freedBeforeQuitting)
             obstacle.Delete();
 
+        var notice = SaveNotice.TryBeforeClosing();
+        var shown = Toast();
         game.App.Quit();
-        var notice = SaveNotice.AtQuit();
 
         Assert.Equal(freedBeforeQuitting, IsStepOnDisk(game));
         Assert.Equal(!freedBeforeQuitting, game.Logged.Exists(entry => entry.Message.Contains("Closing with")));
         Assert.Equal(freedBeforeQuitting, notice is null);
         if (notice is not null)
-            Assert.Contains(game.DataFolder, notice);
+            Assert.Equal((notice, true), (shown, notice.Contains(game.DataFolder)));
     }
 
     private static string? Toast() => CommonTip.Current is { Owner.IsActive: true } tip ? tip.content.Text : null;

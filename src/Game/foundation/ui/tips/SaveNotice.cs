@@ -8,11 +8,21 @@ public sealed class SaveNotice : Component
 {
     private bool failing;
 
-    /// <summary>What to tell a player whose last progress could not be saved before closing; null if it was.</summary>
-    public static string? AtQuit() =>
-        App.Current.Preferences.Failure is null
-            ? null
-            : LocalizedUtil.T(LString.SaveFailedAtQuit, App.Current.DataFolder);
+    /// <summary>
+    /// Saves everything once more before the window closes, even just after a failed write. When that fails too, it
+    /// says so on screen and returns the same words, for the window to hold a moment and to leave behind.
+    /// </summary>
+    public static string? TryBeforeClosing()
+    {
+        GameData.Current?.SaveGame();
+        var preferences = App.Current.Preferences;
+        preferences.Save();
+        if (preferences.Failure is null)
+            return null;
+        var notice = LocalizedUtil.T(LString.SaveFailedAtQuit, App.Current.DataFolder);
+        CommonTip.Show(notice);
+        return notice;
+    }
 
     protected override void OnFrame()
     {
