@@ -36,6 +36,9 @@ public sealed class Preferences
         values = LoadCurrent();
     }
 
+    /// <summary>Why the last write failed, while changes wait in memory only; null once they are on disk.</summary>
+    public string? Failure { get; private set; }
+
     public bool Has(string key) => values.ContainsKey(key);
 
     public string GetString(string key, string fallback = "") => values.GetValueOrDefault(key, fallback);
@@ -101,6 +104,7 @@ public sealed class Preferences
             if (failing)
                 journal.Write(LogLevel.Info, "The preferences are being saved again.");
             changed = failing = false;
+            Failure = null;
             flushesUntilRetry = 0;
         }
         catch (Exception e) when (FileErrors.Covers(e))
@@ -108,6 +112,7 @@ public sealed class Preferences
             if (!failing)
                 journal.Write(LogLevel.Error, $"The preferences could not be saved; retrying. {e.Message}");
             failing = true;
+            Failure = e.Message;
             flushesUntilRetry = FlushesBetweenRetries;
         }
     }

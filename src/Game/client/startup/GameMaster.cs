@@ -78,6 +78,7 @@ public sealed class GameMaster : Component
             new PlaneSprite(),
             new LoadingBehaviour(),
             new GameData(),
+            new SaveNotice(),
             new PlaneController(),
             new DailySign(),
             new DailyTask(),
