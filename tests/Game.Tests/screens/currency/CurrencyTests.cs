@@ -16,6 +16,59 @@ public class CurrencyTests
         Assert.False(game.Sees("00:"));
     }
 
+    [Theory]
+    [InlineData(-2, 1)]
+    [InlineData(365 * 24, 30)]
+    public void Stamina_grows_by_the_time_that_passed_whatever_the_clock_did_between_starts(int hours, int onThatClock)
+    {
+        using var game = new GameDriver();
+        GameData.Ins.RestStrength = 0;
+        PlayerPrefsAES.SetLong(Defines.LastRecoverTime, TimeUtil.Timestamp - 12);
+        var jump = TimeSpan.FromHours(hours);
+
+        // Set back, the game still counts the time played; a year ahead, it cannot tell that the clock is wrong.
+        game.Restart(away: jump);
+        game.Restart();
+        game.Wait(181);
+        Assert.Equal(onThatClock, GameData.Ins.RestStrength);
+        GameData.Ins.RestStrength = 0;
+        game.Restart(away: TimeSpan.FromMinutes(1) - jump);
+
+        Assert.Contains("0/30", game.Texts);
+        game.Wait(181);
+        Assert.Contains("1/30", game.Texts);
+    }
+
+    [Fact]
+    public void The_countdown_keeps_its_seconds_when_the_widget_is_rebuilt()
+    {
+        using var game = new GameDriver();
+        Profile.Veteran();
+        GameData.Ins.RestStrength = 0;
+        int Countdown() =>
+            (int)TimeSpan.ParseExact(game.Texts.Single(text => text is [_, _, ':', _, _]), @"mm\:ss", null).TotalSeconds;
+        void AwayFromHome(double seconds)
+        {
+            game.Tap("Inventory");
+            game.Wait(seconds);
+            game.Tap("back");
+        }
+
+        // A point falls due while the home screen is covered.
+        AwayFromHome(200);
+        var left = Countdown();
+        game.Wait(13);
+        game.Tap("Settings");
+        game.Tap("简体中文");
+        game.Wait(1);
+        Assert.InRange(Countdown(), left - 15, left - 13);
+
+        left = Countdown();
+        AwayFromHome(10);
+        Assert.InRange(Countdown(), left - 11, left - 9);
+        Assert.Contains("1/30", game.Texts);
+    }
+
     [Fact]
     public void The_shop_sells_for_the_exact_price_past_the_cap_and_refuses_without_it()
     {
