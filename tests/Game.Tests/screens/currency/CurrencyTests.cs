@@ -45,8 +45,11 @@ public class CurrencyTests
         using var game = new GameDriver();
         Profile.Veteran();
         GameData.Ins.RestStrength = 0;
-        int Countdown() =>
-            (int)TimeSpan.ParseExact(game.Texts.Single(text => text is [_, _, ':', _, _]), @"mm\:ss", null).TotalSeconds;
+        int Countdown()
+        {
+            var shown = game.Texts.Single(text => text is [_, _, ':', _, _]);
+            return (int)TimeSpan.ParseExact(shown, @"mm\:ss", null).TotalSeconds;
+        }
         void AwayFromHome(double seconds)
         {
             game.Tap("Inventory");
