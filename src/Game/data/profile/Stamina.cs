@@ -14,7 +14,7 @@ public static class Stamina
     // ran ahead, and waiting for it would stop regeneration; it counts as now.
     private const long LongestWait = 86400;
 
-    // How far this run's clock is behind the stamp that it found.
+    // How far this run's clock is behind the time that stamina has counted up to.
     private static readonly AppLocal<long> behind = new();
 
     public static bool IsFull => GameData.Ins.RestStrength >= DailyStrength;
@@ -23,11 +23,13 @@ public static class Stamina
     public static int AddRecoverLevel()
     {
         var stamp = PlayerPrefsAES.GetLong(Defines.LastRecoverTime, 0);
-        var now = TimeUtil.Timestamp + behind.Value;
-        if (stamp - now > LongestWait)
-            (behind.Value, now, stamp) = (0, TimeUtil.Timestamp, TimeUtil.Timestamp);
-        else if (stamp > now)
-            (behind.Value, now) = (behind.Value + stamp - now, stamp);
+        var clock = TimeUtil.Timestamp;
+        // Once the clock is past the stamp again, it alone rules.
+        if (stamp - clock > LongestWait)
+            (behind.Value, stamp) = (0, clock);
+        else
+            behind.Value = clock >= stamp ? 0 : Math.Max(behind.Value, stamp - clock);
+        var now = clock + behind.Value;
 
         var (points, spareSeconds) = Math.DivRem(now - stamp, TimeRecoverOneStrength);
         if (!IsFull)

@@ -40,6 +40,21 @@ public class CurrencyTests
     }
 
     [Fact]
+    public void A_clock_put_right_while_the_game_runs_pays_nothing_for_the_jump()
+    {
+        using var game = new GameDriver();
+        Profile.Veteran();
+        GameData.Ins.RestStrength = 0;
+        game.Restart(away: TimeSpan.FromHours(-2));
+
+        game.Time.Advance(TimeSpan.FromHours(2));
+        game.Tap("Inventory");
+        game.Tap("back");
+
+        Assert.Contains("0/30", game.Texts);
+    }
+
+    [Fact]
     public void The_countdown_keeps_its_seconds_when_the_widget_is_rebuilt()
     {
         using var game = new GameDriver();
