@@ -26,7 +26,7 @@ public class CurrencyTests
         PlayerPrefsAES.SetLong(Defines.LastRecoverTime, TimeUtil.Timestamp - 12);
         var jump = TimeSpan.FromHours(hours);
 
-        // Set back, the game still counts the time played; a year ahead, it cannot tell that the clock is wrong.
+        // Two starts on that clock. Set back, it still counts the time played; a year ahead, the game cannot tell.
         game.Restart(away: jump);
         game.Restart();
         game.Wait(181);
