@@ -43,6 +43,25 @@ public class DailyTests
     }
 
     [Fact]
+    public void A_start_with_the_clock_a_year_ahead_counts_as_today_and_then_the_clock_rules()
+    {
+        var today = Midnight.AddHours(10);
+        using var game = Saves.StartAt(today);
+        game.RestartAt(today.AddDays(365));
+        DailySign.Ins.Sign();
+        DailyTask.Ins.AddTask(TaskType.PlayGame, 100);
+        GameData.Ins.DailyCombatNum = DailyCombat.TotalCombatNum;
+        (int, int, int) Daily() =>
+            (DailySign.Ins.DayNum, DailyTask.Ins.GetTaskInfo(TaskType.PlayGame).Progress, DailyCombat.SurplusNum);
+
+        game.RestartAt(today.AddMinutes(1));
+        Assert.Equal((DailyStatus.AlreadyGet, (1, 100, 0)), (DailySign.Ins.RefreshCycle(), Daily()));
+
+        game.RestartAt(today.AddDays(1));
+        Assert.Equal((DailyStatus.CanGet, (1, 0, 5)), (DailySign.Ins.RefreshCycle(), Daily()));
+    }
+
+    [Fact]
     public void The_sign_in_runs_seven_days_then_starts_over_and_a_missed_day_breaks_it()
     {
         using var game = Saves.StartAt(Midnight.AddMinutes(-1));

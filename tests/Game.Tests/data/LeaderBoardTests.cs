@@ -27,6 +27,31 @@ public class LeaderBoardTests
         Assert.Equal(payDays, paid);
     }
 
+    [Theory]
+    [InlineData(363)]
+    [InlineData(365)]
+    public void A_start_with_the_clock_a_year_ahead_holds_the_boards_up_for_that_week_only(int days)
+    {
+        using var game = Saves.StartAt(Monday);
+        var top = Boards.GetBoardList(Score)[0].Value;
+        // A Sunday settles that week; a Tuesday refreshes the rivals.
+        game.RestartAt(Monday.AddDays(days));
+        Boards.GrantRewards();
+
+        game.RestartAt(Monday.AddMinutes(1));
+        Assert.False(Boards.CheckRefreshBoard());
+        var paid = new List<int>();
+        for (var day = 1; day <= 13; day++)
+        {
+            game.RestartAt(Monday.AddDays(day));
+            if (day < 6)
+                Assert.Equal((day + 1) * top, Boards.GetBoardList(Score)[0].Value);
+            if (Boards.GrantRewards().Count > 0)
+                paid.Add(day);
+        }
+        Assert.Equal([13], paid);
+    }
+
     [Fact]
     public void Sum_boards_add_up_each_days_best_until_the_settlement()
     {
