@@ -76,6 +76,7 @@ public class CurrencyTests
         AwayFromHome(200);
         var left = Countdown();
         game.Wait(13);
+        game.Tap("Pack");
         game.Tap("Settings");
         game.Tap("简体中文");
         game.Wait(1);
