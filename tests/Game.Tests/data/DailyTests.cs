@@ -127,6 +127,33 @@ public class DailyTests
         Assert.Equal((3, 1), (DailyCombat.Ins.BossInfos.Count, DailyCombat.SurplusNum));
     }
 
+    /// <summary>A uniform draw from −(H / 100) up to, but without, H / 100, on top of the power itself.</summary>
+    [Theory]
+    [InlineData(10_000, 9900, 10_099)]
+    [InlineData(250, 248, 251)]
+    [InlineData(100, 99, 100)]
+    [InlineData(99, 99, 99)]
+    [InlineData(0, 0, 0)]
+    public void A_bosss_recommended_power_lies_anywhere_within_a_hundredth_of_the_players(
+        int highest,
+        int lowest,
+        int top
+    )
+    {
+        using var game = new GameDriver();
+        var grade = GameData.GetConfig("BossInfos")["Green"].Copy();
+        grade["RateVal"] = 1;
+
+        var drawn = Enumerable
+            .Range(0, 400)
+            .Select(_ => new BossInfo(grade, BossInfo.RandomBankEntry(), highest, BossType.Green).RecCombat)
+            .ToList();
+
+        var tenth = (top - lowest + 1) / 10;
+        Assert.InRange(drawn.Min(), lowest, lowest + tenth);
+        Assert.InRange(drawn.Max(), top - tenth, top);
+    }
+
     [Fact]
     public void A_generated_boss_scales_with_the_players_power()
     {

@@ -70,6 +70,32 @@ public class LeaderBoardTests
         Assert.Equal(LeaderBoardInfo.Unranked, Boards.GetMyRank(Score).Rank);
     }
 
+    /// <summary>Rivals are generated at the first start of a day; those of a sum board count the days so far.</summary>
+    [Theory]
+    [InlineData(DayOfWeek.Monday, 1)]
+    [InlineData(DayOfWeek.Tuesday, 2)]
+    [InlineData(DayOfWeek.Wednesday, 3)]
+    [InlineData(DayOfWeek.Thursday, 4)]
+    [InlineData(DayOfWeek.Friday, 5)]
+    [InlineData(DayOfWeek.Saturday, 6)]
+    [InlineData(DayOfWeek.Sunday, 1)]
+    public void A_sum_boards_rivals_have_added_up_each_day_of_the_week_so_far(DayOfWeek day, int days)
+    {
+        using var game = Saves.StartAt(Monday.AddDays((day - DayOfWeek.Monday + 7) % 7));
+        var boards = Utils
+            .GetLocalJson("LeaderBoardData")
+            .AsArray()
+            .Select(row => new LeaderBoardData(row))
+            .ToDictionary(board => board.Type);
+
+        foreach (var (type, board) in boards)
+        {
+            var factor = LeaderBoardService.IsSumBoard(type) ? days : 1;
+            Assert.Equal(factor * board.MaxValue, Boards.GetBoardList(type)[0].Value);
+        }
+        Assert.Contains(boards.Keys, LeaderBoardService.IsSumBoard);
+    }
+
     [Fact]
     public void Rewards_wait_through_restarts_and_are_granted_once()
     {
