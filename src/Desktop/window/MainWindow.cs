@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using Emberwing.Foundation;
 using Emberwing.Shell;
 using Microsoft.Xna.Framework.Graphics;
 
@@ -16,6 +18,9 @@ internal sealed class MainWindow : Xna.Game
     private static readonly string ContentFolder = Path.Combine(AppContext.BaseDirectory, "content");
     private static readonly TimeSpan PausedFrameTime = TimeSpan.FromMilliseconds(50);
 
+    /// <summary>How long the window stays to say that the last progress could not be saved: the toast's length.</summary>
+    private static readonly TimeSpan UnsavedNoticeTime = TimeSpan.FromSeconds(2.2);
+
     private readonly QuitSignals quit;
     private readonly Task<Pixels> icon = Task.Run(PaintIcon);
     private readonly SpeakerOutput sound = new(Log.Warning);
@@ -27,6 +32,11 @@ internal sealed class MainWindow : Xna.Game
     private Renderer? renderer;
     private long frames;
     private long clicks;
+
+    private long? closingSince;
+
+    /// <summary>What the window said on closing without the last progress saved; null when it was saved.</summary>
+    public string? UnsavedNotice { get; private set; }
 
     public MainWindow(string dataFolder, QuitSignals quit)
     {
@@ -92,7 +102,9 @@ internal sealed class MainWindow : Xna.Game
             Step();
         sound.Update();
 
-        if (quit.Received || app.QuitRequested)
+        if ((quit.Received || app.QuitRequested) && MayClose())
+            Exit();
+        if (closingSince is { } since && Stopwatch.GetElapsedTime(since) >= UnsavedNoticeTime)
             Exit();
     }
 
@@ -100,6 +112,13 @@ internal sealed class MainWindow : Xna.Game
     {
         app.Draw(renderer!.List);
         renderer.Submit();
+    }
+
+    /// <summary>The close button.</summary>
+    protected override void OnExiting(object sender, Xna.ExitingEventArgs args)
+    {
+        args.Cancel = closingSince is null && !MayClose();
+        base.OnExiting(sender, args);
     }
 
     protected override void EndRun()
@@ -120,6 +139,17 @@ internal sealed class MainWindow : Xna.Game
             graphics.Dispose();
         }
         base.Dispose(disposing);
+    }
+
+    /// <summary>Whether to close at once: everything is saved. Otherwise the notice is left on screen a moment first.</summary>
+    private bool MayClose()
+    {
+        if (closingSince is not null)
+            return false;
+        UnsavedNotice = SaveNotice.TryBeforeClosing();
+        if (UnsavedNotice is not null)
+            closingSince = Stopwatch.GetTimestamp();
+        return UnsavedNotice is null;
     }
 
     private void Step()

@@ -7,6 +7,7 @@ internal static unsafe partial class Sdl
 {
     private const string Library = "SDL2";
     private const uint VideoSubsystem = 0x20;
+    private const uint ErrorBox = 0x10;
     private const uint RedMask = 0xFF,
         GreenMask = 0xFF00,
         BlueMask = 0xFF0000,
@@ -67,6 +68,13 @@ internal static unsafe partial class Sdl
         }
     }
 
+    /// <summary>
+    /// Shows a sentence in the system's own message box and waits until it is closed. Needs no window, nor even an
+    /// initialised SDL; false when there is no display to show it on.
+    /// </summary>
+    public static bool ShowError(string title, string message) =>
+        SDL_ShowSimpleMessageBox(ErrorBox, title, message, 0) == 0;
+
     [LibraryImport(Library, EntryPoint = "SDL_SetWindowMinimumSize")]
     public static partial void SetMinimumSize(nint window, int width, int height);
 
@@ -95,6 +103,9 @@ internal static unsafe partial class Sdl
 
     [LibraryImport(Library)]
     private static partial int SDL_InitSubSystem(uint subsystems);
+
+    [LibraryImport(Library, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int SDL_ShowSimpleMessageBox(uint flags, string title, string message, nint window);
 
     [LibraryImport(Library)]
     private static partial nint SDL_GetCurrentVideoDriver();

@@ -112,7 +112,10 @@ public sealed class App : IDisposable
 
     public void Resume() => SetPaused(false);
 
-    /// <summary>Tells every component that the app is closing and writes the preferences.</summary>
+    /// <summary>
+    /// Tells every component that the app is closing and writes the preferences, even just after a failed write.
+    /// Whether that too failed is left in <see cref="Preferences.Failure"/>.
+    /// </summary>
     public void Quit()
     {
         if (hasQuit)
@@ -121,6 +124,8 @@ public sealed class App : IDisposable
         hasQuit = true;
         World.Broadcast(Hook.AppQuit);
         Preferences.Save();
+        if (Preferences.Failure is { } failure)
+            Journal.Write(LogLevel.Error, $"Closing with progress that could not be saved. {failure}");
     }
 
     /// <summary>Releases the app's files. Without a <see cref="Quit"/> before it, this is a killed process.</summary>

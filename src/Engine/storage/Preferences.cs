@@ -7,6 +7,9 @@ public sealed class Preferences
 {
     public const string FileName = "preferences.json";
 
+    /// <summary>Longer keys or values are junk: the largest save is a few hundred kilobytes.</summary>
+    internal const int MaxEntryLength = 1 << 20;
+
     /// <summary>A disk that refused a write is left alone for this many flushes: about a second of frames.</summary>
     internal const int FlushesBetweenRetries = 60;
 
@@ -14,7 +17,9 @@ public sealed class Preferences
     private readonly string backup;
     private readonly Journal journal;
     private readonly Dictionary<string, string> values;
+    private readonly Dictionary<string, string>? backupValues;
     private bool changed;
+    private bool keepingBackup;
     private bool failing;
     private int flushesUntilRetry;
 
@@ -23,8 +28,16 @@ public sealed class Preferences
         this.journal = journal;
         file = Path.Combine(folder, FileName);
         backup = file + ".bak";
-        values = Load(file) ?? LoadBackup() ?? [];
+        backupValues = Read(backup, out var backupAside)
+            ?.Where(entry => Holdable(entry.Key, entry.Value))
+            .ToDictionary(entry => entry.Key, entry => entry.Value!);
+        if (backupAside is not null)
+            journal.Write(LogLevel.Error, $"{Path.GetFileName(backup)} is damaged; kept as {backupAside}.");
+        values = LoadCurrent();
     }
+
+    /// <summary>Why the last write failed, while changes wait in memory only; null once they are on disk.</summary>
+    public string? Failure { get; private set; }
 
     public bool Has(string key) => values.ContainsKey(key);
 
@@ -56,6 +69,21 @@ public sealed class Preferences
         values.Clear();
     }
 
+    /// <summary>The value that the back-up file holds under a key, or null; the file as it was at the start.</summary>
+    public string? GetBackupString(string key) => backupValues?.GetValueOrDefault(key);
+
+    /// <summary>Leaves the back-up as it is for the rest of the run: for a start that found something damaged.</summary>
+    public void KeepBackup() => keepingBackup = true;
+
+    /// <summary>Copies a value to a file of its own beside the preferences, which no later save touches.</summary>
+    /// <returns>The name of that file.</returns>
+    public string KeepAside(string key, string label)
+    {
+        var aside = FreeName($"{file}.{label}");
+        File.WriteAllText(aside, GetString(key));
+        return Path.GetFileName(aside);
+    }
+
     /// <summary>Called every frame: writes what changed, and after a failed write waits a while before retrying.</summary>
     public void Flush()
     {
@@ -72,10 +100,11 @@ public sealed class Preferences
             return;
         try
         {
-            AtomicFile.Write(file, PreferencesFormat.Encode(values), backup);
+            AtomicFile.Write(file, PreferencesFormat.Encode(values), keepingBackup ? null : backup);
             if (failing)
                 journal.Write(LogLevel.Info, "The preferences are being saved again.");
             changed = failing = false;
+            Failure = null;
             flushesUntilRetry = 0;
         }
         catch (Exception e) when (FileErrors.Covers(e))
@@ -83,30 +112,57 @@ public sealed class Preferences
             if (!failing)
                 journal.Write(LogLevel.Error, $"The preferences could not be saved; retrying. {e.Message}");
             failing = true;
+            Failure = e.Message;
             flushesUntilRetry = FlushesBetweenRetries;
         }
     }
 
-    private Dictionary<string, string>? LoadBackup()
+    private Dictionary<string, string> LoadCurrent()
     {
-        var restored = Load(backup);
-        if (restored is not null)
+        var loaded = Read(file, out var aside);
+        if (loaded is null)
         {
-            journal.Write(LogLevel.Warning, "The preferences were restored from their back-up.");
-            changed = true;
+            if (aside is not null)
+            {
+                var then = backupValues is null ? "the game starts afresh" : "the back-up is loaded";
+                journal.Write(LogLevel.Error, $"{FileName} is damaged; kept as {aside}, and {then}.");
+                keepingBackup = true;
+            }
+            else if (backupValues is not null)
+                journal.Write(LogLevel.Warning, "The preferences were restored from their back-up.");
+            changed = backupValues is not null;
+            return backupValues is null ? [] : new(backupValues);
         }
-        return restored;
+        foreach (var (key, value) in loaded.Where(entry => !Holdable(entry.Key, entry.Value)).ToList())
+        {
+            var sound = GetBackupString(key);
+            var what = value is null ? "null" : $"{value.Length} characters";
+            var then = sound is null ? "it is dropped" : "the back-up's value is used";
+            journal.Write(
+                LogLevel.Error,
+                $"{FileName} holds {what} under \"{key[..Math.Min(key.Length, 40)]}\"; {then}."
+            );
+            if (sound is null)
+                loaded.Remove(key);
+            else
+                loaded[key] = sound;
+            changed = keepingBackup = true;
+        }
+        return loaded.ToDictionary(entry => entry.Key, entry => entry.Value!);
     }
 
-    private Dictionary<string, string>? Load(string path)
+    private static bool Holdable(string key, string? value) =>
+        value is not null && key.Length <= MaxEntryLength && value.Length <= MaxEntryLength;
+
+    /// <summary>The entries of a file, or null when it is missing or damaged; a damaged one is renamed to <paramref name="aside"/>.</summary>
+    private static Dictionary<string, string?>? Read(string path, out string? aside)
     {
-        if (!File.Exists(path))
-            return null;
+        aside = null;
         try
         {
-            var loaded = PreferencesFormat.Decode(File.ReadAllBytes(path));
-            if (loaded is null)
-                SetAside(path);
+            var loaded = File.Exists(path) ? PreferencesFormat.Decode(File.ReadAllBytes(path)) : null;
+            if (loaded is null && (File.Exists(path) || Directory.Exists(path)))
+                aside = SetAside(path);
             return loaded;
         }
         catch (Exception e) when (FileErrors.Covers(e))
@@ -116,13 +172,21 @@ public sealed class Preferences
         }
     }
 
-    private void SetAside(string path)
+    private static string SetAside(string path)
+    {
+        var aside = FreeName(path);
+        if (Directory.Exists(path))
+            Directory.Move(path, aside);
+        else
+            File.Move(path, aside);
+        return Path.GetFileName(aside);
+    }
+
+    private static string FreeName(string path)
     {
         var number = 1;
-        while (File.Exists($"{path}.damaged-{number}"))
+        while (File.Exists($"{path}.damaged-{number}") || Directory.Exists($"{path}.damaged-{number}"))
             number++;
-        var aside = $"{path}.damaged-{number}";
-        File.Move(path, aside);
-        journal.Write(LogLevel.Error, $"{Path.GetFileName(path)} is damaged; kept as {Path.GetFileName(aside)}.");
+        return $"{path}.damaged-{number}";
     }
 }

@@ -24,8 +24,8 @@ internal static class PreferencesFormat
         return output.ToArray();
     }
 
-    /// <summary>The stored values, or null when the bytes are damaged.</summary>
-    public static Dictionary<string, string>? Decode(byte[] bytes)
+    /// <summary>The stored values, or null when the bytes are damaged. A value may be null in a file edited by hand.</summary>
+    public static Dictionary<string, string?>? Decode(byte[] bytes)
     {
         try
         {
@@ -34,7 +34,7 @@ internal static class PreferencesFormat
                 document.RootElement.GetProperty(ValuesKey)
             );
             return document.RootElement.GetProperty(ChecksumKey).ValueEquals(Checksum(body))
-                ? JsonSerializer.Deserialize<Dictionary<string, string>>(body)
+                ? JsonSerializer.Deserialize<Dictionary<string, string?>>(body)
                 : null;
         }
         catch (Exception e) when (e is JsonException or KeyNotFoundException or InvalidOperationException)

@@ -1,4 +1,5 @@
 using System.Net.Http.Headers;
+using System.Security.Cryptography;
 using System.Text;
 
 namespace Emberwing.Engine;
@@ -29,14 +30,16 @@ public sealed class WebRequest : IDisposable
     private volatile float progress;
     private bool cancelled;
 
-    private WebRequest(HttpMethod method, string url, HttpContent? body)
+    private WebRequest(HttpMethod method, string url, HttpContent? body, string? file = null)
     {
         Url = url;
         var token = cancellation.Token;
         if (!Uri.TryCreate(url, UriKind.Absolute, out var address))
             reply = Task.FromResult(Reply.Failed("Malformed address"));
         else if (IsWebAddress(url))
-            reply = Task.Run(() => Send(new HttpRequestMessage(method, address) { Content = body }, token));
+            reply = Task.Run(() => Send(new HttpRequestMessage(method, address) { Content = body }, file, token));
+        else if (file is not null)
+            reply = Task.FromResult(Reply.Failed("Only http and https addresses are downloaded to a file"));
         else if (address.IsFile && body is null)
             reply = Task.FromResult(ReadFile(address.LocalPath));
         else
@@ -60,6 +63,9 @@ public sealed class WebRequest : IDisposable
 
     public string Text => Encoding.UTF8.GetString(Bytes).TrimStart('\uFEFF');
 
+    /// <summary>The lower-case hexadecimal MD5 of what a <see cref="Download"/> wrote; null until it succeeds.</summary>
+    public string? SavedMD5 => Result?.SavedMD5;
+
     private Reply? Result => !cancelled && reply.IsCompleted ? reply.GetAwaiter().GetResult() : null;
 
     /// <summary>Whether this is an http or https address: the only kind that may be taken from outside.</summary>
@@ -68,6 +74,12 @@ public sealed class WebRequest : IDisposable
 
     /// <summary>Fetches an http, https or file address. A file is read at once.</summary>
     public static WebRequest Get(string url) => new(HttpMethod.Get, url, null);
+
+    /// <summary>
+    /// Fetches an http or https address into a file, as the reply arrives, so that no reply is held in memory. The
+    /// file is deleted again when the request fails or is cancelled.
+    /// </summary>
+    public static WebRequest Download(string url, string file) => new(HttpMethod.Get, url, null, file);
 
     public static WebRequest GetFile(string path) => Get(new Uri(Path.GetFullPath(path)).AbsoluteUri);
 
@@ -117,14 +129,21 @@ public sealed class WebRequest : IDisposable
         }
     }
 
-    private async Task<Reply> Send(HttpRequestMessage request, CancellationToken token)
+    private async Task<Reply> Send(HttpRequestMessage request, string? file, CancellationToken token)
     {
         try
         {
             using var response = await Http.Value.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, token);
             var status = (int)response.StatusCode;
-            var error = response.IsSuccessStatusCode ? null : $"HTTP {status} {response.ReasonPhrase}";
-            return new Reply(status, await Receive(response.Content, token), error);
+            if (!response.IsSuccessStatusCode)
+                return new Reply(
+                    status,
+                    await Receive(response.Content, token),
+                    $"HTTP {status} {response.ReasonPhrase}"
+                );
+            return file is null
+                ? new Reply(status, await Receive(response.Content, token), null)
+                : new Reply(status, [], null, await Save(response.Content, file, token));
         }
         catch (Exception e)
         {
@@ -139,21 +158,61 @@ public sealed class WebRequest : IDisposable
 
     private async Task<byte[]> Receive(HttpContent content, CancellationToken token)
     {
-        await using var source = await content.ReadAsStreamAsync(token);
         using var received = new MemoryStream();
-        var chunk = new byte[ChunkBytes];
-        while (await source.ReadAsync(chunk, token) is > 0 and var count)
-        {
-            if (received.Length + count > MaxReplyBytes)
-                throw new IOException("The reply is too large");
-            received.Write(chunk, 0, count);
-            if (content.Headers.ContentLength is > 0 and var expected)
-                progress = (float)received.Length / expected;
-        }
+        await Copy(content, received, null, token);
         return received.ToArray();
     }
 
-    private sealed record Reply(int Status, byte[] Bytes, string? Error)
+    private async Task<string> Save(HttpContent content, string file, CancellationToken token)
+    {
+        try
+        {
+            using var md5 = IncrementalHash.CreateHash(HashAlgorithmName.MD5);
+            // Unbuffered: the chunks are large enough, and what has arrived is on disk rather than in memory.
+            await using (var target = new FileStream(file, FileMode.Create, FileAccess.Write, FileShare.None, 0))
+            {
+                await Copy(content, target, md5, token);
+                target.Flush(flushToDisk: true);
+            }
+            return Convert.ToHexStringLower(md5.GetHashAndReset());
+        }
+        catch
+        {
+            TryDelete(file);
+            throw;
+        }
+    }
+
+    private async Task Copy(HttpContent content, Stream target, IncrementalHash? hash, CancellationToken token)
+    {
+        await using var source = await content.ReadAsStreamAsync(token);
+        var chunk = new byte[ChunkBytes];
+        long received = 0;
+        while (await source.ReadAsync(chunk, token) is > 0 and var count)
+        {
+            if (received + count > MaxReplyBytes)
+                throw new IOException("The reply is too large");
+            await target.WriteAsync(chunk.AsMemory(0, count), token);
+            hash?.AppendData(chunk, 0, count);
+            received += count;
+            if (content.Headers.ContentLength is > 0 and var expected)
+                progress = (float)received / expected;
+        }
+    }
+
+    private static void TryDelete(string file)
+    {
+        try
+        {
+            File.Delete(file);
+        }
+        catch (Exception e) when (FileErrors.Covers(e))
+        {
+            // The one who asked for the file will find it unusable and write over it next time.
+        }
+    }
+
+    private sealed record Reply(int Status, byte[] Bytes, string? Error, string? SavedMD5 = null)
     {
         public static Reply Failed(string error) => new(0, [], error);
     }

@@ -43,6 +43,23 @@ public class Label : Visual
     /// <summary>How far the text had to shrink to fit; 1 is not at all.</summary>
     public float Shrink => Laid().Shrink;
 
+    /// <summary>The rectangle in the world that the text is drawn in, which may be smaller than the object's.</summary>
+    public Rect TextBounds
+    {
+        get
+        {
+            var (size, box) = (TextSize, Owner.LocalRect);
+            var left = Style.Align switch
+            {
+                TextAlign.Left or TextAlign.TopLeft => box.Left,
+                TextAlign.Right => box.Right - size.X,
+                _ => box.Center.X - size.X / 2,
+            };
+            var top = Style.Align is TextAlign.TopLeft or TextAlign.Top ? box.Top : box.Center.Y + size.Y / 2;
+            return new Rect(left, top - size.Y, size.X, size.Y).Transform(Owner.ToWorld);
+        }
+    }
+
     protected override void OnEnable() => FitSize();
 
     protected internal override void Draw(in DrawContext context)

@@ -3,8 +3,10 @@ namespace Emberwing.Engine;
 /// <summary>A scrolling list or grid that makes only the cells in view, and refills them as it moves.</summary>
 public abstract class RecycledGrid : ScrollView
 {
-    private const float SnapSeconds = 0.25f;
-    private const float FlingSeconds = 0.12f;
+    protected const float SnapSeconds = 0.25f;
+
+    /// <summary>How far ahead a fling at the end of a drag is taken to carry the list.</summary>
+    protected const float FlingSeconds = 0.12f;
 
     private readonly List<CellHolder> cells = [];
     private float unusedNotches;
@@ -21,6 +23,12 @@ public abstract class RecycledGrid : ScrollView
 
     /// <summary>Whether the list comes to rest with a cell in its middle, the first and last included.</summary>
     public bool Snaps { get; init; }
+
+    /// <summary>
+    /// Whether a snapping list's first and last cells rest against its edges, rather than in its middle with a gap
+    /// beside them; cells near the ends then come as near to the middle as the ends allow.
+    /// </summary>
+    public bool FlushEnds { get; init; }
 
     /// <summary>Whether cells that do not fill the view gather in its middle.</summary>
     public bool CentersShortList { get; init; }
@@ -46,12 +54,12 @@ public abstract class RecycledGrid : ScrollView
         cells.Where(cell => cell.ItemIndex >= 0).OrderBy(cell => cell.ItemIndex);
 
     private float CellLength => CellSize[(int)Axis];
-    private float Pitch => CellLength + Spacing[(int)Axis];
+    protected float Pitch => CellLength + Spacing[(int)Axis];
     private int LineCount => (ItemCount + Lanes - 1) / Lanes;
     private float CellsLength => Math.Max(0, LineCount * Pitch - Spacing[(int)Axis]);
 
     private float Margin =>
-        Snaps ? (ViewLength - CellLength) / 2
+        Snaps && !FlushEnds ? (ViewLength - CellLength) / 2
         : CentersShortList ? Math.Max(Padding, (ViewLength - CellsLength) / 2)
         : Padding;
 
@@ -102,15 +110,22 @@ public abstract class RecycledGrid : ScrollView
         unusedNotches += notches;
         if (MathF.Abs(unusedNotches) < 1)
             return;
-        var (from, index) = (Scroll, CenteredIndex - Math.Sign(unusedNotches) * Lanes);
+        var lines = -Math.Sign(unusedNotches);
         unusedNotches = 0;
+        StepBy(lines);
+    }
+
+    protected abstract void FillCell(CellHolder holder);
+
+    /// <summary>Moves a snapping list by whole lines of cells, as a notch of the wheel does.</summary>
+    protected virtual void StepBy(int lines)
+    {
+        var (from, index) = (Scroll, CenteredIndex + lines * Lanes);
         ScrollToIndex(index);
         OnEndDrag(default);
         Scroll = from;
         ScrollToIndex(index, SnapSeconds);
     }
-
-    protected abstract void FillCell(CellHolder holder);
 
     protected virtual CellHolder CreateHolder(SceneObject root) => new(root);
 

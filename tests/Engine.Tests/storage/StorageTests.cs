@@ -1,3 +1,8 @@
+using System.Diagnostics;
+using System.Security.Cryptography;
+using System.Text;
+using System.Text.RegularExpressions;
+
 namespace Emberwing.Engine.Tests;
 
 public sealed class StorageTests : IDisposable
@@ -65,6 +70,80 @@ public sealed class StorageTests : IDisposable
         Assert.Equal(2, Open().GetInt("coins"));
     }
 
+    [Theory]
+    [InlineData("null")]
+    [InlineData("junk")]
+    public void An_entry_that_a_sound_file_cannot_hold_comes_from_the_backup_which_is_kept(string damage)
+    {
+        SaveTwice();
+        var backup = File.ReadAllBytes(SaveFile + ".bak");
+        var value = damage == "null" ? "null" : $"\"{new string('x', Preferences.MaxEntryLength + 1)}\"";
+        WriteSound($$"""{"coins":{{value}},"name":"kept"}""");
+
+        var preferences = Open();
+        Assert.Equal((1, "kept"), (preferences.GetInt("coins"), preferences.GetString("name")));
+        Assert.Single(log, entry => entry.Level == LogLevel.Error && entry.Message.Contains("\"coins\""));
+        preferences.SetInt("coins", 5);
+        preferences.Flush();
+        preferences.SetInt("coins", 6);
+        preferences.Flush();
+
+        Assert.Equal(backup, File.ReadAllBytes(SaveFile + ".bak"));
+        Assert.Equal(6, Open().GetInt("coins"));
+    }
+
+    [Fact]
+    public void A_folder_in_place_of_the_save_is_set_aside_and_saving_goes_on()
+    {
+        SaveTwice();
+        File.Delete(SaveFile);
+        Directory.CreateDirectory(Path.Combine(SaveFile, "inside"));
+
+        var preferences = Open();
+        Assert.Equal(1, preferences.GetInt("coins"));
+        preferences.SetInt("coins", 3);
+        preferences.Flush();
+
+        Assert.Equal(3, Open().GetInt("coins"));
+        Assert.True(Directory.Exists(SaveFile + ".damaged-1"));
+        Assert.Single(log, entry => entry.Level == LogLevel.Error);
+        Assert.DoesNotContain(log, entry => entry.Message.Contains("could not be saved"));
+    }
+
+    [Fact]
+    public void A_replaced_file_is_synced_with_its_folder()
+    {
+        if (!OperatingSystem.IsLinux() || !File.Exists("/usr/bin/strace"))
+            Assert.Skip("Needs strace to see the system calls.");
+        var trace = Path.Combine(folder, "trace");
+        using var tracer = Process.Start(
+            new ProcessStartInfo(
+                "/usr/bin/strace",
+                ["-f", "-y", "-e", "trace=fsync", "-o", trace, "-p", $"{Environment.ProcessId}"]
+            )
+            {
+                RedirectStandardError = true,
+            }
+        )!;
+        // It says that it has attached once for each thread.
+        tracer.StandardError.ReadLine();
+        var written = Path.Combine(folder, "written");
+        Directory.CreateDirectory(written);
+        for (var i = 0; i < 20 && !Synced(); i++)
+        {
+            AtomicFile.Write(Path.Combine(written, "file"), $"{i}");
+            Thread.Sleep(50);
+        }
+        tracer.Kill();
+        tracer.WaitForExit();
+
+        Assert.True(Synced(), File.ReadAllText(trace));
+
+        bool Synced() =>
+            File.Exists(trace)
+            && Regex.IsMatch(File.ReadAllText(trace), $@"fsync\(\d+<{Regex.Escape(written)}>\) += 0");
+    }
+
     [Fact]
     public void A_failed_write_is_logged_once_and_retried()
     {
@@ -112,6 +191,12 @@ public sealed class StorageTests : IDisposable
     }
 
     private Preferences Open() => new(folder, journal);
+
+    private void WriteSound(string body)
+    {
+        var checksum = Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(body)));
+        File.WriteAllText(SaveFile, $$"""{"checksum":"{{checksum}}","values":{{body}}}""");
+    }
 
     private void SaveTwice()
     {

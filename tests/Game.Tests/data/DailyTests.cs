@@ -43,6 +43,25 @@ public class DailyTests
     }
 
     [Fact]
+    public void A_start_with_the_clock_a_year_ahead_counts_as_today_and_then_the_clock_rules()
+    {
+        var today = Midnight.AddHours(10);
+        using var game = Saves.StartAt(today);
+        game.RestartAt(today.AddDays(365));
+        DailySign.Ins.Sign();
+        DailyTask.Ins.AddTask(TaskType.PlayGame, 100);
+        GameData.Ins.DailyCombatNum = DailyCombat.TotalCombatNum;
+        (int, int, int) Daily() =>
+            (DailySign.Ins.DayNum, DailyTask.Ins.GetTaskInfo(TaskType.PlayGame).Progress, DailyCombat.SurplusNum);
+
+        game.RestartAt(today.AddMinutes(1));
+        Assert.Equal((DailyStatus.AlreadyGet, (1, 100, 0)), (DailySign.Ins.RefreshCycle(), Daily()));
+
+        game.RestartAt(today.AddDays(1));
+        Assert.Equal((DailyStatus.CanGet, (1, 0, 5)), (DailySign.Ins.RefreshCycle(), Daily()));
+    }
+
+    [Fact]
     public void The_sign_in_runs_seven_days_then_starts_over_and_a_missed_day_breaks_it()
     {
         using var game = Saves.StartAt(Midnight.AddMinutes(-1));
@@ -106,6 +125,33 @@ public class DailyTests
         game.Restart();
 
         Assert.Equal((3, 1), (DailyCombat.Ins.BossInfos.Count, DailyCombat.SurplusNum));
+    }
+
+    /// <summary>A uniform draw from −(H / 100) up to, but without, H / 100, on top of the power itself.</summary>
+    [Theory]
+    [InlineData(10_000, 9900, 10_099)]
+    [InlineData(250, 248, 251)]
+    [InlineData(100, 99, 100)]
+    [InlineData(99, 99, 99)]
+    [InlineData(0, 0, 0)]
+    public void A_bosss_recommended_power_lies_anywhere_within_a_hundredth_of_the_players(
+        int highest,
+        int lowest,
+        int top
+    )
+    {
+        using var game = new GameDriver();
+        var grade = GameData.GetConfig("BossInfos")["Green"].Copy();
+        grade["RateVal"] = 1;
+
+        var drawn = Enumerable
+            .Range(0, 400)
+            .Select(_ => new BossInfo(grade, BossInfo.RandomBankEntry(), highest, BossType.Green).RecCombat)
+            .ToList();
+
+        var tenth = (top - lowest + 1) / 10;
+        Assert.InRange(drawn.Min(), lowest, lowest + tenth);
+        Assert.InRange(drawn.Max(), top - tenth, top);
     }
 
     [Fact]

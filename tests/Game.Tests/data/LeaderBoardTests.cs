@@ -27,6 +27,31 @@ public class LeaderBoardTests
         Assert.Equal(payDays, paid);
     }
 
+    [Theory]
+    [InlineData(363)]
+    [InlineData(365)]
+    public void A_start_with_the_clock_a_year_ahead_holds_the_boards_up_for_that_week_only(int days)
+    {
+        using var game = Saves.StartAt(Monday);
+        var top = Boards.GetBoardList(Score)[0].Value;
+        // A Sunday settles that week; a Tuesday refreshes the rivals.
+        game.RestartAt(Monday.AddDays(days));
+        Boards.GrantRewards();
+
+        game.RestartAt(Monday.AddMinutes(1));
+        Assert.False(Boards.CheckRefreshBoard());
+        var paid = new List<int>();
+        for (var day = 1; day <= 13; day++)
+        {
+            game.RestartAt(Monday.AddDays(day));
+            if (day < 6)
+                Assert.Equal((day + 1) * top, Boards.GetBoardList(Score)[0].Value);
+            if (Boards.GrantRewards().Count > 0)
+                paid.Add(day);
+        }
+        Assert.Equal([13], paid);
+    }
+
     [Fact]
     public void Sum_boards_add_up_each_days_best_until_the_settlement()
     {
@@ -43,6 +68,32 @@ public class LeaderBoardTests
 
         game.RestartAt(Monday.AddDays(6));
         Assert.Equal(LeaderBoardInfo.Unranked, Boards.GetMyRank(Score).Rank);
+    }
+
+    /// <summary>Rivals are generated at the first start of a day; those of a sum board count the days so far.</summary>
+    [Theory]
+    [InlineData(DayOfWeek.Monday, 1)]
+    [InlineData(DayOfWeek.Tuesday, 2)]
+    [InlineData(DayOfWeek.Wednesday, 3)]
+    [InlineData(DayOfWeek.Thursday, 4)]
+    [InlineData(DayOfWeek.Friday, 5)]
+    [InlineData(DayOfWeek.Saturday, 6)]
+    [InlineData(DayOfWeek.Sunday, 1)]
+    public void A_sum_boards_rivals_have_added_up_each_day_of_the_week_so_far(DayOfWeek day, int days)
+    {
+        using var game = Saves.StartAt(Monday.AddDays((day - DayOfWeek.Monday + 7) % 7));
+        var boards = Utils
+            .GetLocalJson("LeaderBoardData")
+            .AsArray()
+            .Select(row => new LeaderBoardData(row))
+            .ToDictionary(board => board.Type);
+
+        foreach (var (type, board) in boards)
+        {
+            var factor = LeaderBoardService.IsSumBoard(type) ? days : 1;
+            Assert.Equal(factor * board.MaxValue, Boards.GetBoardList(type)[0].Value);
+        }
+        Assert.Contains(boards.Keys, LeaderBoardService.IsSumBoard);
     }
 
     [Fact]

@@ -120,7 +120,6 @@ public class PersistenceTests
     }
 
     [Theory]
-    [InlineData("[1,2]")]
     [InlineData("""{"SignList":[{"ItemId":1099},{},{},{},{},{},{}]}""")]
     [InlineData(
         """{"SignList":[1],"EndlessScore":[{"Rank":1}],"PendingRewards":[3],"1004":7,"10040":{"Receives":[true]}}"""

@@ -14,21 +14,29 @@ internal static class Saves
     public static List<string> Warnings(this GameDriver game) =>
         [.. game.Logged.Where(entry => entry.Level == LogLevel.Warning).Select(entry => entry.Message)];
 
+    /// <summary>The JSON slots that a returning player has.</summary>
+    public static readonly string[] Documents =
+    [
+        Defines.DataJson,
+        Defines.LevelDataJson,
+        Defines.AllInfoJson,
+        Defines.DriverInfo,
+        Defines.CommonInfo,
+        Defines.LeaderBoardInfo,
+        Defines.TaskStatus,
+        Defines.AchievementStatus,
+    ];
+
     /// <summary>The text of every slot that holds progress.</summary>
     public static Dictionary<string, string?> Stored() =>
-        new[]
-        {
-            Defines.DataJson,
-            Defines.LevelDataJson,
-            Defines.AllInfoJson,
-            Defines.DriverInfo,
-            Defines.CommonInfo,
-            Defines.LeaderBoardInfo,
-            Defines.TaskStatus,
-            Defines.AchievementStatus,
-            Defines.TaskCompleteNum,
-            Defines.AchievementCompleteNum,
-            Defines.LastSignTime,
-            Defines.SignDayNum,
-        }.ToDictionary(slot => slot, string? (slot) => PlayerPrefsAES.GetString(slot, ""));
+        (
+            (string[])
+                [
+                    .. Documents,
+                    Defines.TaskCompleteNum,
+                    Defines.AchievementCompleteNum,
+                    Defines.LastSignTime,
+                    Defines.SignDayNum,
+                ]
+        ).ToDictionary(slot => slot, string? (slot) => PlayerPrefsAES.GetString(slot, ""));
 }

@@ -44,6 +44,7 @@ public sealed class GameMaster : Component
         }
         instance.Value = this;
         Owner.KeepAcrossScenes();
+        SavedSlots.Check();
 
         Localization.Init(ChooseLanguage());
         LoadTexts();
@@ -78,6 +79,7 @@ public sealed class GameMaster : Component
             new PlaneSprite(),
             new LoadingBehaviour(),
             new GameData(),
+            new SaveNotice(),
             new PlaneController(),
             new DailySign(),
             new DailyTask(),

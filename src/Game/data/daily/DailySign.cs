@@ -74,6 +74,7 @@ public sealed class DailySign : Singleton<DailySign>
     /// <summary>Brings a finished or broken cycle up to today, and answers today's state.</summary>
     public DailyStatus RefreshCycle()
     {
+        TakeFutureSignAsToday();
         CheckSign();
         // A broken cycle that has already restarted keeps its rewards, or reopening the dialog would redraw them.
         if (DailyStatus == DailyStatus.Break && DayNum > 0)
@@ -94,9 +95,18 @@ public sealed class DailySign : Singleton<DailySign>
     {
         _lastSignTime = PlayerPrefsAES.GetLong(Defines.LastSignTime, 0);
         _dayNum = PlayerPrefsAES.GetInt(Defines.SignDayNum, 0);
+        TakeFutureSignAsToday();
         SetSignList(GameData.Ins.SignList);
         CheckSign();
         if (CanSign && Services.Common.IsGuideDone)
             HomeController.Current?.WaitShowDialog(DailySignDialog.ShowOnce, DialogDelay);
+    }
+
+    // Not through the setter, which would count a day of the cycle.
+    private void TakeFutureSignAsToday()
+    {
+        var settled = TimeUtil.NotAhead(_lastSignTime);
+        if (settled != _lastSignTime)
+            PlayerPrefsAES.SetLong(Defines.LastSignTime, _lastSignTime = settled);
     }
 }

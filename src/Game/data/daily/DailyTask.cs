@@ -91,8 +91,12 @@ public sealed class DailyTask : Singleton<DailyTask>
     protected override void OnStart()
     {
         Load();
-        if (PlayerPrefsAES.GetLong(Defines.FlushTaskTime, 0) < TimeUtil.TodayStamp)
+        var flushed = PlayerPrefsAES.GetLong(Defines.FlushTaskTime, 0);
+        if (flushed < TimeUtil.TodayStamp)
             StartNewDay();
+        // Reset under a clock that ran ahead: these are today's tasks, and tomorrow resets them.
+        else if (flushed > TimeUtil.Timestamp)
+            PlayerPrefsAES.SetLong(Defines.FlushTaskTime, TimeUtil.Timestamp);
     }
 
     private static bool CountsVideos(AchievementInfo tier) => tier.Type == (int)TaskType.WatchAd;

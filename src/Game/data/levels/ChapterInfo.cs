@@ -24,5 +24,10 @@ public sealed class ChapterInfo
     /// <summary>Which map background the chapter uses.</summary>
     public int MapIndex { get; }
 
+    /// <summary>Which stage-map picture the chapter uses, from 1; the list shows its planet.</summary>
+    public int Route => RouteOf(Chapter);
+
+    public static int RouteOf(int chapter) => (chapter - 1) % MapChapterTemplate.Count + 1;
+
     public float ProgressRate => (float)StarNum / (LevelsPerChapter * StarsPerLevel);
 }

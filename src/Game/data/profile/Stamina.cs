@@ -9,29 +9,35 @@ public static class Stamina
     /// <summary>Seconds per regenerated point.</summary>
     public const int TimeRecoverOneStrength = 180;
 
+    // A stamp ahead of the clock by up to this much means that the clock was set back, and time counts on from the
+    // stamp, so that setting it forward again pays nothing twice. Further ahead, the stamp was left by a clock that
+    // ran ahead, and waiting for it would stop regeneration; it counts as now.
+    private const long LongestWait = 86400;
+
+    // How far this run's clock is behind the time that stamina has counted up to.
+    private static readonly AppLocal<long> behind = new();
+
     public static bool IsFull => GameData.Ins.RestStrength >= DailyStrength;
 
     /// <summary>Adds the points earned since the last one; answers the seconds until the next, or 0 when full.</summary>
     public static int AddRecoverLevel()
     {
-        var elapsed = TimeUtil.Timestamp - PlayerPrefsAES.GetLong(Defines.LastRecoverTime, 0);
-        // A stamp in the future means that the clock was set back; it counts as now.
-        if (elapsed is < 0 or >= TimeRecoverOneStrength)
-            StampNow();
-        var (points, spareSeconds) = Math.DivRem(Math.Max(0, elapsed), TimeRecoverOneStrength);
+        var stamp = PlayerPrefsAES.GetLong(Defines.LastRecoverTime, 0);
+        var clock = TimeUtil.Timestamp;
+        // Once the clock is past the stamp again, it alone rules.
+        if (stamp - clock > LongestWait)
+            (behind.Value, stamp) = (0, clock);
+        else
+            behind.Value = clock >= stamp ? 0 : Math.Max(behind.Value, stamp - clock);
+        var now = clock + behind.Value;
 
+        var (points, spareSeconds) = Math.DivRem(now - stamp, TimeRecoverOneStrength);
         if (!IsFull)
             GameData.Ins.RestStrength = (int)Math.Clamp(GameData.Ins.RestStrength + points, 0, DailyStrength);
+        // The seconds towards the next point stay in the stamp, so that a widget built anew counts on from them.
+        var counted = IsFull ? now : now - spareSeconds;
+        if (counted != PlayerPrefsAES.GetLong(Defines.LastRecoverTime, 0))
+            PlayerPrefsAES.SetLong(Defines.LastRecoverTime, counted);
         return IsFull ? 0 : TimeRecoverOneStrength - (int)spareSeconds;
     }
-
-    /// <summary>Adds the point that a countdown has reached; answers the seconds until the next, or 0 when full.</summary>
-    public static int RecoverOne()
-    {
-        GameData.Ins.ChangeItemAmount(ItemType.Strength, 1);
-        StampNow();
-        return IsFull ? 0 : TimeRecoverOneStrength;
-    }
-
-    private static void StampNow() => PlayerPrefsAES.SetLong(Defines.LastRecoverTime, TimeUtil.Timestamp);
 }

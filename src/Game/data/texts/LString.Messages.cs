@@ -34,6 +34,9 @@ public static partial class LString
     public const string Watch_Ad_Not_Complete = nameof(Watch_Ad_Not_Complete);
     public const string WatchAd_NoVideo = nameof(WatchAd_NoVideo);
     public const string Language_RestartGame = nameof(Language_RestartGame);
+    public const string SaveFailed = nameof(SaveFailed);
+    public const string SaveRecovered = nameof(SaveRecovered);
+    public const string SaveFailedAtQuit = nameof(SaveFailedAtQuit);
     public const string DailyReward_DoubleBonus = nameof(DailyReward_DoubleBonus);
     public const string NoEnoughEnergy = nameof(NoEnoughEnergy);
     public const string SuccessfulPurchase = nameof(SuccessfulPurchase);

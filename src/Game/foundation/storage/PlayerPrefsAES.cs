@@ -19,6 +19,15 @@ public static class PlayerPrefsAES
         var stored = App.Current.Preferences.GetString(MD5Util.GetMD5(key));
         if (stored.Length == 0)
             return opt;
+        if (Decipher(stored) is { } text)
+            return text;
+        Log.Error($"The preference \"{key}\" cannot be deciphered and is ignored.");
+        return opt;
+    }
+
+    /// <summary>The text of a stored value, or null when it cannot be deciphered.</summary>
+    public static string? Decipher(string stored)
+    {
         try
         {
             // Zero padding has no check of its own, so a wrong key shows only as bytes that are not text.
@@ -27,8 +36,7 @@ public static class PlayerPrefsAES
         }
         catch (Exception e) when (e is FormatException or CryptographicException or DecoderFallbackException)
         {
-            Log.Error($"The preference \"{key}\" cannot be deciphered and is ignored.");
-            return opt;
+            return null;
         }
     }
 

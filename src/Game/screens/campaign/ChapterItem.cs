@@ -31,7 +31,7 @@ public sealed class ChapterItem : SimpleCellView
         progressText.Text = $"{info.StarNum} / {MaxStars}";
         unlockObj.SetActive(info.IsUnlock);
         noUnlockObj.SetActive(!info.IsUnlock);
-        mapIcon.Sprite = PlaneSprite.Ins.GetMapIcon(info.MapIndex);
+        mapIcon.Sprite = PlaneSprite.Ins.GetChapterIcon(info.Route);
         VizuGrey.SetGreyMaterail(mapIcon, !info.IsUnlock);
     }
 

@@ -42,7 +42,7 @@ public sealed class ExploreDialog : SingleUiBehaviour<ExploreDialog>
     public static void Show(int level) => ModMenu.Ins.Cover(["UI/ExploreDialog"], false, level);
 
     public static Template GetMapChapter(int level) =>
-        UResources.Require<Template>($"UI/MapChapter_{level / Levels % MapChapterTemplate.Count + 1}");
+        UResources.Require<Template>($"UI/MapChapter_{ChapterInfo.RouteOf(level / Levels + 1)}");
 
     public static void ChapterClick() => ChapterDialog.Show();
 

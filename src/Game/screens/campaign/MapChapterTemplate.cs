@@ -8,7 +8,8 @@ internal static class MapChapterTemplate
     private const float NodeRadius = 62;
     private const float ArrowSpacing = 24;
 
-    // Where the levels lie on the pictures "Chapters/1" and up, clear of their planets.
+    // Where the levels lie on the pictures "Chapters/1" and up, clear of their planets. The chapter list shows each
+    // picture's planet from "Atlas/ChapterIcon" with the same number.
     // csharpier-ignore
     private static readonly (float X, float Y)[][] Routes =
     [

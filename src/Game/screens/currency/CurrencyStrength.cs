@@ -46,8 +46,9 @@ public sealed class CurrencyStrength() : CurrencyLabel(EventManager.StrengthChan
         {
             desLabel.Text = TimeUtil.FormatTime(_restSecondsToRecover, "mm:ss");
             yield return Wait.RealSeconds(1);
+            // Paid from the stamp like a catch-up, so that one place judges what the clock did.
             if (--_restSecondsToRecover == 0)
-                _restSecondsToRecover = Stamina.RecoverOne();
+                _restSecondsToRecover = Stamina.AddRecoverLevel();
         }
     }
 }

@@ -27,6 +27,7 @@ public sealed class GuideFocus : Component, IPointerFilter, IClickTarget, IPress
     private static readonly Vector2 OffCentre = new(0.3f, 0.25f);
 
     private readonly List<SceneObject> targets = [];
+    private SceneObject? plane;
 
     public required GuideControl Control { get; init; }
     public required GuideEnding Ending { get; init; }
@@ -74,7 +75,11 @@ public sealed class GuideFocus : Component, IPointerFilter, IClickTarget, IPress
         Control.HideGuide(NextTime);
     }
 
-    protected override void OnStart() => Follow();
+    protected override void OnStart()
+    {
+        plane = Scenes.Find<Player>()?.Owner;
+        Follow();
+    }
 
     protected override void OnLateFrame() => Follow();
 
@@ -113,6 +118,7 @@ public sealed class GuideFocus : Component, IPointerFilter, IClickTarget, IPress
         foreach (var name in TargetNames)
             if (FindActive(scene, name) is { } target)
                 targets.Add(target);
+        plane = Scenes.Find<Player>()?.Owner;
     }
 
     private static Rect Grown(Rect rect, float by) => Rect.Around(rect.Center, rect.Size + new Vector2(2 * by));
@@ -133,19 +139,45 @@ public sealed class GuideFocus : Component, IPointerFilter, IClickTarget, IPress
         return Spotlight.IsRound ? lit : lit.Intersect(Grown(Area.LocalRect, -RimMargin));
     }
 
-    /// <summary>Next to the light, on the side that has more room.</summary>
+    /// <summary>Next to the light, on the side that has more room, and off the plane, which the player watches.</summary>
     private void PlaceSpeech(Rect? light)
     {
         var half = Speech.Size.Y / 2;
         var gapBelow = Prompt is null ? HandRoom : ScreenMargin;
-        var y = light switch
+        var wanted = light switch
         {
             null => Ending == GuideEnding.Itself ? ClearOfThePlane : 0,
             { Center.Y: < 0 } below => below.Top + HandRoom + half,
             { } above => above.Bottom - gapBelow - HeadRoom - half,
         };
-        var reach = Area.Size.Y / 2 - half - ScreenMargin;
-        Speech.LocalPosition = new(0, Math.Clamp(y, -reach + (Prompt is null ? 0 : HandLength / 2), reach - HeadRoom));
+        // The pilot's head rises above the speech, and a hand pointing at its prompt hangs below it.
+        var (up, down) = (half + HeadRoom, half + (Prompt is null ? 0 : HandLength / 2));
+        var (lowest, highest) = (-Area.Size.Y / 2 + ScreenMargin + down, Area.Size.Y / 2 - ScreenMargin - up);
+        var fallback = Math.Clamp(wanted, lowest, highest);
+
+        List<(Rect Rect, float Gap)> kept = [];
+        if (light is { } lit)
+            kept.Add((lit, gapBelow));
+        if (plane is { IsActive: true, IsDoomed: false })
+            kept.Add((InArea(plane), ScreenMargin));
+        bool IsClear(float y) =>
+            y >= lowest
+            && y <= highest
+            && kept.TrueForAll(keep =>
+                keep.Rect.Left >= Speech.Size.X / 2
+                || keep.Rect.Right <= -Speech.Size.X / 2
+                || y - down >= keep.Rect.Top + keep.Gap
+                || y + up <= keep.Rect.Bottom - keep.Gap
+            );
+        var places = kept.SelectMany(keep =>
+            (float[])[keep.Rect.Top + keep.Gap + down, keep.Rect.Bottom - keep.Gap - up]
+        );
+        var y = places
+            .Prepend(fallback)
+            .Where(IsClear)
+            .DefaultIfEmpty(fallback)
+            .MinBy(place => Math.Abs(place - wanted));
+        Speech.LocalPosition = new(0, y);
     }
 
     private void PlaceHand()

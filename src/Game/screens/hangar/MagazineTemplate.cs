@@ -9,6 +9,11 @@ internal static class MagazineTemplate
     private const float PanelHeight = 372;
     private const float CellSize = 190;
     private const float ListHeight = CellSize + 36;
+    private const float TabWidth = 248;
+    private const float TabGap = 10;
+
+    /// <summary>Where the first and last cells rest: in line with the tabs.</summary>
+    private const float ListPadding = (Kit.PageWidth - 4 * TabWidth - 3 * TabGap) / 2;
 
     private const float ActionsY = 30;
     private const float PanelY = ActionsY + ActionsHeight + 10;
@@ -44,7 +49,7 @@ internal static class MagazineTemplate
             dialog.displayPlane,
             Kit.Plate("divider", Kit.PageWidth, 12).Dock(Anchor.Top, y: -6),
             TotalPower(dialog).Dock(Anchor.TopLeft, 24, 20),
-            Kit.Row(10, [.. tabs.Select(tab => tab.Button.Owner)]).Dock(Anchor.Bottom, y: TabsY),
+            Kit.Row(TabGap, [.. tabs.Select(tab => tab.Button.Owner)]).Dock(Anchor.Bottom, y: TabsY),
             new SceneObject("Lists")
                 .DockBottom(ListHeight, ListY)
                 .Holding([.. tabs.Select(t => t.Item.scroller.Owner)]),
@@ -58,13 +63,15 @@ internal static class MagazineTemplate
         where TCell : EquipmentItem<TRow>, new()
         where TRow : BaseData
     {
-        var button = Kit.Tab(key, 248).OnClick(() => MagazineDialog.Ins.MagazineItemClick(type));
+        var button = Kit.Tab(key, TabWidth).OnClick(() => MagazineDialog.Ins.MagazineItemClick(type));
         var scroller = new MagazineScroller
         {
             CellTemplate = new(typeof(TCell).Name, () => new TCell().Build(CellSize)),
             Axis = Axis.Horizontal,
             Spacing = new(18),
+            Padding = ListPadding,
             Snaps = true,
+            FlushEnds = true,
         };
         var list = new SceneObject($"{type}List").Fill().Hidden().With(scroller, new MagazineTween());
         return (button, new(type, scroller, [button.On, list], [button.Off]));

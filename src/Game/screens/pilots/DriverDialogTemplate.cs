@@ -4,6 +4,9 @@ namespace Emberwing.Screens;
 internal static class DriverDialogTemplate
 {
     private const float StripHeight = DriverItem.Size + 38;
+
+    /// <summary>How far the frame of the chosen portrait reaches beyond it.</summary>
+    private const float FrameRim = 12;
     private const float ButtonHeight = 116;
     private const float CostHeight = 68;
 
@@ -57,7 +60,10 @@ internal static class DriverDialogTemplate
                 CellTemplate = cell,
                 Axis = Axis.Horizontal,
                 Spacing = new(isDetail ? 40 : 16),
+                Padding = isDetail ? 0 : FrameRim,
                 Snaps = true,
+                // One card fills the view, and is kept in its middle; a strip of portraits starts at its edge.
+                FlushEnds = !isDetail,
                 isDetail = isDetail,
             }
         );
@@ -67,7 +73,9 @@ internal static class DriverDialogTemplate
             .DockTop(StripHeight, margin: -6)
             .Holding(
                 dialog.scroller.Stretched(left: Kit.PressSize + 8, right: Kit.PressSize + 8),
-                Kit.Plate("selection", DriverItem.Size + 24, DriverItem.Size + 24).Tinted(Palette.Cyan),
+                Kit.Plate("selection", DriverItem.Size + 2 * FrameRim, DriverItem.Size + 2 * FrameRim)
+                    .Tinted(Palette.Cyan)
+                    .Owner.With(new ChoiceMark { list = dialog.scroller }),
                 Kit.IconButton("arrow-left").OnClick(dialog.PreviousClick).Dock(Anchor.Left),
                 Kit.IconButton("arrow-right").OnClick(dialog.NextClick).Dock(Anchor.Right)
             );

@@ -8,9 +8,9 @@ public sealed class DriverScroller : ChoiceScroller
     /// <summary>Whether this is the list of cards rather than the strip of portraits.</summary>
     public bool isDetail;
 
-    public void NextItem() => Choose(CenteredIndex + 1);
+    public void NextItem() => Choose(ChosenIndex + 1);
 
-    public void PreviousItem() => Choose(CenteredIndex - 1);
+    public void PreviousItem() => Choose(ChosenIndex - 1);
 
     /// <summary>Moves to a pilot as a drag would; an index beyond either end does nothing.</summary>
     public void Choose(int index)

@@ -54,6 +54,25 @@ public sealed class BattleFlowTests : IDisposable
     }
 
     [Fact]
+    public void The_bar_stops_a_wave_short_of_full_until_the_last_enemy_is_gone()
+    {
+        game.StartEmptyBattle();
+        var straggler = game.PlaceEnemy(new(2.5f, 9));
+        var waves = Battle.targetWavies;
+        Battle.currentWavies = waves - 1;
+
+        EnemySpawn.Ins.SpawnWaveEnemy();
+        game.Wait(1);
+        Assert.Equal((float)waves / (waves + 1), UITopScore.Ins.sliderFg.FillAmount, 0.001f);
+        Assert.True(game.Sees($"{100 * waves / (waves + 1)}%"));
+
+        straggler.DestroyByPlayer();
+        game.Wait(1);
+        Assert.Equal(1, UITopScore.Ins.sliderFg.FillAmount);
+        Assert.True(game.Sees("100%"));
+    }
+
+    [Fact]
     public void A_revival_clears_the_board_and_is_offered_only_once()
     {
         game.StartEmptyBattle();

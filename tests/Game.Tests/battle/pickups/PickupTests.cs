@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Emberwing.Tests;
 
 public sealed class PickupTests : IDisposable
@@ -26,6 +28,45 @@ public sealed class PickupTests : IDisposable
         for (var i = 0; i < 100; i++)
             DropManager.Ins.DropItem(enemy);
         Assert.Equal(1, Count(BuffType.Up_Weapon));
+    }
+
+    /// <summary>Each kind's share of the rolls; an enemy's weapon lock is lifted before each of its rolls.</summary>
+    [Theory]
+    [InlineData(false, 20_000, "Up_HP 0.0035, Magnet 0.007, Up_Weapon 0.1225, Add_Coin 0.217")]
+    [InlineData(true, 100_000, "Up_HP 0.25, Magnet 0.05, Up_Weapon 0.70")]
+    public void Each_band_of_the_roll_drops_its_kind_at_its_share(bool boss, int rolls, string shares)
+    {
+        Action roll = boss ? Boss(game.CallBoss()) : Enemy(game.PlaceEnemy(new(2.5f, 9)));
+        var expected = shares
+            .Split(", ")
+            .Select(entry => entry.Split(' '))
+            .ToDictionary(
+                entry => Enum.Parse<BuffType>(entry[0]),
+                entry => double.Parse(entry[1], CultureInfo.InvariantCulture)
+            );
+
+        var counts = CountDrops(rolls, roll);
+
+        // Five standard deviations either way: wide enough for chance, and for the boss narrow enough to catch a band
+        // one number wider or narrower.
+        foreach (var type in Enum.GetValues<BuffType>())
+        {
+            var share = expected.GetValueOrDefault(type);
+            var spread = 5 * Math.Sqrt(rolls * share * (1 - share));
+            Assert.True(
+                Math.Abs(counts.GetValueOrDefault(type) - rolls * share) <= spread,
+                $"{type}: {counts.GetValueOrDefault(type)} in {rolls} rolls, expected {rolls * share} ± {spread:0}"
+            );
+        }
+
+        static Action Enemy(Enemy enemy) =>
+            () =>
+            {
+                DropManager.Ins.ResetWeaponDrop();
+                DropManager.Ins.DropItem(enemy);
+            };
+
+        static Action Boss(Boss boss) => () => DropManager.Ins.JustDropFromBoss(boss);
     }
 
     [Fact]
@@ -60,6 +101,25 @@ public sealed class PickupTests : IDisposable
         game.Wait(1);
         Assert.Equal((4, 4), (Level(), PlayerBuffManager.Ins.currentLevel));
         Assert.False(PlayerBuffManager.Ins.bulletBuffObj.Owner.IsActive);
+    }
+
+    /// <summary>Rolls in batches, and counts and clears the pickups of each batch before they can move.</summary>
+    private Dictionary<BuffType, int> CountDrops(int rolls, Action roll)
+    {
+        const int Batch = 1000;
+        Dictionary<BuffType, int> counts = [];
+        for (var done = 0; done < rolls; done += Batch)
+        {
+            for (var i = 0; i < Batch; i++)
+                roll();
+            foreach (var pickup in Scenes.FindAll<ItemBuff>())
+            {
+                counts[pickup.type] = counts.GetValueOrDefault(pickup.type) + 1;
+                pickup.Owner.Destroy();
+            }
+            game.Step();
+        }
+        return counts;
     }
 
     private static void Drop(BuffType type, Vector2 position) => PickupTemplates.Drops[type].Spawn(position);

@@ -29,6 +29,31 @@ public sealed class WaveTests : IDisposable
         Assert.Equal(["MotionTrail_8", "MotionTrail_8"], Play(enemyIds: "[[1]]", waves: "[3]"));
     }
 
+    [Fact]
+    public void Escorts_come_with_the_second_stage_and_then_every_8_or_9_seconds()
+    {
+        List<float> escorts = [];
+        float? stones = null;
+        game.Stepping += () =>
+        {
+            foreach (var formation in Scenes.FindAll<MotionTrail>().Except(formations))
+            {
+                formations.Add(formation);
+                if (formation.Owner.Name.StartsWith("ETEnemy_", StringComparison.Ordinal))
+                    escorts.Add(Clock.Time);
+                else if (formation.Owner.Name == "MotionTrail_1000")
+                    stones = Clock.Time;
+            }
+        };
+
+        Play(enemyIds: "[[1,2],[1,2]]", waves: "[1,100]", escortIds: "[[],[5]]", until: () => escorts.Count > 12);
+
+        Assert.Equal(stones, escorts[0]);
+        var gaps = escorts.Zip(escorts.Skip(1), (first, next) => next - first).ToList();
+        Assert.All(gaps, gap => Assert.Contains(Math.Round(gap, 1), (double[])[8, 9]));
+        Assert.Equal([8, 9], gaps.Select(gap => Math.Round(gap)).Distinct().Order());
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
@@ -61,8 +86,11 @@ public sealed class WaveTests : IDisposable
         Assert.Equal("1001,12.5", MotionTrail.WeaponText(1001, 12.5f));
     }
 
-    /// <summary>Runs a level to its finish, shooting everything down at once, and lists its formations.</summary>
-    private List<string> Play(string enemyIds, string waves)
+    /// <summary>
+    /// Runs a level to its finish, or until a condition holds, shooting everything down at once, and lists its
+    /// formations.
+    /// </summary>
+    private List<string> Play(string enemyIds, string waves, string escortIds = "[[],[],[]]", Func<bool>? until = null)
     {
         game.StartEmptyBattle();
         EnemySpawn.Ins.InitData(
@@ -70,7 +98,7 @@ public sealed class WaveTests : IDisposable
             {
                 BloodArgs = 100,
                 EnemiesStr = enemyIds,
-                ETEnemiesStr = "[[],[],[]]",
+                ETEnemiesStr = escortIds,
                 WavesStr = waves,
             }
         );
@@ -81,7 +109,7 @@ public sealed class WaveTests : IDisposable
             );
             EnemySpawn.Ins.ExplosionAllEnemyByRevival();
         };
-        game.WaitUntil(() => GameManager.Ins.gameState == GameState.Over, 150);
+        game.WaitUntil(until ?? (() => GameManager.Ins.gameState == GameState.Over), 150);
         return formations.ConvertAll(formation => formation.Owner.Name);
     }
 }

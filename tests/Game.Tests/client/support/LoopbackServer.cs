@@ -75,14 +75,22 @@ internal sealed class LoopbackServer : IDisposable
         requests.Enqueue(request);
         if (reply == ServerReply.Never)
         {
-            ignored[request.Path] = true;
-            await Task.WhenAny(stream.CopyToAsync(Stream.Null));
-            ignored.TryRemove(request.Path, out _);
-            Interlocked.Increment(ref abandoned);
+            await Ignore(request, stream);
             return;
         }
         var head =
             $"HTTP/1.1 {reply.Status} Status\r\nContent-Length: {reply.Body.Length}\r\nConnection: close\r\n\r\n";
-        await stream.WriteAsync(Encoding.ASCII.GetBytes(head).Concat(reply.Body).ToArray());
+        var sent = reply.Sent < 0 ? reply.Body : reply.Body[..reply.Sent];
+        await stream.WriteAsync(Encoding.ASCII.GetBytes(head).Concat(sent).ToArray());
+        if (reply.Sent >= 0)
+            await Ignore(request, stream);
+    }
+
+    private async Task Ignore(ServerRequest request, NetworkStream stream)
+    {
+        ignored[request.Path] = true;
+        await Task.WhenAny(stream.CopyToAsync(Stream.Null));
+        ignored.TryRemove(request.Path, out _);
+        Interlocked.Increment(ref abandoned);
     }
 }

@@ -1,3 +1,6 @@
+using System.Text;
+using System.Text.RegularExpressions;
+using Tamber.Http;
 using Tamber.Update;
 
 namespace Emberwing.Tests;
@@ -48,19 +51,55 @@ public sealed class UpdateTests : OnlineTest
     }
 
     [Theory]
-    [InlineData("tampered")]
-    [InlineData("status 500")]
-    public void A_download_that_fails_or_has_the_wrong_checksum_replaces_nothing_and_is_given_up(string fault)
+    [InlineData("tampered", UpdateManager.MaxAttempts)]
+    [InlineData("status 500", UpdateManager.MaxAttempts)]
+    [InlineData("index unwritable", UpdateManager.MaxAttempts)]
+    [InlineData("size beyond a float", 0)]
+    public void A_patch_that_fails_leaves_the_folder_as_it_was_and_the_next_check_runs(string fault, int downloads)
     {
         ServePatch();
-        Break(PatchPath, fault);
+        if (fault == "size beyond a float")
+            Server.On(Check, Regex.Replace(Offer("WordFilter"), "\"Size\":[^,}]+", "\"Size\":1e39"));
+        else if (fault != "index unwritable")
+            Break(PatchPath, fault);
         StartUpdating();
+        if (fault == "index unwritable")
+            Directory.CreateDirectory(ResManager.FullDownloadDir + PatchIndex.INDEX_FILE_NAME + ".tmp");
         File.WriteAllText(Downloaded, "before");
-        for (var i = 0; i < 6; i++)
+        var files = FilesInUpdate();
+        const int Checks = 6;
+        for (var i = 0; i < Checks; i++)
             RunCheck();
 
         Assert.Equal("before", File.ReadAllText(Downloaded));
-        Assert.Equal(UpdateManager.MaxAttempts, Server.RequestsTo(PatchPath).Count);
+        Assert.Equal(files, FilesInUpdate());
+        Assert.Equal(downloads, Server.RequestsTo(PatchPath).Count);
+        Assert.Equal(Checks, Server.RequestsTo(Check).Count);
+    }
+
+    [Fact]
+    public void A_download_goes_to_disk_beside_its_file_as_it_arrives_and_is_cleared_away_if_cut_short()
+    {
+        ServePatch();
+        Server.On(PatchPath, ServerReply.Stalled(Encoding.UTF8.GetBytes(Patched), 5));
+        StartUpdating();
+        var files = FilesInUpdate();
+        UpdateManager.Ins.Init(Client.Ins.Config.VersionCode, enable: true);
+        ModMenu.Ins.CheckUpdateIfNeed();
+        Game.WaitUntil(() => Server.IsIgnoring(Server.Url + PatchPath));
+
+        RealWait(() => FilesInUpdate().Except(files).SingleOrDefault() is { } partial && Length(partial) == 5);
+        Assert.False(File.Exists(Downloaded));
+        foreach (var request in HttpManager.Pending)
+            request.Cancel();
+        RealWait(() => FilesInUpdate().SequenceEqual(files));
+        Game.Step(2);
+
+        ServePatch();
+        RunCheck();
+        Assert.Equal(Patched, File.ReadAllText(Downloaded));
+
+        static long Length(string name) => new FileInfo(ResManager.FullDownloadDir + name).Length;
     }
 
     [Fact]
@@ -161,6 +200,9 @@ public sealed class UpdateTests : OnlineTest
         };
         return new JObject { ["P"] = offer }.ToString();
     }
+
+    private static List<string> FilesInUpdate() =>
+        [.. Directory.GetFiles(ResManager.FullDownloadDir).Select(Path.GetFileName).OfType<string>().Order()];
 
     private void ServePatch(string content = Patched)
     {

@@ -21,6 +21,32 @@ public sealed class TipTests : IDisposable
         Assert.False(tip.Owner.IsActive);
     }
 
+    [Theory]
+    [InlineData("Pilot", LString.MagazineDialog_Upgrade)]
+    [InlineData("Tasks", "Claim PlayGame")]
+    public void A_toast_stays_solid_and_settles_clear_of_the_text_on_the_screen(string screen, string press)
+    {
+        GameData.Ins.ChangeCoin(100_000);
+        DailyTask.Ins.AddTask(TaskType.PlayGame, 3);
+        game.Tap(screen);
+        game.Wait(0.5);
+        game.Tap(press);
+        var toast = CommonTip.Ins.Owner;
+        var front = ModMenu.Current!.TopGroup!.gameObject!;
+
+        for (var frame = 1; toast.IsActive; frame++, game.Step())
+        {
+            Assert.Equal(1, toast.Alpha);
+            if (frame < 0.5 * App.FramesPerSecond)
+                continue;
+            var covered = front
+                .GetAllInChildren<Label>()
+                .Where(label => label.Text.Trim().Length > 0 && label.TextBounds.Overlaps(toast.WorldRect))
+                .Select(label => label.Text);
+            Assert.True(!covered.Any(), $"Frame {frame}: the toast covers {string.Join(", ", covered)}");
+        }
+    }
+
     [Fact]
     public void The_waiting_indicator_blocks_at_once_and_shows_after_a_second()
     {

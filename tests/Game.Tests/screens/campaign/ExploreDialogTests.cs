@@ -46,6 +46,24 @@ public class ExploreDialogTests
     }
 
     [Fact]
+    public void Each_chapter_in_the_list_shows_the_picture_of_its_map()
+    {
+        using var game = OpenMap(51);
+        foreach (var chapter in Enumerable.Range(1, 6))
+        {
+            game.Tap(LString.ExploreDialog_Chapter);
+            game.Wait(0.5);
+            var cell = Scenes.FindAll<ChapterItem>().Single(cell => cell.Owner.Name == $"Chapter {chapter}");
+            var icon = cell.mapIcon.Sprite!.Name;
+            game.Tap(cell.Owner);
+            game.Wait(0.5);
+
+            var map = Scenes.Find<MapChapter>()!.Owner.Require<Image>().Sprite!.Name;
+            Assert.Equal((chapter, Path.GetFileName(map)), (chapter, Path.GetFileName(icon)));
+        }
+    }
+
+    [Fact]
     public void A_long_list_of_chapters_scrolls_to_the_latest()
     {
         using var game = OpenMap(201);

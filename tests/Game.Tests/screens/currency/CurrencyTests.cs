@@ -16,6 +16,78 @@ public class CurrencyTests
         Assert.False(game.Sees("00:"));
     }
 
+    [Theory]
+    [InlineData(-2, 1)]
+    [InlineData(365 * 24, 30)]
+    public void Stamina_grows_by_the_time_that_passed_whatever_the_clock_did_between_starts(int hours, int onThatClock)
+    {
+        using var game = new GameDriver();
+        GameData.Ins.RestStrength = 0;
+        PlayerPrefsAES.SetLong(Defines.LastRecoverTime, TimeUtil.Timestamp - 12);
+        var jump = TimeSpan.FromHours(hours);
+
+        // Two starts on that clock. Set back, it still counts the time played; a year ahead, the game cannot tell.
+        game.Restart(away: jump);
+        game.Restart();
+        game.Wait(181);
+        Assert.Equal(onThatClock, GameData.Ins.RestStrength);
+        GameData.Ins.RestStrength = 0;
+        game.Restart(away: TimeSpan.FromMinutes(1) - jump);
+
+        Assert.Contains("0/30", game.Texts);
+        game.Wait(181);
+        Assert.Contains("1/30", game.Texts);
+    }
+
+    [Fact]
+    public void A_clock_put_right_while_the_game_runs_pays_nothing_for_the_jump()
+    {
+        using var game = new GameDriver();
+        Profile.Veteran();
+        GameData.Ins.RestStrength = 0;
+        game.Restart(away: TimeSpan.FromHours(-2));
+
+        game.Time.Advance(TimeSpan.FromHours(2));
+        game.Tap("Inventory");
+        game.Tap("back");
+
+        Assert.Contains("0/30", game.Texts);
+    }
+
+    [Fact]
+    public void The_countdown_keeps_its_seconds_when_the_widget_is_rebuilt()
+    {
+        using var game = new GameDriver();
+        Profile.Veteran();
+        GameData.Ins.RestStrength = 0;
+        int Countdown()
+        {
+            var shown = game.Texts.Single(text => text is [_, _, ':', _, _]);
+            return (int)TimeSpan.ParseExact(shown, @"mm\:ss", null).TotalSeconds;
+        }
+        void AwayFromHome(double seconds)
+        {
+            game.Tap("Inventory");
+            game.Wait(seconds);
+            game.Tap("back");
+        }
+
+        // A point falls due while the home screen is covered.
+        AwayFromHome(200);
+        var left = Countdown();
+        game.Wait(13);
+        game.Tap("Pack");
+        game.Tap("Settings");
+        game.Tap("简体中文");
+        game.Wait(1);
+        Assert.InRange(Countdown(), left - 15, left - 13);
+
+        left = Countdown();
+        AwayFromHome(10);
+        Assert.InRange(Countdown(), left - 11, left - 9);
+        Assert.Contains("1/30", game.Texts);
+    }
+
     [Fact]
     public void The_shop_sells_for_the_exact_price_past_the_cap_and_refuses_without_it()
     {

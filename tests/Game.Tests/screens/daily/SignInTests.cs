@@ -31,6 +31,34 @@ public class SignInTests
     }
 
     [Fact]
+    public void The_sign_in_does_not_open_by_itself_until_a_start_after_the_guide()
+    {
+        // The driver never signs a new player in, so each start below comes without today's sign-in.
+        using var game = new GameDriver(new() { NewPlayer = true });
+        var tour = new GuideTour(game);
+        var opened = false;
+        game.Stepping += () => opened |= game.TopScreen == nameof(DailySignDialog);
+        tour.RunTo(nameof(GuideStep.MainBoardTip1));
+
+        game.Restart();
+        tour.RunTo(nameof(GuideStep.MainBoardTip1));
+        // The guide's steps cover the home screen without a gap; uncovered, it still opens nothing by itself.
+        Services.Guide!.HideGuide(GuideStep.MainBoardTip1, -1);
+        game.Wait(2);
+        Assert.False(opened, "The sign-in opened by itself during the guide.");
+        Assert.True(HomeController.IsInFront);
+        Services.Guide.NextGuide(0);
+        tour.Finish();
+        game.Tap("back");
+        game.Wait(3);
+
+        Assert.False(opened, "The sign-in opened by itself in the start that finished the guide.");
+        Assert.Equal((true, true), (Services.Common.IsGuideDone, DailySign.Ins.CanSign));
+        game.Restart();
+        game.WaitForScreen(nameof(DailySignDialog));
+    }
+
+    [Fact]
     public void Only_a_whole_video_doubles_the_reward()
     {
         using var game = new GameDriver(new() { SignedInToday = false });

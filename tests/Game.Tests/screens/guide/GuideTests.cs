@@ -13,14 +13,7 @@ public sealed class GuideTests
     [InlineData(411, 960)]
     public void Pressing_what_the_guide_points_at_leads_from_an_empty_folder_to_the_stage_map(int width, int height)
     {
-        using var game = new GameDriver(
-            new()
-            {
-                NewPlayer = true,
-                ScreenSize = new(width, height),
-                Seed = width,
-            }
-        );
+        using var game = NewPlayerOn(width, height);
         var tour = new GuideTour(game);
 
         tour.Finish();
@@ -122,6 +115,29 @@ public sealed class GuideTests
 
         Assert.Equal(Steps.SkipWhile(step => step != nameof(GuideStep.ExploreDone)), tour.Seen);
         AssertFinished(game);
+    }
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 720)]
+    [InlineData(411, 960)]
+    [InlineData(720, 1600)]
+    public void The_battle_tips_speak_clear_of_the_plane_and_of_what_they_light(int width, int height)
+    {
+        using var game = NewPlayerOn(width, height);
+        var tour = new GuideTour(game);
+        foreach (var step in (GuideStep[])[GuideStep.GuideStart, GuideStep.DriverSkillTip, GuideStep.UseSkill])
+        {
+            tour.RunTo($"{step}");
+            var guide = game.Guide!;
+            var speech = Outline(guide.Control.tip);
+            var plane = Outline(Scenes.Find<Player>()!.mainPlane);
+            var lit = guide.TargetNames.Select(name =>
+                Outline(game.FindPressable(name) ?? Scenes.Find<Player>()!.Owner)
+            );
+            foreach (var (what, rect) in lit.Select(rect => ("target", rect)).Prepend(("plane", plane)))
+                Assert.False(speech.Overlaps(rect), $"{step}: the speech {speech} covers the {what} {rect}");
+        }
     }
 
     [Fact]
@@ -258,7 +274,32 @@ public sealed class GuideTests
         Assert.Equal(nameof(MergeItemDialog), game.TopScreen);
     }
 
+    /// <summary>The world rectangle around what an object and its children show.</summary>
+    private static Rect Outline(SceneObject root)
+    {
+        var rects = root.Descendants()
+            .Prepend(root)
+            .Where(part => part.IsActive)
+            .SelectMany(part =>
+                part.Get<SpriteView>() is { Sprite: not null } view ? [view.Bounds]
+                : part.Size != Vector2.Zero ? [part.WorldRect]
+                : Array.Empty<Rect>()
+            )
+            .ToList();
+        return rects.Aggregate((a, b) => Rect.Between(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max)));
+    }
+
     private static GameDriver NewPlayer() => new(new() { NewPlayer = true });
+
+    private static GameDriver NewPlayerOn(int width, int height) =>
+        new(
+            new()
+            {
+                NewPlayer = true,
+                ScreenSize = new(width, height),
+                Seed = width,
+            }
+        );
 
     /// <summary>Ends the battle once its last tip has been followed.</summary>
     private static void Hurry(GameDriver game) =>

@@ -53,6 +53,32 @@ public sealed class HangarTests : IDisposable
     }
 
     [Theory]
+    [InlineData(LString.MagazineDialog_Plane)]
+    [InlineData(LString.MagazineDialog_Armor)]
+    [InlineData(LString.MagazineDialog_SecondWeapon)]
+    [InlineData(LString.MagazineDialog_Wingman)]
+    public void Each_list_starts_at_its_edge_and_an_upgrade_visibly_moves_the_bars(string tab)
+    {
+        Open(tab);
+        var piece = PlaneController.Ins.GetInfoById(Hangar.DisplayId)!;
+        var list = Hangar.Scroller;
+        Hangar.ScrollTo(((IBaseInfo)list.Data[0]!).Data.Id, 0);
+        game.Wait(0.5);
+        var first = list.VisibleCells.First();
+        var edge = list.Owner.WorldRect.Left + list.Padding * list.Owner.Scale.X;
+        Assert.Equal((0, edge), (first.ItemIndex, first.Root.WorldRect.Left), Near);
+        Assert.True(list.Padding * list.Owner.Scale.X < first.Root.WorldRect.Width / 4);
+
+        Hangar.ScrollTo(piece.Data.Id, 0);
+        game.Wait(1);
+        var before = Bars();
+        Buy(LString.MagazineDialog_Upgrade, piece.Data.NeedItems);
+        game.Wait(1);
+        foreach (var (bar, fill) in Bars())
+            Assert.True(fill - before[bar] >= 0.03f, $"{bar}: {before[bar]} to {fill}");
+    }
+
+    [Theory]
     [InlineData(1, LString.MagazineDialog_Upgrade, 0, LString.ItemNotEnoughDialog_Title)]
     [InlineData(1, LString.MagazineDialog_Upgrade, 1, LString.NoEnoughCoin)]
     [InlineData(10, LString.MagazineDialog_Advance, 0, LString.NoEnoughDiamonds)]
@@ -121,8 +147,9 @@ public sealed class HangarTests : IDisposable
         game.Drag(middle, middle - new Vector2(2, 0), frames: 60);
         game.Wait(0.5);
         Assert.Equal((1003, 1), (Hangar.DisplayId, changes));
-        var marked = Assert.Single(CellsMarked("InPreview"));
-        Assert.Equal(middle.X, marked.Position.X, 0.01);
+        var marked = Assert.Single(CellsMarked("InPreview")).WorldRect;
+        var view = Hangar.Scroller.Owner.WorldRect;
+        Assert.True(marked.Left >= view.Left && marked.Right <= view.Right, $"{marked} lies outside {view}");
 
         game.Tap("1004");
         game.TurnWheel(middle, 1);
@@ -241,6 +268,13 @@ public sealed class HangarTests : IDisposable
         game.Tap(button);
         Assert.Equal(held, costs.ConvertAll(cost => cost.NowAmount));
     }
+
+    private static readonly IEqualityComparer<(int, float)> Near = EqualityComparer<(int, float)>.Create(
+        (a, b) => a.Item1 == b.Item1 && MathF.Abs(a.Item2 - b.Item2) < 0.01f
+    );
+
+    private static Dictionary<string, float> Bars() =>
+        Hangar.Owner.GetAllInChildren<StatBar>().ToDictionary(bar => bar.Owner.Name, bar => bar.fill.FillAmount);
 
     private static string[] Offered() =>
         [.. Hangar.actions.Owner.GetAllInChildren<Button>().Select(button => button.Owner.Name)];

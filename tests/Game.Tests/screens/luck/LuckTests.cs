@@ -65,6 +65,26 @@ public class LuckTests
         Assert.Equal(reset ? (0, 0) : (30, 2), (data.HuntNum, data.BoxStatus.Count));
     }
 
+    [Theory]
+    [InlineData("Treasure")]
+    [InlineData("LuckySpin")]
+    public void A_board_dealt_with_the_clock_a_year_ahead_is_dealt_anew_the_next_day(string dialog)
+    {
+        var today = new DateTime(2026, 3, 4, 10, 0, 0);
+        using var game = Saves.StartAt(today);
+        game.RestartAt(today.AddDays(365));
+        game.Tap(dialog);
+        game.Tap("close");
+        long Dealt() => dialog == "Treasure" ? GameData.Ins.TreasureTime : GameData.Ins.LuckyItemTime;
+
+        game.RestartAt(today.AddMinutes(1));
+        game.Tap(dialog);
+        game.Tap("close");
+        game.RestartAt(today.AddDays(1));
+        game.Tap(dialog);
+        Assert.Equal(TimeUtil.Timestamp, Dealt());
+    }
+
     [Fact]
     public void The_wheel_stops_with_the_granted_prize_under_the_pointer()
     {

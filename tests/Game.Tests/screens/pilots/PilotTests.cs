@@ -76,12 +76,16 @@ public sealed class PilotTests
         void Expect(int index)
         {
             game.Wait(0.5);
-            Assert.Equal((index, index), (Dialog.scroller.CenteredIndex, Dialog.detailScroller.CenteredIndex));
+            Assert.Equal((index, index), (Dialog.scroller.ChosenIndex, Dialog.detailScroller.CenteredIndex));
             Assert.Equal(index > 0, Dialog.unlockBtn.IsActive);
+            var portrait = Dialog.scroller.VisibleCells.Single(cell => cell.ItemIndex == index).Root;
+            Assert.Equal(portrait.Position.X, Scenes.Find<ChoiceMark>()!.Owner.Position.X, 0.01);
         }
 
         game.Tap("arrow-left");
         Expect(0);
+        var (portraits, first) = (Dialog.scroller, Dialog.scroller.VisibleCells.First().Root.WorldRect.Left);
+        Assert.Equal(portraits.Owner.WorldRect.Left + portraits.Padding * portraits.Owner.Scale.X, first, 0.01);
         game.Drag(strip, strip - new Vector2(0.75f, 0), frames: 60);
         Expect(1);
         game.Drag(cards - new Vector2(2, 0), cards + new Vector2(2, 0));

@@ -104,6 +104,39 @@ public sealed class HostilePatternTests : IDisposable
         Assert.True(turns.Distinct().Count() > 16);
     }
 
+    /// <summary>
+    /// Boss pattern 14 turns each fan off its axis by 0 to 179 degrees, enemy pattern 2 its rings by 0 to 359. Each
+    /// draw is read from the first volley of a pattern fired on its own; a hundred patterns reach every sixth of the
+    /// range.
+    /// </summary>
+    [Theory]
+    [InlineData(true, 179)]
+    [InlineData(false, 359)]
+    public void A_random_turn_spans_its_whole_range(bool boss, int widest)
+    {
+        List<int> turns = [];
+        HashSet<IHostileShot> known = [];
+        for (var draw = 0; draw < 100; draw++)
+        {
+            var gun = boss ? (HostileWeapon)FireBoss(14) : FireEnemy(2);
+            gun.StopShoot();
+            var courses = QuietSky
+                .Shots()
+                .Where(known.Add)
+                .Select(shot => (int)Math.Round(Maths.HeadingOf(-shot.Velocity)))
+                .ToList();
+            if (boss)
+                turns.AddRange(courses.Chunk(5).Select((fan, axis) => Degrees(fan[0] - 90 * axis)));
+            else
+                turns.Add(Degrees(courses[0] - 30));
+        }
+
+        Assert.All(turns, turn => Assert.InRange(turn, 0, widest));
+        Assert.Equal([0, 1, 2, 3, 4, 5], turns.Select(turn => turn * 6 / (widest + 1)).Distinct().Order());
+
+        static int Degrees(int angle) => (angle % 360 + 360) % 360;
+    }
+
     [Theory]
     [InlineData(true), InlineData(false)]
     public void A_beam_follows_five_blinks_and_burns_for_two_seconds_at_999(bool boss)

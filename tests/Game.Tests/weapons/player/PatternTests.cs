@@ -182,6 +182,46 @@ public sealed class PatternTests
         Assert.Equal(FiredShot.Of(124, entry: 3, Vector2.Zero, -4), record.Shots[^1]);
     }
 
+    /// <summary>
+    /// With cycles under half a second apart, a wave or ring starts again at the first cycle that finds its flag
+    /// cleared: its starts lie at least the flag's time apart, and less than half a second more. A wave is known by
+    /// the first angle that it fires, a ring by its entry alone.
+    /// </summary>
+    [Theory]
+    [InlineData(1005, 4, 3, 28.0, 1.2)] // WaveShoot: seven pairs 0.1 s apart, then 0.5 s
+    [InlineData(1005, 5, 3, 28.0, 1.4)] // WaveShootII: fourteen pairs, and no rest
+    [InlineData(1005, 5, 4, null, 2.0)] // CircleShoot: 1 s before the ring, 1 s after, so one ring in 2 s at most
+    [InlineData(1006, 3, 3, 6.0, 0.56)] // WaveShoot: three pairs 0.02 s apart, then 0.5 s
+    [InlineData(1006, 4, 4, 0.0, 1.3)] // WaveShootII: eight pairs 0.1 s apart, then 0.5 s
+    [InlineData(1006, 5, 3, 6.0, 0.56)]
+    [InlineData(1006, 5, 4, 0.0, 1.3)]
+    public void A_wave_starts_again_only_once_it_has_run_its_course(
+        int item,
+        int level,
+        int entry,
+        double? angle,
+        double seconds
+    )
+    {
+        using var game = new GameDriver();
+        var weapon = new FiringRange(game).Mount(item, level, fireRate: 0.5f)[0];
+        var record = new ShotRecord(weapon);
+
+        weapon.Shoot();
+        game.Wait(10);
+
+        var starts = record
+            .Shots.Where(shot => shot.Entry == entry && (angle is null || shot.Angle == angle))
+            .Select(shot => shot.Frame)
+            .Distinct()
+            .ToList();
+        Assert.True(starts.Count >= 4, $"{starts.Count} starts");
+        Assert.All(
+            starts.Zip(starts.Skip(1), (first, next) => (next - first) / (double)App.FramesPerSecond),
+            gap => Assert.InRange(gap, seconds - 0.001, seconds + 0.5)
+        );
+    }
+
     [Fact]
     public void A_wave_cut_short_by_hiding_the_weapon_can_start_again()
     {

@@ -89,7 +89,7 @@ public sealed class DisplayPlane : Component
     public void OnlySetDetail(ModuleType type, bool killChange)
     {
         if (InfoOf(type) is { } info)
-            SetDetail(info, BestRow(type), killChange);
+            SetDetail(info, killChange);
     }
 
     public OperateState Upgrade(ModuleType type)
@@ -115,15 +115,6 @@ public sealed class DisplayPlane : Component
 
     public void ShowSkillDetail() => SkillDetail.Show(new SkillInfo(PlaneInfo.Data));
 
-    private static BaseData BestRow(ModuleType type) =>
-        type switch
-        {
-            ModuleType.Player => GameConfigLoader.MaxPlaneData,
-            ModuleType.Armor => GameConfigLoader.MaxArmorData,
-            ModuleType.SecondWeapon => GameConfigLoader.MaxSecondWeaponData,
-            _ => GameConfigLoader.MaxWingmanData,
-        };
-
     private static int HarmOf(BaseData row) => row is ArmorData ? StatBar.Absent : row.ShowHarm(row.ModuleType);
 
     private static int LifeOf(BaseData row) =>
@@ -134,10 +125,10 @@ public sealed class DisplayPlane : Component
             _ => StatBar.Absent,
         };
 
-    private void SetDetail(IBaseInfo info, BaseData best, bool killChange)
+    private void SetDetail(IBaseInfo info, bool killChange)
     {
-        var row = info.Data;
-        combat.Show(info.Combat, best.Combat);
+        var (row, best) = (info.Data, info.NextStop);
+        combat.Show(info.Combat, best.GetCombat(best.ModuleType));
         harm.Show(HarmOf(row), HarmOf(best));
         life.Show(LifeOf(row), LifeOf(best));
 

@@ -1,6 +1,6 @@
 namespace Emberwing.Screens;
 
-/// <summary>One stat of a piece of equipment: a bar against the best there is, and a counting number.</summary>
+/// <summary>One stat of a piece of equipment: a bar against what upgrades can bring it to, and a counting number.</summary>
 public sealed class StatBar : Component
 {
     /// <summary>The value of a stat that a kind of equipment does not have.</summary>
@@ -35,7 +35,7 @@ public sealed class StatBar : Component
         if (value == Absent)
             return;
         fill.Owner.KillTweens();
-        fill.TweenFill((float)value / best, FillSeconds);
+        fill.TweenFill(best > 0 ? Math.Min(1, (float)value / best) : 0, FillSeconds);
         number.CountTo(value, CountSeconds);
     }
 }

@@ -36,6 +36,7 @@ public sealed class TreasureDialog : SingleUiBehaviour<TreasureDialog>
         base.OnUIShow(args);
         var data = GameData.Ins;
         (oneCost.Text, tenCost.Text) = ($"x{OneCost}", $"x{TenCost}");
+        data.TreasureTime = TimeUtil.NotAhead(data.TreasureTime);
         if (PrizeBoard.IsStale(data.TreasureTime, data.TreasureList, items.Length))
             (data.TreasureTime, data.TreasureList) = (TimeUtil.Timestamp, PrizeBoard.Deal("TreasureItems"));
         _treasureList = PrizeBoard.Lay(data.TreasureList, items);

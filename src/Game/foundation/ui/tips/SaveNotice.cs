@@ -1,0 +1,35 @@
+namespace Emberwing.Foundation;
+
+/// <summary>
+/// Tells the player when progress stops reaching the disk and when it reaches it again. The log alone would not do:
+/// it is written to the same disk, and nobody reads it while playing.
+/// </summary>
+public sealed class SaveNotice : Component
+{
+    private bool failing;
+
+    /// <summary>
+    /// Saves everything once more before the window closes, even just after a failed write. When that fails too, it
+    /// says so on screen and returns the same words, for the window to hold a moment and to leave behind.
+    /// </summary>
+    public static string? TryBeforeClosing()
+    {
+        GameData.Current?.SaveGame();
+        var preferences = App.Current.Preferences;
+        preferences.Save();
+        if (preferences.Failure is null)
+            return null;
+        var notice = LocalizedUtil.T(LString.SaveFailedAtQuit, App.Current.DataFolder);
+        CommonTip.Show(notice);
+        return notice;
+    }
+
+    protected override void OnFrame()
+    {
+        var now = App.Current.Preferences.Failure is not null;
+        if (now == failing)
+            return;
+        failing = now;
+        CommonTip.Show(LocalizedUtil.T(now ? LString.SaveFailed : LString.SaveRecovered));
+    }
+}
