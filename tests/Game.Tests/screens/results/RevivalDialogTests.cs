@@ -28,8 +28,7 @@ public class RevivalDialogTests
         game.WaitUntil(() => game.TopScreen != "RevivalDialog", 6);
         game.Wait(3);
 
-        var reports = host
-            .CallsOf(HostFunction.ReportEvent)
+        var reports = host.CallsOf(HostFunction.ReportEvent)
             .Where(report => $"{report[0]}" == "点击复活")
             .Select(report => (Dictionary<string, object>)report[1]!)
             .Where(parameters => parameters.ContainsKey("是否复活"))
