@@ -26,6 +26,46 @@ public class TaskDialogTests
     }
 
     [Theory]
+    [InlineData("Claim KillEnemy", "10020:1 10040:500 10041:50")]
+    [InlineData("Claim WatchAd", "10020:2 10040:100 10041:50")]
+    public void A_next_tier_that_is_already_complete_comes_first_after_the_video_one(string claim, string listed)
+    {
+        // Two kill counts, so that the list is long enough to show where a tier goes.
+        const string Achievements = """
+            <Table>
+              <Row Type="1002" Param="0" Name="Achievement_WatchAd_Title" Detail="Achievement_WatchAd_Dec" Targets="[1,2,3]" Rewards="[1,1,1]" />
+              <Row Type="1004" Param="0" Name="Achievement_Killer_Title" Detail="Achievement_Killer_Dec" Targets="[100,500,900]" Rewards="[1,1,1]" />
+              <Row Type="1004" Param="1" Name="Achievement_Killer_Title" Detail="Achievement_Killer_Dec" Targets="[50,900]" Rewards="[1,1]" />
+            </Table>
+            """;
+        using var game = new GameDriver(
+            new()
+            {
+                Prepare = () =>
+                {
+                    Directory.CreateDirectory(ResManager.FullDownloadDir);
+                    ResourceTests.Download("AchievementInfos", Achievements);
+                },
+            }
+        );
+        if (claim == "Claim WatchAd")
+            DailyTask.Ins.AddAchievement(TaskType.WatchAd, 0, 2);
+        else
+            DailyTask.Ins.AddAchievement(TaskType.KillEnemy, 1, 50);
+        DailyTask.Ins.AddAchievement(TaskType.KillEnemy, 0, claim == "Claim WatchAd" ? 100 : 500);
+        game.Tap("Tasks");
+        game.WaitUntil(() => game.Sees("Achievement_Killer_Title"));
+
+        // The nearest to completion is listed first, after the video one.
+        game.Tap(game.Pressable.Where(button => button.Name == claim).MaxBy(button => button.Position.Y)!);
+        game.Wait(0.3);
+
+        var tiers = DailyTaskDialog.Ins.scroller.Data.Cast<AchievementInfo>();
+        Assert.Equal(listed, string.Join(' ', tiers.Select(tier => $"{tier.Key}:{tier.Target}")));
+        Assert.True(DailyTaskDialog.Ins.achievementPoint.IsActive);
+    }
+
+    [Theory]
     [InlineData(500, 2, 30, true)]
     [InlineData(100_000, 9, 1380, false)]
     public void Tiers_are_claimed_in_turn_on_the_tab_that_opens_for_them(
