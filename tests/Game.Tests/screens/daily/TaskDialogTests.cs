@@ -26,9 +26,15 @@ public class TaskDialogTests
     }
 
     [Theory]
-    [InlineData("Claim KillEnemy", "10020:1 10040:500 10041:50")]
-    [InlineData("Claim WatchAd", "10020:2 10040:100 10041:50")]
-    public void A_next_tier_that_is_already_complete_comes_first_after_the_video_one(string claim, string listed)
+    [InlineData(TaskType.KillEnemy, 0, 500, 50, "10020:1 10040:500 10041:50")]
+    [InlineData(TaskType.WatchAd, 2, 100, 0, "10020:2 10040:100 10041:50")]
+    public void A_next_tier_that_is_already_complete_comes_first_after_the_video_one(
+        TaskType claimed,
+        int videos,
+        int kills,
+        int otherKills,
+        string listed
+    )
     {
         // Two kill counts, so that the list is long enough to show where a tier goes.
         const string Achievements = """
@@ -48,15 +54,14 @@ public class TaskDialogTests
                 },
             }
         );
-        if (claim == "Claim WatchAd")
-            DailyTask.Ins.AddAchievement(TaskType.WatchAd, 0, 2);
-        else
-            DailyTask.Ins.AddAchievement(TaskType.KillEnemy, 1, 50);
-        DailyTask.Ins.AddAchievement(TaskType.KillEnemy, 0, claim == "Claim WatchAd" ? 100 : 500);
+        DailyTask.Ins.AddAchievement(TaskType.WatchAd, 0, videos);
+        DailyTask.Ins.AddAchievement(TaskType.KillEnemy, 0, kills);
+        DailyTask.Ins.AddAchievement(TaskType.KillEnemy, 1, otherKills);
         game.Tap("Tasks");
         game.WaitUntil(() => game.Sees("Achievement_Killer_Title"));
 
-        // The nearest to completion is listed first, after the video one.
+        // Of the two kill counts, the one nearer to completion is listed higher.
+        var claim = $"Claim {claimed}";
         game.Tap(game.Pressable.Where(button => button.Name == claim).MaxBy(button => button.Position.Y)!);
         game.Wait(0.3);
 
