@@ -87,6 +87,36 @@ public class TableTests
         Assert.Equal((quality, icon, tab), (item.Quality, item.IconId, Item.ToPackageType(item.Type)));
     }
 
+    [Theory]
+    [InlineData(true, 3)]
+    [InlineData(false, 5)]
+    public void A_pools_first_row_alone_says_whether_it_is_weighted(bool firstIgnoresWeight, int drawn)
+    {
+        using var game = new GameDriver();
+        bool[] ignored = [firstIgnoresWeight, !firstIgnoresWeight, !firstIgnoresWeight];
+        JArray rows =
+        [
+            .. ignored.Select(
+                (ignores, index) =>
+                    new JObject
+                    {
+                        ["ID"] = 7,
+                        ["ItemID"] = 3001,
+                        ["Count"] = index + 1,
+                        ["Weigth"] = 1,
+                        ["IgnoreWeight"] = ignores ? 1 : 0,
+                    }
+            ),
+        ];
+        Directory.CreateDirectory(ResManager.FullDownloadDir);
+        ResourceTests.Download("DropItemsData", $"{rows}");
+        var pools = new DropItemsService();
+        pools.Init();
+
+        Assert.Equal(firstIgnoresWeight, pools.CheckDropPoolIgnoreWeight(7));
+        Assert.Equal(drawn, pools.GetItemsByDropID(7, 5).Count);
+    }
+
     [Fact]
     public void A_weighted_pool_gives_as_many_as_asked_and_a_plain_one_each_entry_at_most_once_in_order()
     {

@@ -4,7 +4,6 @@ namespace Emberwing.Screens;
 public sealed class BossOverDialog : ResultDialog
 {
     private const int LifePercentPerStar = 30;
-    private const float LifeSharePerStar = 0.3f;
 
     public required SceneObject upCombatBtn;
     public required SceneObject doubleGetBtn;
@@ -25,10 +24,11 @@ public sealed class BossOverDialog : ResultDialog
     }
 
     protected override string DescribeTask(int index) =>
-        LocalizedUtil.T(LString.LevelTask_KeepBlood, LifePercentPerStar * (index + 1));
+        LocalizedUtil.T(LString.LevelTask_KeepBlood, LifePercent(index));
 
+    // From the percentage, as 3 × 0.3f lies above 0.9f and would withhold the third star from exactly 90 %.
     protected override bool CheckTaskComplete(int index) =>
-        isWin && GameManager.Ins.GetPlayerHpPrecent() >= (index + 1) * LifeSharePerStar;
+        isWin && GameManager.Ins.GetPlayerHpPrecent() >= LifePercent(index) / 100f;
 
     protected override void Settle(IReadOnlyList<int> met)
     {
@@ -49,6 +49,8 @@ public sealed class BossOverDialog : ResultDialog
             StatEvent.深渊试炼.Trigger("结算", "正常获取");
         return isAbyssBoss ? AbyssTrailDialog.Show : DailyCombatDialog.Show;
     }
+
+    private static int LifePercent(int index) => LifePercentPerStar * (index + 1);
 
     private static List<Item> GetDropItems(BossInfo boss)
     {

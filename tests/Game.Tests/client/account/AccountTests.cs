@@ -119,6 +119,20 @@ public sealed class AccountTests : OnlineTest
         );
     }
 
+    [Theory]
+    [InlineData(false, "QBPass")]
+    [InlineData(true, "BaseDialog")]
+    public void An_automatic_login_without_a_card_opens_the_binding_page(bool hasCard, string screen)
+    {
+        Server.On(Service + "login_with_username", Welcome(hasCard));
+        Start("Account", prepare: () => (QBPassLogin.Username, QBPassLogin.Password) = ("pilot_one", Password));
+        Settle();
+
+        Assert.NotNull(Client.Ins.Login.LoginData);
+        Game.WaitForScreen(screen);
+        Assert.Equal(!hasCard, Game.Sees("Account_BindCardText"));
+    }
+
     [Fact]
     public void The_input_checks_name_the_first_fault()
     {

@@ -22,6 +22,27 @@ public sealed class HttpManagerTests : OnlineTest
         RealWait(() => Server.Abandoned == 1);
     }
 
+    [Theory]
+    [InlineData("/echo", null)]
+    [InlineData("/broken", "500")]
+    public void An_answer_that_arrives_in_the_frame_of_its_time_out_is_delivered(string path, string? error)
+    {
+        Server.On("/echo", "answer");
+        Server.On("/broken", ServerReply.Broken);
+        Start("");
+        List<string?> errors = [];
+
+        // Less than a frame: the first poll finds the answer in and the time up.
+        HttpManager.Get(Server.Url + path, (answer, _) => errors.Add(answer), null, 0.001f);
+        Game.Step();
+
+        var delivered = Assert.Single(errors);
+        if (error is null)
+            Assert.Null(delivered);
+        else
+            Assert.Contains(error, delivered);
+    }
+
     [Fact]
     public void A_response_action_that_throws_does_not_disturb_the_others()
     {

@@ -44,6 +44,36 @@ public sealed class UIStackTests : IDisposable
     }
 
     [Fact]
+    public void A_hidden_item_takes_no_place_in_the_order()
+    {
+        var page = ModMenu.Ins.Cover([Screen("page")], false, 1)[0];
+        var hidden = ModMenu.Ins.Overlay([Screen("hidden")], 2)[0];
+        hidden.Instance.SetActive(false);
+        var dialog = ModMenu.Ins.Overlay([Screen("dialog")], 3)[0];
+
+        Assert.Equal(
+            (Layers.Menu, Layers.Menu + 20),
+            (page.InstanceCanvas!.SortOrder, dialog.InstanceCanvas!.SortOrder)
+        );
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_single_screen_is_absent_once_closed_however_it_was_closed(bool destroy)
+    {
+        var template = new Template("single", () => Kit.Dialog(LString.Common_Ok, 400).Root.With(new Single()));
+        var opened = ModMenu.Ins.Overlay([template])[0].Instance.Require<Single>();
+        Assert.Same(opened, Single.Current);
+
+        ModMenu.Ins.Back(destroy);
+        game.Step();
+        Assert.Null(Single.Current);
+
+        Assert.Same(ModMenu.Ins.Overlay([template])[0].Instance.Require<Single>(), Single.Current);
+    }
+
+    [Fact]
     public void Escape_closes_one_group_and_only_through_that_groups_own_back_button()
     {
         // The page's back button stays in reach beside the small dialogs, which have no dimming.
@@ -78,6 +108,8 @@ public sealed class UIStackTests : IDisposable
 
     private Template Screen(string name, bool closable = true) =>
         new(name, () => Kit.Dialog(LString.Common_Ok, 400, closable: closable).Root.With(new Listener(name, log)));
+
+    private sealed class Single : SingleUiBehaviour<Single>;
 
     private sealed class Listener(string name, List<string> log) : UIBehaviour
     {

@@ -117,6 +117,25 @@ public class CurrencyTests
     }
 
     [Fact]
+    public void A_watched_video_pays_on_the_frame_after_its_answer_has_been_heard()
+    {
+        var host = new RecordingHost { Results = { [HostFunction.ShowVideoAds] = null } };
+        using var game = new GameDriver(new() { Configure = options => options with { Host = host } });
+        game.Tap("Coins");
+        var finish = (int)host.CallsOf(HostFunction.ShowVideoAds)[^1][2]!;
+        var watched = DailyTask.Ins.GetTaskInfo(TaskType.WatchAd);
+
+        var coins = GameData.Ins.TotalCoin;
+        host.Listener.OnCallback(finish, """{"Status":true}""");
+        List<(int Watched, int Coins)> frames = [];
+        for (var frame = 0; frame < 3; frame++, game.Step())
+            frames.Add((watched.Progress, GameData.Ins.TotalCoin));
+
+        // The answer is heard a frame after the host gives it, and the reward comes a frame after that.
+        Assert.Equal([(0, coins), (1, coins), (1, coins + GameData.WatchAdCoin)], frames);
+    }
+
+    [Fact]
     public void Five_scans_a_day_are_rewarded_and_a_cancelled_one_does_not_count()
     {
         var host = new RecordingHost { Results = { [HostFunction.CameraScan] = null } };

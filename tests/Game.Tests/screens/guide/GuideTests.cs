@@ -201,6 +201,31 @@ public sealed class GuideTests
         AssertFinished(game);
     }
 
+    [Theory]
+    [InlineData(GuideStep.GuideStart, false)]
+    [InlineData(GuideStep.UseSkill, false)]
+    [InlineData(GuideStep.WingmanUpgrade, true)]
+    public void Only_a_battle_after_the_first_win_can_be_given_up(GuideStep step, bool offered)
+    {
+        using var game = NewPlayer();
+        var tour = new GuideTour(game);
+        if (offered)
+        {
+            WinAfter(game, tour, GuideStep.GuideStart);
+            tour.RunTo($"{step}");
+            game.StartBattle();
+        }
+        else
+        {
+            tour.RunTo($"{step}");
+            game.FollowGuide();
+        }
+
+        game.Tap("pause");
+        Assert.Equal(nameof(PauseDialog), game.TopScreen);
+        Assert.Equal(offered, game.FindPressable(LString.PauseDialog_GiveUp) is not null);
+    }
+
     [Fact]
     public void An_overlay_lets_a_press_through_to_its_target_and_nothing_else()
     {

@@ -52,6 +52,17 @@ public sealed class HangarTests : IDisposable
         Assert.True(PlaneController.Ins.UsingInfo(piece.Data.ModuleType) is { NowLevel: 10, AdvanceGain: true });
     }
 
+    [Fact]
+    public void A_second_upgrade_replaces_the_effect_of_the_first()
+    {
+        Open();
+        for (var upgrade = 0; upgrade < 2; upgrade++)
+            Buy(LString.MagazineDialog_Upgrade, PlaneController.Ins.UsingPlane.Data.NeedItems);
+
+        Assert.Equal(3, PlaneController.Ins.UsingPlane.NowLevel);
+        Assert.Single(Scenes.FindAll<AutoDestroy>(), effect => effect.Owner.Name == "UpgradeEffect");
+    }
+
     [Theory]
     [InlineData(LString.MagazineDialog_Plane)]
     [InlineData(LString.MagazineDialog_Armor)]

@@ -46,6 +46,31 @@ public class HomeTests
         }
     }
 
+    [Theory]
+    [InlineData("Campaign", true)]
+    [InlineData("Settings", false)]
+    public void The_buttons_slide_in_again_only_when_a_page_above_has_closed(string button, bool slides)
+    {
+        using var game = new GameDriver();
+        game.Wait(1);
+        var placed = ButtonPlaces();
+
+        if (button == "Settings")
+            game.Tap("Pack");
+        game.Tap(button);
+        game.Wait(1);
+        game.Press(Key.Escape);
+        game.WaitForScreen(Home);
+        var back = ButtonPlaces();
+        game.Wait(0.5);
+
+        Assert.Equal(
+            slides,
+            back.Left < placed.Left - 100 && back.Right > placed.Right + 100 && back.Centre < placed.Centre - 50
+        );
+        Assert.Equal(placed, ButtonPlaces());
+    }
+
     [Fact]
     public void A_waiting_dialog_opens_only_after_the_open_one_has_closed()
     {
@@ -191,5 +216,11 @@ public class HomeTests
         Assert.DoesNotContain(others, other => column.Any(part => part.WorldRect.Overlaps(other.WorldRect)));
         // The plates are as wide as the column's backdrop; their captions' boxes reach further, but are empty there.
         Assert.False(pack.bg.Owner.WorldRect.Overlaps(logo.WorldRect));
+    }
+
+    private static (float Left, float Right, float Centre) ButtonPlaces()
+    {
+        var home = HomeController.Ins;
+        return (home.leftBtn.LocalPosition.X, home.rightBtn.LocalPosition.X, home.centerBtn.LocalPosition.Y);
     }
 }

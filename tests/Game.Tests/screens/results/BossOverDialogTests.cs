@@ -4,8 +4,13 @@ public class BossOverDialogTests
 {
     [Theory]
     [InlineData(true, 1, 3)]
+    [InlineData(true, 0.9f, 3)]
+    [InlineData(true, 0.89f, 2)]
+    [InlineData(true, 0.6f, 2)]
+    [InlineData(true, 0.59f, 1)]
     [InlineData(true, 0.5f, 1)]
-    [InlineData(true, 0.2f, 0)]
+    [InlineData(true, 0.3f, 1)]
+    [InlineData(true, 0.29f, 0)]
     [InlineData(false, 1, 0)]
     public void Each_star_grants_one_item_of_the_drop_once(bool won, float life, int stars)
     {
@@ -68,6 +73,8 @@ public class BossOverDialogTests
         GameData.NowBossInfo = new(boss);
         game.EnterBattle(abyss ? GameMode.AbyssTrail : GameMode.DailyCombat);
         game.Wait(1);
+        // A round life, whose shares are as exact as a float allows.
+        Player.Ins.Hp = 1000;
         Player.Ins.curHp = Player.Ins.Hp * life;
         var before = Holdings();
         if (won)
