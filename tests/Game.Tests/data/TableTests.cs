@@ -5,14 +5,16 @@ public class TableTests
     [Fact]
     public void Attributes_bind_by_exact_name_and_what_does_not_convert_is_zero()
     {
+        using var game = new GameDriver();
         var rows = XmlTable<BossData>.Parse(
             """
             <Table>
               <Row id=" +7 " life="1.5e3" isHard="TRUE" usingWeapons="1001,20;1009,999" unknown="1" />
               <Note><Row id="8" /></Note>
-              <Row ID="9" life="much" isHard="1" level="2.5" />
+              <Row ID="9" life="much" isHard="1" level="2.5" unknown="2" />
             </Table>
-            """
+            """,
+            "Boss"
         )!;
 
         Assert.Equal(
@@ -23,7 +25,12 @@ public class TableTests
             [(BossWeaponType.Single_1, 20), (BossWeaponType.Laser, 999)],
             rows[0].BossUseWeapons.Select(weapon => (weapon.weaponType, weapon.damage))
         );
-        Assert.Null(XmlTable<BossData>.Parse("<Rows><Row id='1' /></Rows>"));
+        Assert.Equal(
+            ["unknown", "ID"],
+            game.Logged.Where(entry => entry.Message.StartsWith("Table Boss: the attribute ", StringComparison.Ordinal))
+                .Select(entry => entry.Message.Split(' ')[4])
+        );
+        Assert.Null(XmlTable<BossData>.Parse("<Rows><Row id='1' /></Rows>", "Boss"));
     }
 
     [Theory]

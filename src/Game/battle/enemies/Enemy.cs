@@ -80,7 +80,7 @@ public sealed class Enemy : BaseEnemy
         // With the scene going, no wave may end and nothing may be earned.
         if (Scenes.IsUnloading)
             return;
-        EventManager.EnemyDestroyed.Trigger(this);
+        EventManager.EnemyDestroyed.Raise(this);
         if (IsDead)
             GameManager.Current?.EnemyBeDestory(this);
     }

@@ -93,7 +93,7 @@ public sealed partial class GameManager : Singleton<GameManager>
     public void AddScore(int enemyScore)
     {
         Score += (int)((1 + Pilot.ScoreGain) * enemyScore * DriverSkillManager.Ins.ScoreAddition);
-        EventManager.playScoreChanged.Trigger(Score);
+        EventManager.playScoreChanged.Raise(Score);
     }
 
     public void AddCoin(int coin)
@@ -151,13 +151,13 @@ public sealed partial class GameManager : Singleton<GameManager>
     protected override void OnCreate()
     {
         base.OnCreate();
-        EventManager.PlayerShellEnabled.Register(ShellEnabled);
+        EventManager.PlayerShellEnabled.Listen(ShellEnabled);
     }
 
     protected override void OnDestroy()
     {
         base.OnDestroy();
-        EventManager.PlayerShellEnabled.Remove(ShellEnabled);
+        EventManager.PlayerShellEnabled.Unlisten(ShellEnabled);
     }
 
     private static ArgumentOutOfRangeException UnknownMode(GameMode mode) => new(nameof(mode), mode, null);
@@ -191,9 +191,9 @@ public sealed partial class GameManager : Singleton<GameManager>
 
     private void ShowProgress(float progress) => UITopScore.Ins.SetSliderProgress(progress, (int)currentWavies);
 
-    private void ShellEnabled(ClientEvent sender, object[] args)
+    private void ShellEnabled(bool isOn, ArmorData armor)
     {
-        if (args is [bool isOn, ArmorData { BuffType: ArmorBuffType.LowHarm } armor])
+        if (armor.BuffType == ArmorBuffType.LowHarm)
             Player.Ins.downDamageRate = isOn ? armor.BuffVal : 1;
     }
 }

@@ -46,9 +46,8 @@ public sealed class MotionTrail_6 : Formation
         After(WaveTime, FinishMotion);
     }
 
-    protected override void RemoveEnemyFromDestory(ClientEvent sender, object[] args)
+    protected override void RemoveEnemyFromDestory(BaseEnemy enemy)
     {
-        var enemy = (BaseEnemy)args[0];
         if (laserEnemyies.TryGetValue(enemy, out var gate))
             gate.SwitchOff();
         if (enemiesShell.TryGetValue(enemy, out var shield))
@@ -56,7 +55,7 @@ public sealed class MotionTrail_6 : Formation
             shield.SetActive(false);
             shield.Parent?.GetInChildren<BaseEnemy>()?.cantBeDamage = false;
         }
-        base.RemoveEnemyFromDestory(sender, args);
+        base.RemoveEnemyFromDestory(enemy);
     }
 
     protected override void CheckMotionFinish()

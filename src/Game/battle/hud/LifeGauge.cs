@@ -9,13 +9,12 @@ public sealed class LifeGauge : Component
     public required Image Fill { get; init; }
     public required Image Glow { get; init; }
 
-    protected override void OnCreate() => EventManager.PlayerHpChanged.Register(Refresh);
+    protected override void OnCreate() => EventManager.PlayerHpChanged.Listen(Refresh);
 
-    protected override void OnDestroy() => EventManager.PlayerHpChanged.Remove(Refresh);
+    protected override void OnDestroy() => EventManager.PlayerHpChanged.Unlisten(Refresh);
 
-    private void Refresh(ClientEvent sender, object[] args)
+    private void Refresh(float share, float change)
     {
-        var (share, change) = ((float)args[0], (float)args[1]);
         Fill.Owner.KillTweens();
         Fill.TweenFill(share, 0.2f).RealTime();
         Fill.Color = share <= LowShare ? Palette.Bad : Palette.Good;

@@ -93,7 +93,7 @@ public sealed class UITopScore : Singleton<UITopScore>
 
     protected override void OnStart()
     {
-        EventManager.playScoreChanged.Register(ReflashScoreUI);
+        EventManager.playScoreChanged.Listen(ReflashScoreUI);
         // Hidden only now, since the skills' components must have been created.
         foreach (var part in hideByFlyObjInNormal.Union(hideByFlyObjInBoss))
             part.SetActive(false);
@@ -102,7 +102,7 @@ public sealed class UITopScore : Singleton<UITopScore>
     protected override void OnDestroy()
     {
         base.OnDestroy();
-        EventManager.playScoreChanged.Remove(ReflashScoreUI);
+        EventManager.playScoreChanged.Unlisten(ReflashScoreUI);
         GameData.NowBossInfo = null;
     }
 
@@ -114,10 +114,10 @@ public sealed class UITopScore : Singleton<UITopScore>
         target.TweenScale(1, PulseTime).From(PulseScale).RealTime();
     }
 
-    private void ReflashScoreUI(ClientEvent sender, object[] args)
+    private void ReflashScoreUI(int score)
     {
         Pulse(scoreText.Owner);
-        scoreText.Text = ((int)args[0]).ToString("D8");
+        scoreText.Text = score.ToString("D8");
     }
 
     private void LightMarks(bool first, bool second)

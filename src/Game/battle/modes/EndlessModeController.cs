@@ -5,7 +5,7 @@ public sealed class EndlessModeController : Singleton<EndlessModeController>
 {
     private readonly List<EndlessBuffInfo> _allEndlessModeBuffGet = [];
 
-    /// <summary>The run's controller, created on first use.</summary>
+    /// <summary>The run's controller, created on first use, so it never throws; <c>Current</c> never creates it.</summary>
     public static new EndlessModeController Ins =>
         Current ?? new SceneObject(nameof(EndlessModeController)).Spawn().Add(new EndlessModeController());
 

@@ -20,6 +20,6 @@ public sealed class ShellController : Singleton<ShellController>
     private void Switch(bool isOn)
     {
         shell?.SetActive(isOn);
-        EventManager.PlayerShellEnabled.Trigger(isOn, armorData);
+        EventManager.PlayerShellEnabled.Raise(isOn, armorData);
     }
 }

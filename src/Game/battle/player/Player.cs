@@ -103,7 +103,7 @@ public sealed partial class Player : Singleton<Player>
             else
                 game.ShowRevivalDialog();
         }
-        EventManager.PlayerHpChanged.Trigger(GetPlayerHpPercent(), addHp);
+        EventManager.PlayerHpChanged.Raise(GetPlayerHpPercent(), addHp);
     }
 
     /// <summary>Heals by a share of the most life.</summary>

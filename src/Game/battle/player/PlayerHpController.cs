@@ -46,7 +46,7 @@ public sealed class PlayerHpController : Singleton<PlayerHpController>
     protected override void OnCreate()
     {
         base.OnCreate();
-        EventManager.PlayerHpChanged.Register(RefreshHp);
+        EventManager.PlayerHpChanged.Listen(RefreshHp);
         hpLabel.Text = "100%";
         hpObj.SetActive(false);
     }
@@ -54,7 +54,7 @@ public sealed class PlayerHpController : Singleton<PlayerHpController>
     protected override void OnDestroy()
     {
         base.OnDestroy();
-        EventManager.PlayerHpChanged.Remove(RefreshHp);
+        EventManager.PlayerHpChanged.Unlisten(RefreshHp);
     }
 
     protected override void OnLateFrame()
@@ -70,11 +70,11 @@ public sealed class PlayerHpController : Singleton<PlayerHpController>
         hpObj.SetActive(show);
     }
 
-    private void RefreshHp(ClientEvent sender, object[] args)
+    private void RefreshHp(float share, float change)
     {
-        hpLabel.Text = $"{MathF.Floor((float)args[0] * 100)}%";
+        hpLabel.Text = $"{MathF.Floor(share * 100)}%";
         ChangeHp(show: true, showTop: false);
-        blink = Run(Blink(shark: (float)args[1] < 0));
+        blink = Run(Blink(shark: change < 0));
     }
 
     private IEnumerator<Wait> Blink(bool shark)

@@ -90,12 +90,12 @@ public sealed class EnemySpawn : Singleton<EnemySpawn>
 
     public int GetTotalWaves() => stageDatas.Sum(stage => stage.Waves);
 
-    protected override void OnStart() => EventManager.EnemyDestroyed.Register(RemoveEnemyFromDestory);
+    protected override void OnStart() => EventManager.EnemyDestroyed.Listen(RemoveEnemyFromDestory);
 
     protected override void OnDestroy()
     {
         base.OnDestroy();
-        EventManager.EnemyDestroyed.Remove(RemoveEnemyFromDestory);
+        EventManager.EnemyDestroyed.Unlisten(RemoveEnemyFromDestory);
     }
 
     private static IEnumerable<EnemyData> RowsOf(int[] ids) =>
@@ -127,7 +127,7 @@ public sealed class EnemySpawn : Singleton<EnemySpawn>
         Clock.TimeScale = 0;
     }
 
-    private void RemoveEnemyFromDestory(ClientEvent sender, object[] args) => allBoardEnemy.Remove((BaseEnemy)args[0]);
+    private void RemoveEnemyFromDestory(BaseEnemy enemy) => allBoardEnemy.Remove(enemy);
 
     private IEnumerator<Wait> SpawnEnemy()
     {

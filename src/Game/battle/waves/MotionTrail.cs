@@ -28,7 +28,7 @@ public abstract class MotionTrail : Component
     /// <summary>Ends the wave, and takes the enemies that are still the formation's children with it.</summary>
     public virtual void FinishMotion()
     {
-        EventManager.EnemyDestroyed.Remove(RemoveEnemyFromDestory);
+        EventManager.EnemyDestroyed.Unlisten(RemoveEnemyFromDestory);
         CancelCalls();
         StopRoutines();
         var finished = WaveFinished;
@@ -40,9 +40,9 @@ public abstract class MotionTrail : Component
     protected abstract void SpawnEnemy();
 
     /// <summary>Hears of every enemy destroyed anywhere, not only the formation's own.</summary>
-    protected virtual void RemoveEnemyFromDestory(ClientEvent sender, object[] args)
+    protected virtual void RemoveEnemyFromDestory(BaseEnemy enemy)
     {
-        motionsEnemys.Remove((BaseEnemy)args[0]);
+        motionsEnemys.Remove(enemy);
         CheckMotionFinish();
     }
 
@@ -76,7 +76,7 @@ public abstract class MotionTrail : Component
         enemy.StartShoot();
     }
 
-    protected override void OnCreate() => EventManager.EnemyDestroyed.Register(RemoveEnemyFromDestory);
+    protected override void OnCreate() => EventManager.EnemyDestroyed.Listen(RemoveEnemyFromDestory);
 
-    protected override void OnDestroy() => EventManager.EnemyDestroyed.Remove(RemoveEnemyFromDestory);
+    protected override void OnDestroy() => EventManager.EnemyDestroyed.Unlisten(RemoveEnemyFromDestory);
 }

@@ -42,11 +42,7 @@ public sealed class StatEvent
 
     private StatEvent(string id) => this.id = id;
 
-    public void Trigger(Dictionary<string, object>? param = null)
-    {
-        if (Client.Exists)
-            Client.Ins.Analytcs.Event(id, null, param);
-    }
+    public void Trigger(Dictionary<string, object>? param = null) => Client.Current?.Analytcs.Event(id, null, param);
 
     /// <summary>Reports the event with a single parameter, as nearly every sender does.</summary>
     public void Trigger(string key, object value) => Trigger(new() { [key] = value });

@@ -22,8 +22,8 @@ public sealed class NativeDelegate : IHostListener
     /// <summary>Runs the callback a frame later, so never inside the call that asked, and at most once.</summary>
     public void OnCallback(int id, string content)
     {
-        if (cbList.Remove(id, out var cb) && Client.Exists)
-            Timer.NextFrame(Client.Ins, () => cb(JObject.OptParse(content, null)));
+        if (cbList.Remove(id, out var cb) && Client.Current is { } client)
+            Timer.NextFrame(client, () => cb(JObject.OptParse(content, null)));
     }
 
     public void OnEvent(string name, string content) =>

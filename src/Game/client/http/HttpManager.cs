@@ -14,9 +14,13 @@ public sealed class HttpManager : Component
     private readonly List<HttpRequest> requests = [];
 
     /// <summary>The requests that have not been answered yet.</summary>
-    internal static IEnumerable<WebRequest> Pending => live.Value?.requests.Select(request => request.Www) ?? [];
+    internal static IEnumerable<WebRequest> Pending => Current?.requests.Select(request => request.Www) ?? [];
 
+    /// <summary>Made on first use, so it never throws.</summary>
     private static HttpManager Ins => live.Value ??= new HttpManager().KeptAs("HttpManager(Auto)");
+
+    /// <summary>The poller if a request has made it; never makes it.</summary>
+    private static HttpManager? Current => live.Value;
 
     public static void Post(
         string url,

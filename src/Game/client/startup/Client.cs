@@ -12,10 +12,11 @@ public sealed class Client : Component
 
     private Client() => AddModules();
 
-    /// <summary>The live client. Code that may run without one, such as a destruction hook, asks <see cref="Exists"/>.</summary>
-    public static Client Ins => live.Value ?? throw new InvalidOperationException("The client has not been created.");
+    /// <summary>The live client; throws before it is created and after it is destroyed.</summary>
+    public static Client Ins => live.Value ?? throw LiveInstance<Client>.Missing();
 
-    public static bool Exists => live.Value is not null;
+    /// <summary>The live client or null, for code that may run without one, such as a destruction hook.</summary>
+    public static Client? Current => live.Value;
 
     public static bool IsInited => live.Value is { Inited: true };
 

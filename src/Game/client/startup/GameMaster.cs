@@ -10,7 +10,8 @@ public sealed class GameMaster : Component
 
     private static readonly AppLocal<GameMaster?> instance = new();
 
-    public static GameMaster? Instance => instance.Value;
+    /// <summary>The start-up component, or null before it is created.</summary>
+    public static GameMaster? Current => instance.Value;
 
     /// <summary>Loads the three dictionaries of the current language.</summary>
     public static void LoadTexts()
@@ -35,7 +36,7 @@ public sealed class GameMaster : Component
 
     protected override void OnCreate()
     {
-        if (Instance is not null)
+        if (Current is not null)
         {
             // At once, before the components beside this one can take over from the first object's.
             Owner.DestroyNow();
@@ -55,7 +56,7 @@ public sealed class GameMaster : Component
 
     protected override void OnDestroy()
     {
-        if (Instance != this)
+        if (Current != this)
             return;
         instance.Value = null;
         LocalizedDict.Ins.UnLoad();

@@ -19,7 +19,11 @@ public sealed class UpdateManager : Component
     private PatchIndex? patchIndexNew;
     private PatchIndex? patchIndexLocal;
 
+    /// <summary>Made on first use, so it never throws.</summary>
     public static UpdateManager Ins => live.Value ??= new UpdateManager().KeptAs("UpdateManager(AUTO)");
+
+    /// <summary>The update manager if it has been made; never makes it.</summary>
+    public static UpdateManager? Current => live.Value;
 
     public int VersionCode { get; private set; }
 

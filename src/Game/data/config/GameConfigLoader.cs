@@ -80,7 +80,7 @@ public sealed class GameConfigLoader : IService
 
         try
         {
-            return XmlTable<T>.Parse(asset.Text);
+            return XmlTable<T>.Parse(asset.Text, path);
         }
         catch (XmlException error)
         {

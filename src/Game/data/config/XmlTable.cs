@@ -13,9 +13,13 @@ internal static class XmlTable<T>
         .GetFields(BindingFlags.Public | BindingFlags.Instance)
         .ToFrozenDictionary(field => field.Name, field => new Column(field, ConverterFor(field.FieldType)));
 
+    /// <summary>The names that an attribute can bind to.</summary>
+    public static IEnumerable<string> ColumnNames => Columns.Keys;
+
     /// <summary>The rows in document order, or null when the root is not a table.</summary>
+    /// <remarks>An attribute that names no field is skipped, and logged once for the table.</remarks>
     /// <exception cref="XmlException">The text is not well-formed.</exception>
-    public static List<T>? Parse(string xml)
+    public static List<T>? Parse(string xml, string table)
     {
         using var reader = XmlReader.Create(new StringReader(xml));
         reader.MoveToContent();
@@ -23,21 +27,28 @@ internal static class XmlTable<T>
             return null;
 
         var rows = new List<T>();
+        var unknown = new HashSet<string>();
         while (reader.Read())
         {
             if (reader is { NodeType: XmlNodeType.Element, Depth: 1, Name: "Row" })
-                rows.Add(ReadRow(reader));
+                rows.Add(ReadRow(reader, unknown));
         }
+        // A renamed field leaves the build clean and the column unread, so it must at least be heard of.
+        foreach (var name in unknown)
+            Log.Warning($"Table {table}: the attribute {name} names no field of {typeof(T).Name} and is ignored.");
         return rows;
     }
 
-    private static T ReadRow(XmlReader reader)
+    private static T ReadRow(XmlReader reader, HashSet<string> unknown)
     {
         var row = new T();
         while (reader.MoveToNextAttribute())
         {
             if (!Columns.TryGetValue(reader.Name, out var column))
+            {
+                unknown.Add(reader.Name);
                 continue;
+            }
             if (column.Convert is null)
                 Log.Error($"Unsupported config type {column.Field.FieldType.Name}");
             else

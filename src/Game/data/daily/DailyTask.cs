@@ -14,7 +14,7 @@ public sealed class DailyTask : Singleton<DailyTask>
         set
         {
             _taskCompleteNum = value;
-            EventManager.TaskComplete.Trigger();
+            EventManager.TaskComplete.Raise();
         }
     }
 
@@ -25,7 +25,7 @@ public sealed class DailyTask : Singleton<DailyTask>
         set
         {
             _achievementComplete = value;
-            EventManager.TaskComplete.Trigger();
+            EventManager.TaskComplete.Raise();
         }
     }
 

@@ -34,7 +34,7 @@ public sealed partial class GameData
         set
         {
             _dataJson[Defines.RestStrengthCount] = value;
-            EventManager.StrengthChanged.Trigger();
+            EventManager.StrengthChanged.Raise();
             if (value == 0)
                 StatEvent.体力.Trigger("为0次数", 1);
         }
@@ -105,9 +105,9 @@ public sealed partial class GameData
         return Math.Max(0, changed);
     }
 
-    private static void Announce(ClientEvent changed, StatEvent report, int change)
+    private static void Announce(ClientSignal changed, StatEvent report, int change)
     {
-        changed.Trigger();
+        changed.Raise();
         report.Trigger(change > 0 ? "增加" : "减少", Saturating.Multiply(change, Math.Sign(change)));
     }
 }

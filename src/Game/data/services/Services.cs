@@ -16,8 +16,11 @@ public sealed class Services : Component
 
     private Services() { }
 
-    /// <summary>The registry's component, which services borrow for routines and next-frame calls.</summary>
-    public static Services Ins => instance.Value ?? Build();
+    /// <summary>The registry's component, which services borrow for routines and next-frame calls; built on first use.</summary>
+    public static Services Ins => Current ?? Build();
+
+    /// <summary>The registry if it has been built; never builds it.</summary>
+    public static Services? Current => instance.Value;
 
     public static IReadOnlyList<IService> ServiceList => Ins._serviceList;
     public static CommonService Common => Ins._common;
@@ -34,7 +37,7 @@ public sealed class Services : Component
     public static void LoadServices() => _ = Ins;
 
     /// <summary>Saves every service that has loaded; one that has not would write defaults over its slot.</summary>
-    public static void SaveServices() => instance.Value?._serviceList.ForEach(service => service.Save());
+    public static void SaveServices() => Current?._serviceList.ForEach(service => service.Save());
 
     public static Routine StartCoroutineByThis(IEnumerator<Wait> routine) => Ins.Run(routine);
 

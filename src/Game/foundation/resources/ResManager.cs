@@ -12,8 +12,12 @@ public sealed class ResManager : Component
 
     private ResManager() { }
 
+    /// <summary>Made on first use, so it never throws.</summary>
     public static ResManager Ins =>
-        LiveInstance<ResManager>.Value ?? new SceneObject("ResManager(AUTO)").KeepAcrossScenes().Add(new ResManager());
+        Current ?? new SceneObject("ResManager(AUTO)").KeepAcrossScenes().Add(new ResManager());
+
+    /// <summary>The loader if it has been made; never makes it.</summary>
+    public static ResManager? Current => LiveInstance<ResManager>.Value;
 
     public static string FullDownloadDir => App.Current.DataFolder + "/Update/";
 

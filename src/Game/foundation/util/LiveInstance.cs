@@ -8,7 +8,10 @@ internal static class LiveInstance<T>
 
     public static T? Value => instance.Value.OrNull();
 
-    public static T Required => Value ?? throw new InvalidOperationException($"There is no {typeof(T).Name} now.");
+    public static T Required => Value ?? throw Missing();
+
+    /// <summary>What <c>Ins</c> throws when there is no instance.</summary>
+    public static InvalidOperationException Missing() => new($"There is no {typeof(T).Name} now.");
 
     public static void Register(T component) => instance.Value = component;
 

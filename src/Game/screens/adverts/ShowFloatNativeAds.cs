@@ -15,7 +15,7 @@ public sealed class ShowFloatNativeAds : Component
 
     protected override void OnDisable()
     {
-        if (!_isShow || !Client.Exists)
+        if (!_isShow || Client.Current is null)
             return;
         _isShow = false;
         if (type == NativeAdsType.NativeAds)
@@ -27,7 +27,7 @@ public sealed class ShowFloatNativeAds : Component
     private IEnumerator<Wait> ShowAfterWait()
     {
         yield return Wait.Seconds(waitTime);
-        if (!Client.Exists)
+        if (Client.Current is null)
             yield break;
         _isShow = true;
         if (type == NativeAdsType.NativeAds)

@@ -13,7 +13,7 @@ internal static class ExploreTemplate
     private static SceneObject Build()
     {
         var frame = Kit.Page(LString.BaseDialog_Explore);
-        frame.Tray.Holding(Kit.Stamina(BuyStrengthDialog.Show));
+        frame.Tray.Holding(Balances.Stamina(BuyStrengthDialog.Show));
         var (normal, hard) = (Kit.Tab("Explore_Normal", 210, 88), Kit.Tab("Explore_Hard", 210, 88));
         var tabs = Kit.Row(8, normal, hard).Dock(Anchor.TopRight, Inset, 24);
         var rows = Enumerable.Range(0, ChapterInfo.StarsPerLevel).Select(_ => Objective()).ToArray();

@@ -42,7 +42,7 @@ public sealed class BuyStrengthDialog : UIBehaviour
         var rows = Kit.Column(16, Kit.Label("StaminaShop_Tip", Styles.Caption, RowWidth, 56));
         for (var i = 0; i < diamonds.Count; i++)
             rows.Holding(shop.Offer(i));
-        rows.Holding(Kit.Box(0, 8), Kit.Row(24, Kit.Diamonds(), GetCoinOrRuby.Build(isCoin: false)));
+        rows.Holding(Kit.Box(0, 8), Kit.Row(24, Balances.Diamonds(), GetCoinOrRuby.Build(isCoin: false)));
         frame.Body.Holding(rows);
         return frame.Root.With(shop);
     }

@@ -1,7 +1,7 @@
 namespace Emberwing.Screens;
 
 /// <summary>Keeps the label on its object showing a balance.</summary>
-public abstract class CurrencyLabel(ClientEvent changed) : Component
+public abstract class CurrencyLabel(ClientSignal changed) : Component
 {
     private Label _text = null!;
 
@@ -11,10 +11,10 @@ public abstract class CurrencyLabel(ClientEvent changed) : Component
     {
         _text = Owner.Require<Label>();
         Show(_text);
-        changed.Register(OnChanged);
+        changed.Listen(OnChanged);
     }
 
-    protected override void OnDestroy() => changed.Remove(OnChanged);
+    protected override void OnDestroy() => changed.Unlisten(OnChanged);
 
-    private void OnChanged(ClientEvent _, object[] args) => Show(_text);
+    private void OnChanged() => Show(_text);
 }

@@ -26,7 +26,7 @@ internal static class MagazineTemplate
     {
         var frame = Kit.Page(LString.MagazineDialog_Title);
         frame.Back.Handler = MagazineDialog.BackClick;
-        frame.Tray.Holding(Kit.Coins(), Kit.Diamonds());
+        frame.Tray.Holding(Balances.Coins(), Balances.Diamonds());
 
         (TabFace Button, MagazineItem Item)[] tabs =
         [

@@ -151,7 +151,7 @@ public sealed class HomeController : SingleUiBehaviour<HomeController>
         Music.Ins.UpdateSetting();
         ShowProgress();
         OrbGameCenter.CheckFeedbackRedPoint("", unread => feedbackRedPoint.OrNull()?.SetActive(unread));
-        EventManager.TaskComplete.Register(CheckTaskRedPoint);
+        EventManager.TaskComplete.Listen(CheckTaskRedPoint);
         WaitShowDialog(PaidPrizes.Deliver, SlideTime);
         SlideIn();
     }
@@ -163,7 +163,7 @@ public sealed class HomeController : SingleUiBehaviour<HomeController>
 
     protected override void OnDisable() => UI.MainBGManager.Current?.onMainBoardCover();
 
-    protected override void OnDestroy() => EventManager.TaskComplete.Remove(CheckTaskRedPoint);
+    protected override void OnDestroy() => EventManager.TaskComplete.Unlisten(CheckTaskRedPoint);
 
     private static bool IsOpen(int unlockLevel) => unlockLevel < GameData.Ins.UnlockLevel;
 
@@ -202,7 +202,7 @@ public sealed class HomeController : SingleUiBehaviour<HomeController>
         return true;
     }
 
-    private void CheckTaskRedPoint(ClientEvent _, object[] args) => taskRedPoint.SetActive(DailyTask.Ins.ShowRedPoint);
+    private void CheckTaskRedPoint() => taskRedPoint.SetActive(DailyTask.Ins.ShowRedPoint);
 
     private void ShowProgress()
     {

@@ -25,9 +25,9 @@ public sealed class TopArea : Component
         };
         var balances = Kit.Row(
             18,
-            Kit.Coins(top.CoinClick, BalanceWidth),
-            Kit.Diamonds(top.ShowRubyShop, BalanceWidth),
-            Kit.Stamina(top.ShowStrengthShop, BalanceWidth)
+            Balances.Coins(top.CoinClick, BalanceWidth),
+            Balances.Diamonds(top.ShowRubyShop, BalanceWidth),
+            Balances.Stamina(top.ShowStrengthShop, BalanceWidth)
         );
         balances.Name = "Balances";
         var card = Kit.Plate("row", 560, 144)
@@ -53,8 +53,6 @@ public sealed class TopArea : Component
 
     public void CoinClick() => GetCoinOrRuby.WatchFor(coins: true);
 
-    public void DriverChange(ClientEvent evt, object[] args) => Refresh();
-
     public void Refresh()
     {
         var pilot = Services.Driver.CurrentDriver;
@@ -66,9 +64,9 @@ public sealed class TopArea : Component
 
     protected override void OnEnable()
     {
-        EventManager.DriverChange.Register(DriverChange);
+        EventManager.DriverChange.Listen(Refresh);
         Refresh();
     }
 
-    protected override void OnDisable() => EventManager.DriverChange.Remove(DriverChange);
+    protected override void OnDisable() => EventManager.DriverChange.Unlisten(Refresh);
 }

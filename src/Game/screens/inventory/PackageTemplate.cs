@@ -12,7 +12,7 @@ internal static class PackageTemplate
     private static SceneObject Build()
     {
         var frame = Kit.Page("BaseDialog_Package");
-        frame.Tray.Holding(Kit.Coins(), Kit.Diamonds());
+        frame.Tray.Holding(Balances.Coins(), Balances.Diamonds());
         var merge = Kit.Button("PackageDialog_Btns_OperateBtn_MergeBtn_Text", ButtonStyle.Primary).Named("Merge");
         var page = new PackageDialog
         {

@@ -39,7 +39,7 @@ internal static class LeaderBoardTemplate
             MyRow(page).Dock(Anchor.Bottom, y: 190),
             Kit.Row(40, rewards.OnClick(page.ShowReward), hangar.OnClick(page.ShowMagazine)).Dock(Anchor.Bottom, y: 36)
         );
-        frame.Tray.Holding(Kit.Coins(), Kit.Diamonds());
+        frame.Tray.Holding(Balances.Coins(), Balances.Diamonds());
         frame.Body.Holding(page.contentObj, page.settlementTip, Tabs().Dock(Anchor.Top, y: 16));
         return frame.Root.With(page);
     }

@@ -66,7 +66,7 @@ public sealed class DriverDialog : SingleUiBehaviour<DriverDialog>
     {
         Services.Driver.SetCurrent(_displayInfo.Data.ID);
         Services.LeaderBoard.UpdateCombat();
-        EventManager.DriverChange.Trigger();
+        EventManager.DriverChange.Raise();
         Redraw();
     }
 
@@ -75,7 +75,7 @@ public sealed class DriverDialog : SingleUiBehaviour<DriverDialog>
         if (!Answer(_displayInfo.Upgrade(), LString.DRIVERDIALOG_UPGRADECLICK))
             return;
         Services.LeaderBoard.UpdateCombat();
-        EventManager.DriverChange.Trigger();
+        EventManager.DriverChange.Raise();
         StatEvent.驾驶员等级.Trigger($"{_displayInfo.Data.ID}", $"{_displayInfo.Level}");
     }
 

@@ -43,7 +43,7 @@ internal static class DriverDialogTemplate
             "Hangar",
             Kit.Plate("button-square", 124, ButtonHeight).Holding(Kit.Icon("hangar", 100))
         );
-        frame.Panel.Holding(Kit.Coins().Dock(Anchor.TopLeft, 56, 10));
+        frame.Panel.Holding(Balances.Coins().Dock(Anchor.TopLeft, 56, 10));
         frame.Body.Holding(
             Strip(dialog),
             dialog.detailScroller.DockTop(DriverCardTemplate.Height, StripHeight + 4, sides: -24),

@@ -27,10 +27,10 @@ public sealed class MainWeapon_2003 : MainWeapon
             Owner.Scaled(WeaponController.DisplayUnits);
     }
 
-    protected override void ShellBuffUpRate(ClientEvent shellEvent, object[] args)
+    protected override void ShellBuffUpRate(bool isOn, ArmorData armor)
     {
         lastLevel = NoBeam;
-        base.ShellBuffUpRate(shellEvent, args);
+        base.ShellBuffUpRate(isOn, armor);
     }
 
     protected override IEnumerator<Wait> WeaponShoot()

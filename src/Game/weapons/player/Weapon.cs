@@ -80,17 +80,17 @@ public abstract class Weapon : Component
     protected Wait LevelPause(float seconds, float lessPerLevel) => Wait.Seconds(seconds - lessPerLevel * Level);
 
     /// <summary>Hears the armour's shell go up or down.</summary>
-    protected virtual void ShellBuffUpRate(ClientEvent shellEvent, object[] args)
+    protected virtual void ShellBuffUpRate(bool isOn, ArmorData armor)
     {
-        if (args is [false, ..])
+        if (!isOn)
             BuffUpRate = 1;
-        else if (args is [true, ArmorData armor] && armor.BuffType == SpeedUp)
+        else if (armor.BuffType == SpeedUp)
             BuffUpRate = armor.BuffVal;
     }
 
-    protected virtual void Destory() => EventManager.PlayerShellEnabled.Remove(ShellBuffUpRate);
+    protected virtual void Destory() => EventManager.PlayerShellEnabled.Unlisten(ShellBuffUpRate);
 
-    protected override void OnCreate() => EventManager.PlayerShellEnabled.Register(ShellBuffUpRate);
+    protected override void OnCreate() => EventManager.PlayerShellEnabled.Listen(ShellBuffUpRate);
 
     protected sealed override void OnDestroy() => Destory();
 }

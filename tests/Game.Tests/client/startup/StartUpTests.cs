@@ -93,10 +93,10 @@ public sealed class StartUpTests : IDisposable
     public void A_second_start_up_object_leaves_the_first_in_charge()
     {
         Start();
-        var (master, profile) = (GameMaster.Instance, GameData.Ins);
+        var (master, profile) = (GameMaster.Current, GameData.Ins);
         UResources.Require<Template>("GameMaster").Spawn();
         game!.Step();
-        Assert.Same(master, GameMaster.Instance);
+        Assert.Same(master, GameMaster.Current);
         Assert.Same(profile, GameData.Ins);
     }
 

@@ -125,7 +125,7 @@ public sealed class WidgetTests : IDisposable
         for (var i = 0; i < 3; i++)
         {
             game.Step(10);
-            EventManager.MagazineItemChange.Trigger();
+            EventManager.MagazineItemChange.Raise();
             list.Hidden().SetActive(true);
         }
         game.Wait(1);

@@ -148,7 +148,7 @@ public sealed class HangarTests : IDisposable
     {
         Open();
         var changes = 0;
-        EventManager.MagazineItemChange.Register((_, _) => changes++);
+        EventManager.MagazineItemChange.Listen(() => changes++);
         var middle = Hangar.Scroller.Owner.Position;
 
         game.Drag(middle, middle - new Vector2(0.2f, 0), frames: 40);

@@ -18,7 +18,7 @@ public sealed class PilotTests
         using var game = Open();
         var pilot = Services.Driver.DriverInfos[1];
         var changes = 0;
-        EventManager.DriverChange.Register((_, _) => changes++);
+        EventManager.DriverChange.Listen(() => changes++);
         GameData.Ins.ChangeCoin(100_000);
         var coins = GameData.Ins.TotalCoin - pilot.UnlockCost.Amount;
 

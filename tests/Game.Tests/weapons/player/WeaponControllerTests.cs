@@ -71,12 +71,12 @@ public sealed class WeaponControllerTests : IDisposable
         var armor = new ArmorData { Id = armorId, BuffVal = 0.5f };
         beam.Shoot();
 
-        EventManager.PlayerShellEnabled.Trigger(true, armor);
+        EventManager.PlayerShellEnabled.Raise(true, armor);
         game.Wait(0.2);
         Assert.Equal([main, second, wings, wings], WeaponsOf(rig).Select(weapon => weapon.BuffUpRate));
         Assert.Equal(0.2f * main, beam.beams[0].damageRate);
 
-        EventManager.PlayerShellEnabled.Trigger(false, armor);
+        EventManager.PlayerShellEnabled.Raise(false, armor);
         Assert.All(WeaponsOf(rig), weapon => Assert.Equal(1, weapon.BuffUpRate));
     }
 

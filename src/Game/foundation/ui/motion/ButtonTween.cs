@@ -34,7 +34,7 @@ public sealed class ButtonTween : Component
     protected override void OnStart()
     {
         lastPos = Owner.LocalPosition;
-        EventManager.MagazineItemChange.Register(OnItemChange);
+        EventManager.MagazineItemChange.Listen(TweenLine);
         tween = Owner
             .Scaled(0)
             .TweenScale(1, PopSeconds)
@@ -45,11 +45,9 @@ public sealed class ButtonTween : Component
 
     protected override void OnDestroy()
     {
-        EventManager.MagazineItemChange.Remove(OnItemChange);
+        EventManager.MagazineItemChange.Unlisten(TweenLine);
         tween?.Kill();
     }
-
-    private void OnItemChange(ClientEvent raised, object[] args) => TweenLine();
 
     private void SetDrifting(bool drifting) => Owner.Get<UIRandomMove>()?.Enabled = drifting;
 }

@@ -14,7 +14,7 @@ public sealed partial class ModMenu : UIMod<ModMenu>
     protected override void OnCreate()
     {
         base.OnCreate();
-        if (GameMaster.Instance is null)
+        if (GameMaster.Current is null)
             gameMaster?.Spawn();
         if (Scenes.ActiveName != "Main" || Services.Guide is { SkipsHome: true })
             return;

@@ -6,9 +6,10 @@ public abstract class UIMod<T> : UIMod
 {
     private static readonly AppLocal<T?> _instance = new();
 
-    /// <summary>The scene's stack, for code that runs only where there is one.</summary>
-    public static T Ins => _instance.Value!;
+    /// <inheritdoc cref="Emberwing.Foundation.Singleton{T}.Ins"/>
+    public static T Ins => _instance.Value ?? throw LiveInstance<T>.Missing();
 
+    /// <inheritdoc cref="Emberwing.Foundation.Singleton{T}.Current"/>
     public static T? Current => _instance.Value;
 
     protected override void OnCreate() => _instance.Value = (T)this;

@@ -6,6 +6,6 @@ public sealed class MagazineScroller : ChoiceScroller
     protected override void OnChosen(int index)
     {
         MagazineDialog.Ins.SwitchItem((IBaseInfo)Data[index]!);
-        EventManager.MagazineItemChange.Trigger();
+        EventManager.MagazineItemChange.Raise();
     }
 }

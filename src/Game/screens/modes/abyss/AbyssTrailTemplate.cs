@@ -58,7 +58,7 @@ internal static class AbyssTrailTemplate
 
         var frame = Kit.Page(LString.BaseDialog_Abyss);
         frame.Back.Handler = screen.OnCloseClick;
-        frame.Tray.Holding(Kit.Coins(), Kit.Diamonds());
+        frame.Tray.Holding(Balances.Coins(), Balances.Diamonds());
         frame.Body.Holding(
             screen.levelDisPlayObj.Holding(Kit.Column(34, Banner(), entries).At(0, 10)),
             screen.bossDisplayObj.Holding(Stage(screen), Footer(screen))

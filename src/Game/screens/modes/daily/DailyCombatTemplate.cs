@@ -27,7 +27,7 @@ internal static class DailyCombatTemplate
         var buttons = Kit.Row(30, ModeParts.HangarButton(screen.ShowMagazine, 360), ResetButton(screen));
 
         var frame = Kit.Page(LString.DailyCombat_Title);
-        frame.Tray.Holding(Kit.Diamonds());
+        frame.Tray.Holding(Balances.Diamonds());
         frame.Body.Holding(Kit.Column(32, standing, cards, buttons).At(0, 10));
         return frame.Root.With(screen);
     }

@@ -38,7 +38,7 @@ internal static class EndlessModeTemplate
 
         var frame = Kit.Page(LString.EndlessModeDialog_Title_Text);
         frame.Back.Handler = screen.OnCloseClick;
-        frame.Tray.Holding(Kit.Coins(), Kit.Diamonds());
+        frame.Tray.Holding(Balances.Coins(), Balances.Diamonds());
         frame.Body.Holding(Stage(screen.plane), front);
         return frame.Root.With(screen);
     }

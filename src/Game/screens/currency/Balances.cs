@@ -1,6 +1,9 @@
-namespace Emberwing.Foundation;
+using static Emberwing.Foundation.Kit;
 
-public static partial class Kit
+namespace Emberwing.Screens;
+
+/// <summary>The balances that screens show: coins, diamonds and stamina, each kept current by its label.</summary>
+public static class Balances
 {
     private const float BalanceWidth = 290;
 
