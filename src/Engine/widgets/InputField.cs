@@ -26,6 +26,9 @@ public sealed class InputField : Control, IPressTarget
 
     public int MaxLength { get; set; } = 64;
 
+    /// <summary>The characters that typing may add; by default any that is not a control character.</summary>
+    public Func<char, bool> Accepts { get; set; } = character => !char.IsControl(character);
+
     public string Text
     {
         get;
@@ -68,7 +71,7 @@ public sealed class InputField : Control, IPressTarget
 
     private void TakeInput()
     {
-        Text += string.Concat(Owner.App.Input.Typed.Where(character => !char.IsControl(character)));
+        Text += string.Concat(Owner.App.Input.Typed.Where(Accepts));
         if (Keyboard.WentDown(Key.Backspace) && Text.Length > 0)
             Text = Text[..^1];
 

@@ -84,6 +84,7 @@ public abstract class AmountDialog(int leastAmount) : UIBehaviour
     {
         var field = Kit.Input("Inventory_Amount", 320).Named("Amount");
         field.MaxLength = FieldDigits;
+        field.Accepts = char.IsAsciiDigit;
         field.Label.Style = Styles.Heading;
         field.Placeholder?.Style = Styles.Caption;
         return field;

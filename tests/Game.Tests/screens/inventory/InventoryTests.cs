@@ -29,11 +29,13 @@ public class InventoryTests
     [InlineData("9999999999", 20)]
     [InlineData("", 2)]
     [InlineData("many", 2)]
+    [InlineData("<b>{0}1", 1)]
     public void A_typed_number_is_held_to_the_stack_and_anything_else_is_ignored(string typed, int sold)
     {
         using var game = OpenWith((DullCrystal, 20));
         Tap(game, "Item3003", "Sell", "plus", "Amount");
         game.Type(typed);
+        Assert.All(Scenes.FindAll<InputField>().Single().Text, character => Assert.True(char.IsAsciiDigit(character)));
         game.Tap("Confirm");
 
         Assert.Equal((20 - sold, 500 + sold * Price(DullCrystal)), (Held(DullCrystal), GameData.Ins.TotalCoin));
