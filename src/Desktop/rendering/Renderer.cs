@@ -32,7 +32,11 @@ internal sealed class Renderer : IDisposable
         "Icons",
         "Atlas",
         "EndlessBuffIcon",
+        "BossSprites",
     ];
+
+    /// <summary>What the player has not unlocked yet is shown without its colours: planes, equipment and pilots.</summary>
+    private static readonly string[] WarmGreyFolders = ["Atlas/Sprites", "Atlas/DriverIcon"];
 
     private readonly VertexDeclaration layout = new(
         new VertexElement(0, VertexElementFormat.Vector2, VertexElementUsage.Position, 0),
@@ -58,8 +62,13 @@ internal sealed class Renderer : IDisposable
     public DrawList List { get; }
 
     /// <summary>Has the pictures that the game draws most rasterised in the background.</summary>
-    public void KeepWarm(Assets assets) =>
-        List.KeepWarm(WarmFolders.SelectMany(assets.List).Select(assets.Load<Sprite>).OfType<Sprite>());
+    public void KeepWarm(Assets assets)
+    {
+        IEnumerable<Sprite> In(string[] folders) =>
+            folders.SelectMany(assets.List).Select(assets.Load<Sprite>).OfType<Sprite>();
+
+        List.KeepWarm(In(WarmFolders).Concat(In(WarmGreyFolders).Select(sprite => sprite.Grey)));
+    }
 
     public void Submit()
     {

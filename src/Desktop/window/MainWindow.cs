@@ -97,6 +97,9 @@ internal sealed class MainWindow : Xna.Game
     {
         app.Draw(renderer!.List);
         renderer.Submit();
+
+        // Not sooner, since it would compete with the first picture.
+        CodeWarmer.Start();
     }
 
     protected override void EndRun()

@@ -152,6 +152,9 @@ public sealed class DrawList(Func<int, int, ITexture> createTexture) : IDisposab
         }
     }
 
+    /// <summary>Forgets every picture and glyph and what was to be kept warm, as a new window would start.</summary>
+    public void Reset() => Atlas.Reset();
+
     public void Dispose() => Atlas.Dispose();
 
     /// <summary>The nearest pixel corner. Exact halves are common, so they are kept clear of the tipping point.</summary>

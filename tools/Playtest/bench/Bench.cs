@@ -27,6 +27,13 @@ internal sealed class Bench(OffscreenRenderer renderer, DriverOptions options)
         "Settings",
     ];
 
+    /// <summary>No frame of an opening, nor of a fight's first take, may take longer than this many median frames of the heaviest fight.</summary>
+    private const double MaxStall = 2.5;
+
+    private readonly List<Opening> homeScreens = [];
+    private readonly List<Opening> battleDialogs = [];
+    private readonly List<(string Name, double Longest)> firstTakes = [];
+    private double? heaviestMedian;
     private int missedTargets;
 
     public static bool Run(Arguments arguments)
@@ -41,9 +48,17 @@ internal sealed class Bench(OffscreenRenderer renderer, DriverOptions options)
         var bench = new Bench(renderer, new() { Seed = arguments.Seed, ScreenSize = new(width, height) });
         try
         {
-            bench.MeasureScreens();
+            for (var take = 0; take < takes; take++)
+            {
+                // Each take starts with an empty atlas, as a new window does.
+                renderer.Reset();
+                bench.MeasureScreens(take);
+                renderer.Reset();
+                bench.MeasureBattleDialogs(take);
+            }
             foreach (var (name, arrange) in BenchFights.All)
                 bench.MeasureFight(name, arrange, frames, takes);
+            bench.ReportOpenings();
         }
         catch (DriverException failure)
         {
@@ -57,11 +72,11 @@ internal sealed class Bench(OffscreenRenderer renderer, DriverOptions options)
     private static void Show(string what, double value, string unit = "", string remark = "") =>
         Console.WriteLine($"  {what, -42}{value, 9:0.##} {unit, -3}{remark}");
 
-    private void Check(string what, double value, double limit, string unit = "")
+    private void Check(string what, double value, double limit, string unit = "", string note = "")
     {
         var isMet = value <= limit;
         missedTargets += isMet ? 0 : 1;
-        Show(what, value, unit, $"{(isMet ? "within" : "MISSES")} {limit:0.##}");
+        Show(what, value, unit, $"{(isMet ? "within" : "MISSES")} {limit:0.##}{note}");
     }
 
     private GameDriver NewGame()
@@ -75,40 +90,96 @@ internal sealed class Bench(OffscreenRenderer renderer, DriverOptions options)
     /// <summary>Draws until the background work that a player's window does in the menus is done.</summary>
     private void Settle(GameDriver game)
     {
+        CodeWarmer.Start();
         do
         {
+            // Rendered, as the window does: a driver finishes a new texture when it is first drawn from.
             game.App.Draw(renderer.List);
+            renderer.Render();
             System.Threading.Thread.Sleep(1);
-        } while (renderer.List.IsWarming);
+        } while (renderer.List.IsWarming || CodeWarmer.IsWarming);
     }
 
-    private void MeasureScreens()
+    private static void Record(List<Opening> openings, int index, string name, FrameCost[] frames)
     {
-        Console.WriteLine("First openings (the longest frame)");
+        if (index == openings.Count)
+            openings.Add(new(name, frames, frames));
+        else
+            openings[index] = openings[index] with { Best = [.. openings[index].Best.Zip(frames, FrameCost.Best)] };
+    }
+
+    /// <summary>Opens each screen of the home screen for the first time; the times are reported with the fights'.</summary>
+    private void MeasureScreens(int take)
+    {
         using var game = NewGame();
         renderer.KeepWarm(game.App.Assets);
         Settle(game);
         using var meter = new FrameMeter(game, renderer);
-        foreach (var name in HomeButtons)
+        foreach (var (index, name) in HomeButtons.Index())
         {
             var button = game.FindPressable(name) ?? throw new DriverException($"No {name} button. {game.Describe()}");
             game.MoveTo(button.Position);
             game.App.Input.PressPointer();
             game.App.Input.ReleasePointer();
-            var longest = Opening().MaxBy(frame => frame.Whole);
-            Show(name, longest.Whole, "ms", $"logic {longest.Logic:0}, waited for {longest.Misses} pictures");
+            Record(homeScreens, index, name, Frames(meter, render: true));
             game.Press(Key.Escape);
             game.Wait(1);
         }
 
-        Console.WriteLine("\nScene changes (all the work of the first half second)");
+        if (take > 0)
+            return;
+        Console.WriteLine("Scene changes (all the work of the first half second)");
         HomeController.PlayGame(GameMode.Level);
-        Check("home to battle", Opening().Sum(frame => frame.Whole), 500, "ms");
+        Check("home to battle", Frames(meter, render: false).Sum(frame => frame.Whole), 500, "ms");
         LoadingBehaviour.Ins.LoadingScene("Main");
-        Check("battle to home", Opening().Sum(frame => frame.Whole), 500, "ms");
-
-        FrameCost[] Opening() => [.. Enumerable.Range(0, FramesToOpen).Select(_ => meter.Take(render: false))];
+        Check("battle to home", Frames(meter, render: false).Sum(frame => frame.Whole), 500, "ms");
     }
+
+    /// <summary>Opens each dialog of a battle for the first time, in a battle that has settled as a player's would.</summary>
+    private void MeasureBattleDialogs(int take)
+    {
+        foreach (var (index, (name, arrange, open)) in BenchDialogs.All.Index())
+        {
+            using var game = NewGame();
+            if (index == 0)
+                renderer.KeepWarm(game.App.Assets);
+            arrange(game);
+            Settle(game);
+            using var meter = new FrameMeter(game, renderer);
+            open();
+            Record(battleDialogs, index, name, Frames(meter, render: true));
+        }
+    }
+
+    private void ReportOpenings()
+    {
+        var median = heaviestMedian ?? double.NaN;
+        Console.WriteLine(
+            $"\nFirst openings: the longest frame, best of the takes, in median frames of the heaviest fight ({median:0.##} ms)"
+        );
+        foreach (
+            var (title, openings) in (ReadOnlySpan<(string, List<Opening>)>)
+                [("of the home screen", homeScreens), ("in a battle", battleDialogs)]
+        )
+        {
+            Console.WriteLine($"  {title}");
+            foreach (var (name, first, best) in openings)
+            {
+                var longest = first.MaxBy(frame => frame.Whole);
+                var note =
+                    $"  {longest.Whole:0.0} ms: logic {longest.Logic:0.0} (compiling {longest.Compiling:0.0}), listing {longest.Listing:0.0}, "
+                    + $"rendering {longest.Rendering:0.0}, waited for {longest.Misses} pictures; "
+                    + $"best {best.Max(frame => frame.Whole):0.0} ms";
+                Check("  " + name, longest.Whole / median, MaxStall, "x", note);
+            }
+        }
+        Console.WriteLine("  first takes of the fights");
+        foreach (var (name, longest) in firstTakes)
+            Check("  " + name, longest / median, MaxStall, "x", $"  {longest:0.0} ms");
+    }
+
+    private static FrameCost[] Frames(FrameMeter meter, bool render) =>
+        [.. Enumerable.Range(0, FramesToOpen).Select(_ => meter.Take(render))];
 
     private void MeasureFight(string name, Action<GameDriver> arrange, int frames, int takes)
     {
@@ -135,6 +206,11 @@ internal sealed class Bench(OffscreenRenderer renderer, DriverOptions options)
             1.5,
             "x"
         );
+        heaviestMedian ??= whole.Median;
+
+        // Most frames are not rendered, and are taken to render as long as a rendered frame does at the median.
+        var rendering = Spread.Of(rendered.Select(frame => frame.Rendering)).Median;
+        firstTakes.Add((name, first.Max(frame => frame.Bare > 0 ? frame.Whole : frame.Whole + rendering)));
         Show("first take: frames that waited to rasterise", first.Count(frame => frame.Misses > 0));
         Show("first take: longest listing", first.Max(frame => frame.Listing), "ms");
         Show("first take: longest logic", first.Max(frame => frame.Logic), "ms");
@@ -153,4 +229,7 @@ internal sealed class Bench(OffscreenRenderer renderer, DriverOptions options)
             costs[i] = meter.Take(render: i % FramesPerRendering == 0);
         return (costs, GC.CollectionCount(GC.MaxGeneration) - collections);
     }
+
+    /// <summary>The frames of an opening in its first take, and each frame's best time over all takes.</summary>
+    private sealed record Opening(string Name, FrameCost[] First, FrameCost[] Best);
 }

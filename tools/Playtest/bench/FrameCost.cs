@@ -6,6 +6,7 @@ namespace Emberwing.Playtest;
 /// <param name="Rendering">Drawing the quads; zero in the frames that are not rendered.</param>
 /// <param name="Bare">Drawing the same quads through a bare sprite batch.</param>
 /// <param name="Misses">The pictures and glyphs that the frame waited for.</param>
+/// <param name="Compiling">Compiling code on the game's thread, within stepping and listing.</param>
 internal readonly record struct FrameCost(
     double Logic,
     double Listing,
@@ -14,7 +15,8 @@ internal readonly record struct FrameCost(
     long Bytes,
     int Quads,
     int DrawCalls,
-    int Misses
+    int Misses,
+    double Compiling
 )
 {
     public double Whole => Logic + Listing + Rendering;
@@ -27,5 +29,6 @@ internal readonly record struct FrameCost(
             Listing = Math.Min(a.Listing, b.Listing),
             Rendering = Math.Min(a.Rendering, b.Rendering),
             Bare = Math.Min(a.Bare, b.Bare),
+            Compiling = Math.Min(a.Compiling, b.Compiling),
         };
 }

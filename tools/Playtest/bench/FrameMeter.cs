@@ -10,6 +10,7 @@ internal sealed class FrameMeter : IDisposable
     private readonly OffscreenRenderer renderer;
     private long startTime;
     private long startBytes;
+    private TimeSpan startCompiling;
 
     /// <remarks>Make it after whatever steers the game, so that the steering is not counted.</remarks>
     public FrameMeter(GameDriver game, OffscreenRenderer renderer)
@@ -27,6 +28,7 @@ internal sealed class FrameMeter : IDisposable
         game.App.Draw(list);
         var listing = Stopwatch.GetElapsedTime(startTime) - logic;
         var bytes = GC.GetAllocatedBytesForCurrentThread() - startBytes;
+        var compiling = System.Runtime.JitInfo.GetCompilationTime(currentThread: true) - startCompiling;
         return new(
             logic.TotalMilliseconds,
             listing.TotalMilliseconds,
@@ -35,12 +37,17 @@ internal sealed class FrameMeter : IDisposable
             bytes,
             list.QuadCount,
             list.Batches.Length,
-            list.Misses - misses
+            list.Misses - misses,
+            compiling.TotalMilliseconds
         );
     }
 
     public void Dispose() => game.Stepping -= Start;
 
     private void Start() =>
-        (startBytes, startTime) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+        (startBytes, startCompiling, startTime) = (
+            GC.GetAllocatedBytesForCurrentThread(),
+            System.Runtime.JitInfo.GetCompilationTime(currentThread: true),
+            Stopwatch.GetTimestamp()
+        );
 }

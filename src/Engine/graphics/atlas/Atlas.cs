@@ -100,6 +100,14 @@ internal sealed class Atlas(Func<int, int, ITexture> createTexture) : IDisposabl
             PlaceAhead(fetched.Tile, fetched.Levels);
     }
 
+    /// <summary>Drops every tile and every request, as a new window would start.</summary>
+    public void Reset()
+    {
+        Clear();
+        keptWarm.Clear();
+        preloads.Clear();
+    }
+
     public void Dispose() => Clear();
 
     private SpriteTile TileOf(Sprite sprite) =>

@@ -21,6 +21,8 @@ internal static class MapChapterTemplate
 
     public static int Count => Routes.Length;
 
+    public static string Picture(int number) => $"Chapters/{number}";
+
     [Template]
     private static IEnumerable<Template> Chapters() =>
         Enumerable.Range(1, Count).Select(number => new Template($"UI/MapChapter_{number}", () => Chapter(number)));
@@ -28,7 +30,7 @@ internal static class MapChapterTemplate
     private static SceneObject Chapter(int number)
     {
         var route = Routes[number - 1].Select(point => new Vector2(point.X, point.Y)).ToArray();
-        var chapter = Kit.Picture($"Chapters/{number}", 1080, 1100).Owner;
+        var chapter = Kit.Picture(Picture(number), 1080, 1100).Owner;
         foreach (var (index, point) in route.Index())
         {
             Vector2? toNext = index + 1 < route.Length ? route[index + 1] - point : null;
