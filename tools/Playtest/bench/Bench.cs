@@ -4,8 +4,9 @@ namespace Emberwing.Playtest;
 
 /// <summary>
 /// Measures fights and changes of screen against the targets. A fight is flown several times from one seed, and each
-/// frame counts with its best time; the first take shows what a player meets in a fresh process. Times depend on
-/// the machine, so a missed target is reported but is no failure.
+/// frame counts with its best time; the first take shows what a player meets in a fresh process. The first openings
+/// of screens are taken as often, each take in a new process. Times depend on the machine, so a missed target is
+/// reported but is no failure.
 /// </summary>
 internal sealed class Bench(OffscreenRenderer renderer, DriverOptions options)
 {
@@ -27,11 +28,14 @@ internal sealed class Bench(OffscreenRenderer renderer, DriverOptions options)
         "Settings",
     ];
 
-    /// <summary>No frame of an opening, nor of a fight's first take, may take longer than this many median frames of the heaviest fight.</summary>
+    /// <summary>No frame of an opening, nor of a fight's first take, should take this many median frames of the heaviest fight.</summary>
     private const double MaxStall = 2.5;
 
-    private readonly List<Opening> homeScreens = [];
-    private readonly List<Opening> battleDialogs = [];
+    private const string OpeningTakeOption = "opening-take";
+    private const string OpeningMark = "opening\t";
+    private const string HomeScreens = "of the home screen";
+    private const string BattleDialogs = "in a battle";
+
     private readonly List<(string Name, double Longest)> firstTakes = [];
     private double? heaviestMedian;
     private int missedTargets;
@@ -44,33 +48,94 @@ internal sealed class Bench(OffscreenRenderer renderer, DriverOptions options)
         if (frames < 1 || takes < 1)
             throw new UsageException("--seconds and --takes must be at least 1.");
 
+        var options = new DriverOptions { Seed = arguments.Seed, ScreenSize = new(width, height) };
+        if (arguments.Option(OpeningTakeOption, -1) is >= 0 and var openingTake)
+            return MeasureOpenings(options, printSceneChanges: openingTake == 0);
+
+        var openings = new List<Opening>();
+        for (var take = 0; take < takes; take++)
+        {
+            if (!TakeOpenings(take, openings))
+                return false;
+        }
+
         using var renderer = new OffscreenRenderer();
-        var bench = new Bench(renderer, new() { Seed = arguments.Seed, ScreenSize = new(width, height) });
+        var bench = new Bench(renderer, options);
         try
         {
-            for (var take = 0; take < takes; take++)
-            {
-                // Each take starts with an empty atlas, as a new window does.
-                renderer.Reset();
-                bench.MeasureScreens(take);
-                renderer.Reset();
-                bench.MeasureBattleDialogs(take);
-            }
             foreach (var (name, arrange) in BenchFights.All)
                 bench.MeasureFight(name, arrange, frames, takes);
-            bench.ReportOpenings();
         }
         catch (DriverException failure)
         {
             Console.WriteLine($"FAILED. {failure.Message}");
             return false;
         }
+        bench.ReportOpenings(openings);
         Console.WriteLine($"\nTargets missed: {bench.missedTargets}.");
         return true;
     }
 
+    /// <summary>Runs a take of the first openings in a process of its own, and keeps each frame's best time.</summary>
+    private static bool TakeOpenings(int take, List<Opening> openings)
+    {
+        var self = Environment.ProcessPath ?? throw new InvalidOperationException("The bench cannot find itself.");
+        var start = new System.Diagnostics.ProcessStartInfo(self) { RedirectStandardOutput = true };
+        if (Path.GetFileNameWithoutExtension(self) == "dotnet")
+            start.ArgumentList.Add(typeof(Bench).Assembly.Location);
+        foreach (var argument in Environment.GetCommandLineArgs().Skip(1))
+            start.ArgumentList.Add(argument);
+        start.ArgumentList.Add("--" + OpeningTakeOption);
+        start.ArgumentList.Add($"{take}");
+
+        using var process = System.Diagnostics.Process.Start(start)!;
+        var index = 0;
+        while (process.StandardOutput.ReadLine() is { } line)
+        {
+            if (!line.StartsWith(OpeningMark, StringComparison.Ordinal))
+            {
+                Console.WriteLine(line);
+                continue;
+            }
+            if (line.Split('\t') is not [_, var group, var name, var numbers])
+                throw new InvalidDataException($"A take of the openings wrote \"{line}\".");
+            FrameCost[] frames = [.. numbers.Split(' ').Select(FrameCost.Parse)];
+            if (index == openings.Count)
+                openings.Add(new(group, name, frames, frames));
+            else
+                openings[index] = openings[index] with { Best = [.. openings[index].Best.Zip(frames, FrameCost.Best)] };
+            index++;
+        }
+        process.WaitForExit();
+        return process.ExitCode == 0;
+    }
+
+    private static bool MeasureOpenings(DriverOptions options, bool printSceneChanges)
+    {
+        using var renderer = new OffscreenRenderer();
+        var bench = new Bench(renderer, options);
+        try
+        {
+            bench.MeasureScreens(printSceneChanges);
+            renderer.Reset();
+            bench.MeasureBattleDialogs();
+        }
+        catch (DriverException failure)
+        {
+            Console.WriteLine($"FAILED. {failure.Message}");
+            return false;
+        }
+        return true;
+    }
+
+    private static void Report(string group, string name, FrameCost[] frames) =>
+        Console.WriteLine($"{OpeningMark}{group}\t{name}\t{string.Join(' ', frames.Select(frame => frame.ToText()))}");
+
     private static void Show(string what, double value, string unit = "", string remark = "") =>
         Console.WriteLine($"  {what, -42}{value, 9:0.##} {unit, -3}{remark}");
+
+    private static FrameCost[] Frames(FrameMeter meter, bool render) =>
+        [.. Enumerable.Range(0, FramesToOpen).Select(_ => meter.Take(render))];
 
     private void Check(string what, double value, double limit, string unit = "", string note = "")
     {
@@ -100,33 +165,25 @@ internal sealed class Bench(OffscreenRenderer renderer, DriverOptions options)
         } while (renderer.List.IsWarming || CodeWarmer.IsWarming);
     }
 
-    private static void Record(List<Opening> openings, int index, string name, FrameCost[] frames)
-    {
-        if (index == openings.Count)
-            openings.Add(new(name, frames, frames));
-        else
-            openings[index] = openings[index] with { Best = [.. openings[index].Best.Zip(frames, FrameCost.Best)] };
-    }
-
-    /// <summary>Opens each screen of the home screen for the first time; the times are reported with the fights'.</summary>
-    private void MeasureScreens(int take)
+    /// <summary>Opens each screen of the home screen for the first time.</summary>
+    private void MeasureScreens(bool printSceneChanges)
     {
         using var game = NewGame();
         renderer.KeepWarm(game.App.Assets);
         Settle(game);
         using var meter = new FrameMeter(game, renderer);
-        foreach (var (index, name) in HomeButtons.Index())
+        foreach (var name in HomeButtons)
         {
             var button = game.FindPressable(name) ?? throw new DriverException($"No {name} button. {game.Describe()}");
             game.MoveTo(button.Position);
             game.App.Input.PressPointer();
             game.App.Input.ReleasePointer();
-            Record(homeScreens, index, name, Frames(meter, render: true));
+            Report(HomeScreens, name, Frames(meter, render: true));
             game.Press(Key.Escape);
             game.Wait(1);
         }
 
-        if (take > 0)
+        if (!printSceneChanges)
             return;
         Console.WriteLine("Scene changes (all the work of the first half second)");
         HomeController.PlayGame(GameMode.Level);
@@ -136,7 +193,7 @@ internal sealed class Bench(OffscreenRenderer renderer, DriverOptions options)
     }
 
     /// <summary>Opens each dialog of a battle for the first time, in a battle that has settled as a player's would.</summary>
-    private void MeasureBattleDialogs(int take)
+    private void MeasureBattleDialogs()
     {
         foreach (var (index, (name, arrange, open)) in BenchDialogs.All.Index())
         {
@@ -147,29 +204,26 @@ internal sealed class Bench(OffscreenRenderer renderer, DriverOptions options)
             Settle(game);
             using var meter = new FrameMeter(game, renderer);
             open();
-            Record(battleDialogs, index, name, Frames(meter, render: true));
+            Report(BattleDialogs, name, Frames(meter, render: true));
         }
     }
 
-    private void ReportOpenings()
+    private void ReportOpenings(List<Opening> openings)
     {
         var median = heaviestMedian ?? double.NaN;
         Console.WriteLine(
-            $"\nFirst openings: the longest frame, best of the takes, in median frames of the heaviest fight ({median:0.##} ms)"
+            $"\nFirst openings: the longest frame, in median frames of the heaviest fight ({median:0.##} ms)"
         );
-        foreach (
-            var (title, openings) in (ReadOnlySpan<(string, List<Opening>)>)
-                [("of the home screen", homeScreens), ("in a battle", battleDialogs)]
-        )
+        foreach (var group in openings.GroupBy(opening => opening.Group))
         {
-            Console.WriteLine($"  {title}");
-            foreach (var (name, first, best) in openings)
+            Console.WriteLine($"  {group.Key}");
+            foreach (var (_, name, first, best) in group)
             {
-                var longest = first.MaxBy(frame => frame.Whole);
+                var longest = best.MaxBy(frame => frame.Whole);
                 var note =
-                    $"  {longest.Whole:0.0} ms: logic {longest.Logic:0.0} (compiling {longest.Compiling:0.0}), listing {longest.Listing:0.0}, "
-                    + $"rendering {longest.Rendering:0.0}, waited for {longest.Misses} pictures; "
-                    + $"best {best.Max(frame => frame.Whole):0.0} ms";
+                    $"  {longest.Whole:0.0} ms: logic {longest.Logic:0.0} (compiling {longest.Compiling:0.0}), "
+                    + $"listing {longest.Listing:0.0}, rendering {longest.Rendering:0.0}, "
+                    + $"waited for {longest.Misses} pictures; first take {first.Max(frame => frame.Whole):0.0} ms";
                 Check("  " + name, longest.Whole / median, MaxStall, "x", note);
             }
         }
@@ -177,9 +231,6 @@ internal sealed class Bench(OffscreenRenderer renderer, DriverOptions options)
         foreach (var (name, longest) in firstTakes)
             Check("  " + name, longest / median, MaxStall, "x", $"  {longest:0.0} ms");
     }
-
-    private static FrameCost[] Frames(FrameMeter meter, bool render) =>
-        [.. Enumerable.Range(0, FramesToOpen).Select(_ => meter.Take(render))];
 
     private void MeasureFight(string name, Action<GameDriver> arrange, int frames, int takes)
     {
@@ -231,5 +282,5 @@ internal sealed class Bench(OffscreenRenderer renderer, DriverOptions options)
     }
 
     /// <summary>The frames of an opening in its first take, and each frame's best time over all takes.</summary>
-    private sealed record Opening(string Name, FrameCost[] First, FrameCost[] Best);
+    private sealed record Opening(string Group, string Name, FrameCost[] First, FrameCost[] Best);
 }

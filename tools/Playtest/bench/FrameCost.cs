@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Emberwing.Playtest;
 
 /// <summary>What one frame took. Times are in milliseconds.</summary>
@@ -20,6 +22,34 @@ internal readonly record struct FrameCost(
 )
 {
     public double Whole => Logic + Listing + Rendering;
+
+    /// <summary>Reads what <see cref="ToText"/> wrote.</summary>
+    public static FrameCost Parse(string text)
+    {
+        var numbers = text.Split(',').Select(number => double.Parse(number, CultureInfo.InvariantCulture)).ToArray();
+        if (numbers.Length != 9)
+            throw new FormatException($"A frame's cost has nine numbers, not \"{text}\".");
+        return new(
+            numbers[0],
+            numbers[1],
+            numbers[2],
+            numbers[3],
+            (long)numbers[4],
+            (int)numbers[5],
+            (int)numbers[6],
+            (int)numbers[7],
+            numbers[8]
+        );
+    }
+
+    /// <summary>The numbers in order, for a process that reports to another.</summary>
+    public string ToText() =>
+        string.Join(
+            ',',
+            ((double[])[Logic, Listing, Rendering, Bare, Bytes, Quads, DrawCalls, Misses, Compiling]).Select(number =>
+                number.ToString("R", CultureInfo.InvariantCulture)
+            )
+        );
 
     /// <summary>The better of two takes of one frame, which leaves out what other processes cost it.</summary>
     public static FrameCost Best(FrameCost a, FrameCost b) =>
