@@ -97,10 +97,21 @@ public sealed class App : IDisposable
         Preferences.Flush();
     }
 
+    /// <summary>Lists the scene as it stands; or, while it is held for pictures, leaves the last frame in the list.</summary>
     public void Draw(DrawList list)
     {
         MakeCurrent();
-        list.Begin(Camera.View, (int)ScreenSize.X, (int)ScreenSize.Y);
+        var (width, height) = ((int)ScreenSize.X, (int)ScreenSize.Y);
+        var mayHold = list.MayKeepLastFrame && list.HasFrame && (list.PixelWidth, list.PixelHeight) == (width, height);
+        if (Assets.IsHolding && mayHold)
+        {
+            list.BeginRehearsal(Camera.View);
+            painter.Paint(World, list);
+            if (!list.EndRehearsal())
+                return;
+        }
+        Assets.StopHolding();
+        list.Begin(Camera.View, width, height);
         Assets.HandRequestsTo(list);
         painter.Paint(World, list);
         list.End();

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Emberwing.Engine;
 
 /// <summary>The built-in resources. A resource path is a file's path under the content folder, less its ending.</summary>
@@ -7,6 +9,7 @@ public sealed class Assets
     private readonly TemplateCatalog templates;
     private readonly HashSet<Sprite> prefetches = [];
     private List<Sprite>? preloads;
+    private long holdStart = -1;
 
     internal Assets(string contentFolder, TemplateCatalog templates)
     {
@@ -16,6 +19,9 @@ public sealed class Assets
     }
 
     public string ContentFolder { get; }
+
+    /// <summary>How long <see cref="HoldUntilReady"/> keeps an old picture before a frame waits for what is missing.</summary>
+    public TimeSpan MaxHold { get; set; } = TimeSpan.FromMilliseconds(300);
 
     /// <summary>The folder of the files that are read as they are rather than as resources.</summary>
     public string StreamingFolder => Path.Combine(ContentFolder, "Streaming");
@@ -43,6 +49,27 @@ public sealed class Assets
 
     /// <summary>Has a large picture rasterised in the background, so that no frame waits when it appears.</summary>
     public void Prefetch(Sprite sprite) => prefetches.Add(sprite);
+
+    /// <summary>
+    /// Keeps the last drawn frame on the screen while the pictures and glyphs of the scene as it now stands are
+    /// rasterised in the background, so that what has just opened appears complete without a long frame. The game goes
+    /// on meanwhile. It ends when all are ready, or after <see cref="MaxHold"/>; only a list that
+    /// <see cref="DrawList.MayKeepLastFrame"/> is held.
+    /// </summary>
+    public void HoldUntilReady() => holdStart = Stopwatch.GetTimestamp();
+
+    /// <summary>Whether the frame to be drawn is to be rehearsed first, and kept back if it lacks pictures.</summary>
+    internal bool IsHolding
+    {
+        get
+        {
+            if (holdStart >= 0 && Stopwatch.GetElapsedTime(holdStart) > MaxHold)
+                holdStart = -1;
+            return holdStart >= 0;
+        }
+    }
+
+    internal void StopHolding() => holdStart = -1;
 
     /// <summary>Passes on what has been asked for since the last frame was drawn.</summary>
     internal void HandRequestsTo(DrawList list)

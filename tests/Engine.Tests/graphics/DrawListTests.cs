@@ -140,6 +140,34 @@ public sealed class DrawListTests : IDisposable
     }
 
     [Fact]
+    public void A_rehearsed_frame_leaves_the_last_one_and_has_what_it_lacked_rasterised_in_the_background()
+    {
+        using var list = new DrawList((width, height) => new CountedTexture([], width * height));
+        var view = Whole.Transform(Stage.ToWorld);
+        list.Begin(view, Stage.Side, Stage.Side);
+        list.Quad(Sprite.White, Stage.ToWorld, Whole, Rect.Unit, Color.White);
+        list.End();
+        var misses = list.Misses;
+        bool Rehearse()
+        {
+            list.BeginRehearsal(view);
+            list.Quad(redOverBlue, Stage.ToWorld, Whole, Rect.Unit, Color.White);
+            list.Quad(redOverBlue.Grey, Stage.ToWorld, Whole, Rect.Unit, Color.White);
+            return list.EndRehearsal();
+        }
+
+        Assert.False(Rehearse());
+        Assert.Equal((1, 1L), (list.QuadCount, list.FramesDrawn));
+        Assert.True(System.Threading.SpinWait.SpinUntil(Rehearse, TimeSpan.FromSeconds(60)));
+        list.Begin(view, Stage.Side, Stage.Side);
+        list.Quad(redOverBlue, Stage.ToWorld, Whole, Rect.Unit, Color.White);
+        list.Quad(redOverBlue.Grey, Stage.ToWorld, Whole, Rect.Unit, Color.White);
+        list.End();
+
+        Assert.Equal((2, misses), (list.QuadCount, list.Misses));
+    }
+
+    [Fact]
     public void A_prefetched_backdrop_outlasts_older_ones_and_no_frame_waits_for_it()
     {
         using var list = new DrawList((width, height) => new CountedTexture([], width * height));

@@ -146,6 +146,8 @@ internal sealed class Bench(OffscreenRenderer renderer, DriverOptions options)
 
     private GameDriver NewGame()
     {
+        // As the window's.
+        renderer.List.MayKeepLastFrame = true;
         var game = new GameDriver(options);
         Profile.Veteran();
         game.Restart();

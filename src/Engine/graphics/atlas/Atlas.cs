@@ -24,6 +24,13 @@ internal sealed class Atlas(Func<int, int, ITexture> createTexture) : IDisposabl
     private readonly List<Sprite> keptWarm = [];
     private BackgroundPainter? background;
     private BackgroundPainter ahead = new();
+
+    /// <summary>What a rehearsed frame lacked, which the next drawn frame is held back for.</summary>
+    private BackgroundPainter awaited = NewAwaited();
+
+    private readonly HashSet<Tile> awaitedTiles = [];
+    private bool isRehearsing;
+    private int unready;
     private long frame;
     private float windowDensity;
     private long windowChangedFrame;
@@ -35,7 +42,22 @@ internal sealed class Atlas(Func<int, int, ITexture> createTexture) : IDisposabl
     /// <summary>How many tiles a frame has had to wait for.</summary>
     public int Misses { get; private set; }
 
-    public bool IsWarming => ahead.IsBusy || background is { IsBusy: true };
+    public bool IsWarming => ahead.IsBusy || awaited.IsBusy || background is { IsBusy: true };
+
+    /// <summary>
+    /// Starts going through a frame that is not drawn, in which whatever lacks pixels is rasterised in the background
+    /// rather than waited for. Neither the frame count nor the density moves on, so that the last drawn frame's tiles
+    /// stay where they are.
+    /// </summary>
+    public void BeginRehearsal() => (isRehearsing, unready) = (true, 0);
+
+    /// <summary>Places what the background has finished; true if the rehearsed frame lacked nothing.</summary>
+    public bool EndRehearsal()
+    {
+        isRehearsing = false;
+        CollectAwaited();
+        return unready == 0;
+    }
 
     public void BeginFrame(float density)
     {
@@ -98,6 +120,7 @@ internal sealed class Atlas(Func<int, int, ITexture> createTexture) : IDisposabl
             CollectFrom(background ??= StartWarming());
         if (ahead.TryTake(out var fetched))
             PlaceAhead(fetched.Tile, fetched.Levels);
+        CollectAwaited();
     }
 
     /// <summary>Drops every tile and every request, as a new window would start.</summary>
@@ -116,6 +139,17 @@ internal sealed class Atlas(Func<int, int, ITexture> createTexture) : IDisposabl
     private T Use<T>(T tile)
         where T : Tile
     {
+        if (isRehearsing)
+        {
+            if (!tile.IsPlaced)
+            {
+                unready++;
+                if (awaitedTiles.Add(tile))
+                    awaited.Add(tile);
+            }
+            tile.LastUsedFrame = frame;
+            return tile;
+        }
         if (tile.LastUsedFrame != frame && !tile.IsPlaced)
             missing.Add(tile);
         tile.LastUsedFrame = frame;
@@ -153,6 +187,17 @@ internal sealed class Atlas(Func<int, int, ITexture> createTexture) : IDisposabl
         store.Trim(frame, Density);
     }
 
+    /// <summary>A held frame waits for all of it, so it has half the cores, and its results are taken as they come.</summary>
+    private static BackgroundPainter NewAwaited() =>
+        new(workers: Math.Max(1, Environment.ProcessorCount / 2), maxWaiting: int.MaxValue);
+
+    private void CollectAwaited()
+    {
+        // They are mostly glyphs, and a frame is held back until all are in.
+        while (awaited.TryTake(out var finished))
+            PlaceAhead(finished.Tile, finished.Levels);
+    }
+
     private BackgroundPainter StartWarming()
     {
         var painter = new BackgroundPainter();
@@ -172,6 +217,7 @@ internal sealed class Atlas(Func<int, int, ITexture> createTexture) : IDisposabl
 
     private void Place(Tile tile, Pixels[] levels, bool keep)
     {
+        awaitedTiles.Remove(tile);
         if (tile.IsPlaced)
             return;
 
@@ -186,6 +232,9 @@ internal sealed class Atlas(Func<int, int, ITexture> createTexture) : IDisposabl
         background = null;
         ahead.Cancel();
         ahead = new();
+        awaited.Cancel();
+        awaited = NewAwaited();
+        awaitedTiles.Clear();
         store.Clear();
         sprites.Clear();
         glyphs.Clear();

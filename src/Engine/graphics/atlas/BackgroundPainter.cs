@@ -2,17 +2,16 @@ using System.Collections.Concurrent;
 
 namespace Emberwing.Engine;
 
-/// <summary>Rasterises tiles one after another away from the game's thread, which collects the results.</summary>
-internal sealed class BackgroundPainter
+/// <summary>Rasterises tiles away from the game's thread, which collects the results.</summary>
+/// <param name="workers">How many tiles are rasterised at once.</param>
+/// <param name="maxWaiting">Working further ahead than the game collects would only hold memory.</param>
+internal sealed class BackgroundPainter(int workers = 1, int maxWaiting = 16)
 {
-    /// <summary>Working further ahead than the game collects would only hold memory.</summary>
-    private const int MaxWaiting = 16;
-
     private readonly ConcurrentQueue<Tile> wanted = new();
     private readonly ConcurrentQueue<(Tile Tile, Pixels[] Levels)> finished = new();
-    private Task worker = Task.CompletedTask;
+    private readonly Task[] running = [.. Enumerable.Repeat(Task.CompletedTask, workers)];
 
-    public bool IsBusy => !(worker.IsCompleted && wanted.IsEmpty && finished.IsEmpty);
+    public bool IsBusy => !(running.All(task => task.IsCompleted) && wanted.IsEmpty && finished.IsEmpty);
 
     public void Add(Tile tile) => wanted.Enqueue(tile);
 
@@ -22,14 +21,17 @@ internal sealed class BackgroundPainter
     /// <summary>Takes a finished tile, if there is one, and keeps the work going.</summary>
     public bool TryTake(out (Tile Tile, Pixels[] Levels) result)
     {
-        if (worker.IsCompleted && !wanted.IsEmpty)
-            worker = Task.Run(Work);
+        for (var i = 0; i < running.Length && !wanted.IsEmpty; i++)
+        {
+            if (running[i].IsCompleted)
+                running[i] = Task.Run(Work);
+        }
         return finished.TryDequeue(out result);
     }
 
     private void Work()
     {
-        while (finished.Count < MaxWaiting && wanted.TryDequeue(out var tile))
+        while (finished.Count < maxWaiting && wanted.TryDequeue(out var tile))
         {
             if (!tile.IsPlaced)
                 finished.Enqueue((tile, tile.Rasterise()));

@@ -98,6 +98,9 @@ public class UIStack : UIPool
         page.Add(group);
         UpdateCanvasOrder();
         group.Notify(behaviour => UIItem.Show(behaviour, args));
+
+        // Its text and pictures are rasterised while the screen as it was stays in view.
+        App.Current.Assets.HoldUntilReady();
         return group;
     }
 
