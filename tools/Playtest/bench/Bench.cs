@@ -40,6 +40,10 @@ internal sealed class Bench(OffscreenRenderer renderer, DriverOptions options)
     private double? heaviestMedian;
     private int missedTargets;
 
+    /// <summary>The openings of every take, kept by the process that reports them; null in a later take's own.</summary>
+    private List<Opening>? openings;
+    private int reported;
+
     public static bool Run(Arguments arguments)
     {
         var (width, height) = arguments.Pair("size", 'x', "540x960");
@@ -49,20 +53,21 @@ internal sealed class Bench(OffscreenRenderer renderer, DriverOptions options)
             throw new UsageException("--seconds and --takes must be at least 1.");
 
         var options = new DriverOptions { Seed = arguments.Seed, ScreenSize = new(width, height) };
-        if (arguments.Option(OpeningTakeOption, -1) is >= 0 and var openingTake)
-            return MeasureOpenings(options, printSceneChanges: openingTake == 0);
-
-        var openings = new List<Opening>();
-        for (var take = 0; take < takes; take++)
-        {
-            if (!TakeOpenings(take, openings))
-                return false;
-        }
-
         using var renderer = new OffscreenRenderer();
-        var bench = new Bench(renderer, options);
+        if (arguments.Option(OpeningTakeOption, -1) is >= 0)
+            return new Bench(renderer, options).MeasureOpenings();
+
+        // The first take is this process's, so that the fights follow screens as in a player's.
+        var bench = new Bench(renderer, options) { openings = [] };
         try
         {
+            if (!bench.MeasureOpenings())
+                return false;
+            for (var take = 1; take < takes; take++)
+            {
+                if (!TakeOpenings(take, bench.openings))
+                    return false;
+            }
             foreach (var (name, arrange) in BenchFights.All)
                 bench.MeasureFight(name, arrange, frames, takes);
         }
@@ -71,12 +76,12 @@ internal sealed class Bench(OffscreenRenderer renderer, DriverOptions options)
             Console.WriteLine($"FAILED. {failure.Message}");
             return false;
         }
-        bench.ReportOpenings(openings);
+        bench.ReportOpenings();
         Console.WriteLine($"\nTargets missed: {bench.missedTargets}.");
         return true;
     }
 
-    /// <summary>Runs a take of the first openings in a process of its own, and keeps each frame's best time.</summary>
+    /// <summary>Runs a later take of the first openings in a process of its own, since only a new process opens a screen for the first time.</summary>
     private static bool TakeOpenings(int take, List<Opening> openings)
     {
         var self = Environment.ProcessPath ?? throw new InvalidOperationException("The bench cannot find itself.");
@@ -99,26 +104,28 @@ internal sealed class Bench(OffscreenRenderer renderer, DriverOptions options)
             }
             if (line.Split('\t') is not [_, var group, var name, var numbers])
                 throw new InvalidDataException($"A take of the openings wrote \"{line}\".");
-            FrameCost[] frames = [.. numbers.Split(' ').Select(FrameCost.Parse)];
-            if (index == openings.Count)
-                openings.Add(new(group, name, frames, frames));
-            else
-                openings[index] = openings[index] with { Best = [.. openings[index].Best.Zip(frames, FrameCost.Best)] };
-            index++;
+            Keep(openings, index++, group, name, [.. numbers.Split(' ').Select(FrameCost.Parse)]);
         }
         process.WaitForExit();
         return process.ExitCode == 0;
     }
 
-    private static bool MeasureOpenings(DriverOptions options, bool printSceneChanges)
+    /// <summary>Adds a take of an opening, keeping each frame's best time.</summary>
+    private static void Keep(List<Opening> openings, int index, string group, string name, FrameCost[] frames)
     {
-        using var renderer = new OffscreenRenderer();
-        var bench = new Bench(renderer, options);
+        if (index == openings.Count)
+            openings.Add(new(group, name, frames, frames));
+        else
+            openings[index] = openings[index] with { Best = [.. openings[index].Best.Zip(frames, FrameCost.Best)] };
+    }
+
+    private bool MeasureOpenings()
+    {
         try
         {
-            bench.MeasureScreens(printSceneChanges);
+            MeasureScreens();
             renderer.Reset();
-            bench.MeasureBattleDialogs();
+            MeasureBattleDialogs();
         }
         catch (DriverException failure)
         {
@@ -128,8 +135,14 @@ internal sealed class Bench(OffscreenRenderer renderer, DriverOptions options)
         return true;
     }
 
-    private static void Report(string group, string name, FrameCost[] frames) =>
-        Console.WriteLine($"{OpeningMark}{group}\t{name}\t{string.Join(' ', frames.Select(frame => frame.ToText()))}");
+    /// <summary>Keeps the frames of an opening, or hands them to the process that keeps them.</summary>
+    private void Report(string group, string name, FrameCost[] frames)
+    {
+        if (openings is null)
+            Console.WriteLine($"{OpeningMark}{group}\t{name}\t{string.Join(' ', frames.Select(frame => frame.ToText()))}");
+        else
+            Keep(openings, reported++, group, name, frames);
+    }
 
     private static void Show(string what, double value, string unit = "", string remark = "") =>
         Console.WriteLine($"  {what, -42}{value, 9:0.##} {unit, -3}{remark}");
@@ -168,7 +181,7 @@ internal sealed class Bench(OffscreenRenderer renderer, DriverOptions options)
     }
 
     /// <summary>Opens each screen of the home screen for the first time.</summary>
-    private void MeasureScreens(bool printSceneChanges)
+    private void MeasureScreens()
     {
         using var game = NewGame();
         renderer.KeepWarm(game.App.Assets);
@@ -185,7 +198,7 @@ internal sealed class Bench(OffscreenRenderer renderer, DriverOptions options)
             game.Wait(1);
         }
 
-        if (!printSceneChanges)
+        if (openings is null)
             return;
         Console.WriteLine("Scene changes (all the work of the first half second)");
         HomeController.PlayGame(GameMode.Level);
@@ -210,13 +223,13 @@ internal sealed class Bench(OffscreenRenderer renderer, DriverOptions options)
         }
     }
 
-    private void ReportOpenings(List<Opening> openings)
+    private void ReportOpenings()
     {
         var median = heaviestMedian ?? double.NaN;
         Console.WriteLine(
             $"\nFirst openings: the longest frame, in median frames of the heaviest fight ({median:0.##} ms)"
         );
-        foreach (var group in openings.GroupBy(opening => opening.Group))
+        foreach (var group in openings!.GroupBy(opening => opening.Group))
         {
             Console.WriteLine($"  {group.Key}");
             foreach (var (_, name, first, best) in group)
