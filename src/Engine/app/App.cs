@@ -103,6 +103,7 @@ public sealed class App : IDisposable
         MakeCurrent();
         var (width, height) = ((int)ScreenSize.X, (int)ScreenSize.Y);
         var mayHold = list.MayKeepLastFrame && list.HasFrame && (list.PixelWidth, list.PixelHeight) == (width, height);
+        Assets.HandRequestsTo(list);
         if (Assets.IsHolding && mayHold)
         {
             list.BeginRehearsal(Camera.View);
@@ -110,9 +111,7 @@ public sealed class App : IDisposable
             if (!list.EndRehearsal())
                 return;
         }
-        Assets.StopHolding();
         list.Begin(Camera.View, width, height);
-        Assets.HandRequestsTo(list);
         painter.Paint(World, list);
         list.End();
     }

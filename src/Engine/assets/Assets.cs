@@ -20,8 +20,8 @@ public sealed class Assets
 
     public string ContentFolder { get; }
 
-    /// <summary>How long <see cref="HoldUntilReady"/> keeps an old picture before a frame waits for what is missing.</summary>
-    public TimeSpan MaxHold { get; set; } = TimeSpan.FromMilliseconds(300);
+    /// <summary>How long after <see cref="HoldUntilReady"/> frames are held back for what they lack.</summary>
+    public TimeSpan HoldTime { get; set; } = TimeSpan.FromMilliseconds(500);
 
     /// <summary>The folder of the files that are read as they are rather than as resources.</summary>
     public string StreamingFolder => Path.Combine(ContentFolder, "Streaming");
@@ -51,25 +51,14 @@ public sealed class Assets
     public void Prefetch(Sprite sprite) => prefetches.Add(sprite);
 
     /// <summary>
-    /// Keeps the last drawn frame on the screen while the pictures and glyphs of the scene as it now stands are
-    /// rasterised in the background, so that what has just opened appears complete without a long frame. The game goes
-    /// on meanwhile. It ends when all are ready, or after <see cref="MaxHold"/>; only a list that
-    /// <see cref="DrawList.MayKeepLastFrame"/> is held.
+    /// For <see cref="HoldTime"/>, a frame that lacks pictures or glyphs is not drawn: the last one stays on the screen
+    /// while they are rasterised in the background, and the game goes on. So what has just opened appears complete,
+    /// and moves in, without a long frame. Only a list that <see cref="DrawList.MayKeepLastFrame"/> is held.
     /// </summary>
     public void HoldUntilReady() => holdStart = Stopwatch.GetTimestamp();
 
     /// <summary>Whether the frame to be drawn is to be rehearsed first, and kept back if it lacks pictures.</summary>
-    internal bool IsHolding
-    {
-        get
-        {
-            if (holdStart >= 0 && Stopwatch.GetElapsedTime(holdStart) > MaxHold)
-                holdStart = -1;
-            return holdStart >= 0;
-        }
-    }
-
-    internal void StopHolding() => holdStart = -1;
+    internal bool IsHolding => holdStart >= 0 && Stopwatch.GetElapsedTime(holdStart) < HoldTime;
 
     /// <summary>Passes on what has been asked for since the last frame was drawn.</summary>
     internal void HandRequestsTo(DrawList list)

@@ -139,7 +139,9 @@ internal sealed class Bench(OffscreenRenderer renderer, DriverOptions options)
     private void Report(string group, string name, FrameCost[] frames)
     {
         if (openings is null)
-            Console.WriteLine($"{OpeningMark}{group}\t{name}\t{string.Join(' ', frames.Select(frame => frame.ToText()))}");
+            Console.WriteLine(
+                $"{OpeningMark}{group}\t{name}\t{string.Join(' ', frames.Select(frame => frame.ToText()))}"
+            );
         else
             Keep(openings, reported++, group, name, frames);
     }

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
 
 namespace Emberwing.Engine;
 
@@ -12,6 +13,8 @@ internal sealed class Atlas(Func<int, int, ITexture> createTexture) : IDisposabl
 
     private const float MaxStretch = 1.5f;
     private const int BackgroundTilesPerFrame = 8;
+
+    private static readonly TimeSpan MaxUploadPerFrame = TimeSpan.FromMilliseconds(2);
 
     /// <summary>Up to this many pixels, such as a few new digits, are painted sooner than other threads wake.</summary>
     private const int MaxAreaPaintedAlone = 128 * 128;
@@ -54,6 +57,9 @@ internal sealed class Atlas(Func<int, int, ITexture> createTexture) : IDisposabl
     /// <summary>Places what the background has finished; true if the rehearsed frame lacked nothing.</summary>
     public bool EndRehearsal()
     {
+        // What is to be ready by the next frame is part of it.
+        foreach (var sprite in preloads)
+            Use(sprite);
         isRehearsing = false;
         CollectAwaited();
         return unready == 0;
@@ -193,8 +199,9 @@ internal sealed class Atlas(Func<int, int, ITexture> createTexture) : IDisposabl
 
     private void CollectAwaited()
     {
-        // They are mostly glyphs, and a frame is held back until all are in.
-        while (awaited.TryTake(out var finished))
+        // A frame is held back until all are in, but uploading them must not make a long frame either.
+        var start = Stopwatch.GetTimestamp();
+        while (Stopwatch.GetElapsedTime(start) < MaxUploadPerFrame && awaited.TryTake(out var finished))
             PlaceAhead(finished.Tile, finished.Levels);
     }
 

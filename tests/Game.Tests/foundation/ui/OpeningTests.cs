@@ -33,7 +33,7 @@ public class OpeningTests
     private static DrawList Window(GameDriver game)
     {
         // Long enough for any machine, so that only the hold is tested, never a wait that ends it.
-        game.App.Assets.MaxHold = TimeSpan.FromMinutes(1);
+        game.App.Assets.HoldTime = TimeSpan.FromMinutes(1);
         var list = new DrawList { MayKeepLastFrame = true };
         for (var misses = -1; misses != list.Misses; )
         {

@@ -63,6 +63,7 @@ public class UIStack : UIPool
             uncovered.Notify(behaviour => behaviour.OnUIResume(true));
         }
         UpdateCanvasOrder();
+        App.Current.Assets.HoldUntilReady();
     }
 
     /// <summary>The open group that an object is part of.</summary>
