@@ -67,7 +67,6 @@ internal sealed class MainWindow : Xna.Game
         Sdl.SetMinimumSize(Window.Handle, WidthFor(MinHeight), MinHeight);
         Sdl.SetIcon(Window.Handle, icon.Result);
         renderer = new Renderer(GraphicsDevice);
-        renderer.List.MayKeepLastFrame = true;
         renderer.KeepWarm(app.Assets);
         sound.Preload(ContentFolder);
     }

@@ -97,21 +97,11 @@ public sealed class App : IDisposable
         Preferences.Flush();
     }
 
-    /// <summary>Lists the scene as it stands; or, while it is held for pictures, leaves the last frame in the list.</summary>
     public void Draw(DrawList list)
     {
         MakeCurrent();
-        var (width, height) = ((int)ScreenSize.X, (int)ScreenSize.Y);
-        var mayHold = list.MayKeepLastFrame && list.HasFrame && (list.PixelWidth, list.PixelHeight) == (width, height);
+        list.Begin(Camera.View, (int)ScreenSize.X, (int)ScreenSize.Y);
         Assets.HandRequestsTo(list);
-        if (Assets.IsHolding && mayHold)
-        {
-            list.BeginRehearsal(Camera.View);
-            painter.Paint(World, list);
-            if (!list.EndRehearsal())
-                return;
-        }
-        list.Begin(Camera.View, width, height);
         painter.Paint(World, list);
         list.End();
     }

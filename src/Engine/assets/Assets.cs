@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Emberwing.Engine;
 
 /// <summary>The built-in resources. A resource path is a file's path under the content folder, less its ending.</summary>
@@ -9,7 +7,6 @@ public sealed class Assets
     private readonly TemplateCatalog templates;
     private readonly HashSet<Sprite> prefetches = [];
     private List<Sprite>? preloads;
-    private long holdStart = -1;
 
     internal Assets(string contentFolder, TemplateCatalog templates)
     {
@@ -19,9 +16,6 @@ public sealed class Assets
     }
 
     public string ContentFolder { get; }
-
-    /// <summary>How long after <see cref="HoldUntilReady"/> frames are held back for what they lack.</summary>
-    public TimeSpan HoldTime { get; set; } = TimeSpan.FromMilliseconds(500);
 
     /// <summary>The folder of the files that are read as they are rather than as resources.</summary>
     public string StreamingFolder => Path.Combine(ContentFolder, "Streaming");
@@ -49,16 +43,6 @@ public sealed class Assets
 
     /// <summary>Has a large picture rasterised in the background, so that no frame waits when it appears.</summary>
     public void Prefetch(Sprite sprite) => prefetches.Add(sprite);
-
-    /// <summary>
-    /// For <see cref="HoldTime"/>, a frame that lacks pictures or glyphs is not drawn: the last one stays on the screen
-    /// while they are rasterised in the background, and the game goes on. So what has just opened appears complete,
-    /// and moves in, without a long frame. Only a list that <see cref="DrawList.MayKeepLastFrame"/> is held.
-    /// </summary>
-    public void HoldUntilReady() => holdStart = Stopwatch.GetTimestamp();
-
-    /// <summary>Whether the frame to be drawn is to be rehearsed first, and kept back if it lacks pictures.</summary>
-    internal bool IsHolding => holdStart >= 0 && Stopwatch.GetElapsedTime(holdStart) < HoldTime;
 
     /// <summary>Passes on what has been asked for since the last frame was drawn.</summary>
     internal void HandRequestsTo(DrawList list)

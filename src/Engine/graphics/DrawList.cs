@@ -53,6 +53,9 @@ public sealed class DrawList(Func<int, int, ITexture> createTexture) : IDisposab
     /// <summary>How many pictures and glyphs have been rasterised while a frame waited for them.</summary>
     public int Misses => Atlas.Misses;
 
+    /// <summary>How many of <see cref="Misses"/> were pictures rather than glyphs.</summary>
+    public int PictureMisses => Atlas.PictureMisses;
+
     /// <summary>Whether pictures are still being rasterised in the background.</summary>
     public bool IsWarming => Atlas.IsWarming;
 
@@ -60,49 +63,19 @@ public sealed class DrawList(Func<int, int, ITexture> createTexture) : IDisposab
 
     internal Matrix3x2 WorldToPixels { get; private set; }
 
-    /// <summary>
-    /// Whether <see cref="App.Draw"/> may leave the last frame in the list while a new one lacks pictures, as
-    /// <see cref="Assets.HoldUntilReady"/> asks. A window may; a picture for a file must not.
-    /// </summary>
-    public bool MayKeepLastFrame { get; set; }
-
-    /// <summary>How many frames have been drawn into it.</summary>
-    public long FramesDrawn { get; private set; }
-
-    internal bool HasFrame => FramesDrawn > 0;
-
-    /// <summary>Whether quads are only being looked at, for the pictures that they need.</summary>
-    internal bool IsRehearsing { get; private set; }
-
     /// <summary>Starts a frame in which the given part of the world fills the given pixels.</summary>
     public void Begin(Rect worldView, int pixelWidth, int pixelHeight)
     {
-        var scale = View(worldView, pixelWidth, pixelHeight);
+        (PixelWidth, PixelHeight) = (pixelWidth, pixelHeight);
+        var scale = new Vector2(pixelWidth, pixelHeight) / worldView.Size;
+        WorldToPixels = new Matrix3x2(scale.X, 0, 0, -scale.Y, -worldView.Left * scale.X, worldView.Top * scale.Y);
+        Clip = null;
         vertices.Clear();
         sources.Clear();
         batches.Clear();
 
         // Rounded, so that a view that only moves never reads as a new density.
         Atlas.BeginFrame(MathF.Round(scale.Y / Camera.CanvasUnitsPerWorldUnit, 3));
-    }
-
-    /// <summary>
-    /// Starts going through a frame without drawing it, for a frame of the same size as the last: the last frame
-    /// stays in the list, and whatever the new one lacks is rasterised in the background.
-    /// </summary>
-    public void BeginRehearsal(Rect worldView)
-    {
-        View(worldView, PixelWidth, PixelHeight);
-        IsRehearsing = true;
-        Atlas.BeginRehearsal();
-    }
-
-    /// <summary>Whether the rehearsed frame had every picture and glyph it drew ready.</summary>
-    public bool EndRehearsal()
-    {
-        IsRehearsing = false;
-        Clip = null;
-        return Atlas.EndRehearsal();
     }
 
     /// <summary>Has the sprites rasterised, in parallel, by the end of the next frame.</summary>
@@ -113,7 +86,7 @@ public sealed class DrawList(Func<int, int, ITexture> createTexture) : IDisposab
 
     /// <summary>
     /// Has the sprites rasterised in the background over the next frames, in this order and as far as there is room,
-    /// and again after a change of density. Backdrops are left until they are drawn.
+    /// and again after a change of density.
     /// </summary>
     public void KeepWarm(IEnumerable<Sprite> sprites) => Atlas.KeepWarm(sprites);
 
@@ -166,7 +139,6 @@ public sealed class DrawList(Func<int, int, ITexture> createTexture) : IDisposab
             return;
 
         Atlas.EndFrame();
-        FramesDrawn++;
         var all = CollectionsMarshal.AsSpan(vertices);
         var runs = 0;
         for (var quad = 0; quad < sources.Count; quad++)
@@ -196,8 +168,6 @@ public sealed class DrawList(Func<int, int, ITexture> createTexture) : IDisposab
     /// <summary>Adds a quad whose texture coordinates are still relative to its tile.</summary>
     internal void Add(Tile tile, int level, ReadOnlySpan<Vertex> quad)
     {
-        if (IsRehearsing)
-            return;
         if (
             clip is not null
             && Bounds(quad) is var bounds
@@ -220,15 +190,6 @@ public sealed class DrawList(Func<int, int, ITexture> createTexture) : IDisposab
             vertices.AddRange(fan[0], fan[i], fan[i + 1], fan[Math.Min(i + 2, count - 1)]);
             sources.Add((tile, level));
         }
-    }
-
-    private Vector2 View(Rect worldView, int pixelWidth, int pixelHeight)
-    {
-        (PixelWidth, PixelHeight) = (pixelWidth, pixelHeight);
-        var scale = new Vector2(pixelWidth, pixelHeight) / worldView.Size;
-        WorldToPixels = new Matrix3x2(scale.X, 0, 0, -scale.Y, -worldView.Left * scale.X, worldView.Top * scale.Y);
-        Clip = null;
-        return scale;
     }
 
     private Vertex ToVertex(in Corner corner, bool additive) =>

@@ -140,34 +140,6 @@ public sealed class DrawListTests : IDisposable
     }
 
     [Fact]
-    public void A_rehearsed_frame_leaves_the_last_one_and_has_what_it_lacked_rasterised_in_the_background()
-    {
-        using var list = new DrawList((width, height) => new CountedTexture([], width * height));
-        var view = Whole.Transform(Stage.ToWorld);
-        list.Begin(view, Stage.Side, Stage.Side);
-        list.Quad(Sprite.White, Stage.ToWorld, Whole, Rect.Unit, Color.White);
-        list.End();
-        var misses = list.Misses;
-        bool Rehearse()
-        {
-            list.BeginRehearsal(view);
-            list.Quad(redOverBlue, Stage.ToWorld, Whole, Rect.Unit, Color.White);
-            list.Quad(redOverBlue.Grey, Stage.ToWorld, Whole, Rect.Unit, Color.White);
-            return list.EndRehearsal();
-        }
-
-        Assert.False(Rehearse());
-        Assert.Equal((1, 1L), (list.QuadCount, list.FramesDrawn));
-        Assert.True(System.Threading.SpinWait.SpinUntil(Rehearse, TimeSpan.FromSeconds(60)));
-        list.Begin(view, Stage.Side, Stage.Side);
-        list.Quad(redOverBlue, Stage.ToWorld, Whole, Rect.Unit, Color.White);
-        list.Quad(redOverBlue.Grey, Stage.ToWorld, Whole, Rect.Unit, Color.White);
-        list.End();
-
-        Assert.Equal((2, misses), (list.QuadCount, list.Misses));
-    }
-
-    [Fact]
     public void A_prefetched_backdrop_outlasts_older_ones_and_no_frame_waits_for_it()
     {
         using var list = new DrawList((width, height) => new CountedTexture([], width * height));
@@ -189,6 +161,26 @@ public sealed class DrawListTests : IDisposable
         }
 
         Assert.Equal(1, list.Misses);
+    }
+
+    [Fact]
+    public void Once_a_digit_is_drawn_the_others_in_its_look_follow_in_the_background()
+    {
+        var counter = new TextLayout();
+        bool Frame(string number)
+        {
+            stage.Begin();
+            counter.Set(TextLayoutTests.Fonts, number, new TextStyle(30) { Outline = 2 }, Whole.Size);
+            counter.Draw(stage.List, Stage.ToWorld, Whole, Color.White);
+            stage.List.End();
+            return !stage.List.IsWarming;
+        }
+
+        Assert.True(System.Threading.SpinWait.SpinUntil(() => Frame("7"), TimeSpan.FromSeconds(60)));
+        var misses = stage.List.Misses;
+        Frame("1234567890");
+
+        Assert.Equal(misses, stage.List.Misses);
     }
 
     [Fact]

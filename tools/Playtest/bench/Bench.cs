@@ -161,8 +161,6 @@ internal sealed class Bench(OffscreenRenderer renderer, DriverOptions options)
 
     private GameDriver NewGame()
     {
-        // As the window's.
-        renderer.List.MayKeepLastFrame = true;
         var game = new GameDriver(options);
         Profile.Veteran();
         game.Restart();
@@ -240,7 +238,8 @@ internal sealed class Bench(OffscreenRenderer renderer, DriverOptions options)
                 var note =
                     $"  {longest.Whole:0.0} ms: logic {longest.Logic:0.0} (compiling {longest.Compiling:0.0}), "
                     + $"listing {longest.Listing:0.0}, rendering {longest.Rendering:0.0}, "
-                    + $"waited for {longest.Misses} pictures; first take {first.Max(frame => frame.Whole):0.0} ms";
+                    + $"waited for {longest.PictureMisses} pictures and {longest.Misses - longest.PictureMisses} glyphs; "
+                    + $"first take {first.Max(frame => frame.Whole):0.0} ms";
                 Check("  " + name, longest.Whole / median, MaxStall, "x", note);
             }
         }

@@ -8,6 +8,7 @@ namespace Emberwing.Playtest;
 /// <param name="Rendering">Drawing the quads; zero in the frames that are not rendered.</param>
 /// <param name="Bare">Drawing the same quads through a bare sprite batch.</param>
 /// <param name="Misses">The pictures and glyphs that the frame waited for.</param>
+/// <param name="PictureMisses">The pictures among them.</param>
 /// <param name="Compiling">Compiling code on the game's thread, within stepping and listing.</param>
 internal readonly record struct FrameCost(
     double Logic,
@@ -18,6 +19,7 @@ internal readonly record struct FrameCost(
     int Quads,
     int DrawCalls,
     int Misses,
+    int PictureMisses,
     double Compiling
 )
 {
@@ -27,8 +29,8 @@ internal readonly record struct FrameCost(
     public static FrameCost Parse(string text)
     {
         var numbers = text.Split(',').Select(number => double.Parse(number, CultureInfo.InvariantCulture)).ToArray();
-        if (numbers.Length != 9)
-            throw new FormatException($"A frame's cost has nine numbers, not \"{text}\".");
+        if (numbers.Length != 10)
+            throw new FormatException($"A frame's cost has ten numbers, not \"{text}\".");
         return new(
             numbers[0],
             numbers[1],
@@ -38,7 +40,8 @@ internal readonly record struct FrameCost(
             (int)numbers[5],
             (int)numbers[6],
             (int)numbers[7],
-            numbers[8]
+            (int)numbers[8],
+            numbers[9]
         );
     }
 
@@ -46,9 +49,9 @@ internal readonly record struct FrameCost(
     public string ToText() =>
         string.Join(
             ',',
-            ((double[])[Logic, Listing, Rendering, Bare, Bytes, Quads, DrawCalls, Misses, Compiling]).Select(number =>
-                number.ToString("R", CultureInfo.InvariantCulture)
-            )
+            (
+                (double[])[Logic, Listing, Rendering, Bare, Bytes, Quads, DrawCalls, Misses, PictureMisses, Compiling]
+            ).Select(number => number.ToString("R", CultureInfo.InvariantCulture))
         );
 
     /// <summary>The better of two takes of one frame, which leaves out what other processes cost it.</summary>

@@ -22,7 +22,7 @@ internal sealed class FrameMeter : IDisposable
     public FrameCost Take(bool render)
     {
         var list = renderer.List;
-        var misses = list.Misses;
+        var (misses, pictureMisses) = (list.Misses, list.PictureMisses);
         game.Step();
         var logic = Stopwatch.GetElapsedTime(startTime);
         game.App.Draw(list);
@@ -38,6 +38,7 @@ internal sealed class FrameMeter : IDisposable
             list.QuadCount,
             list.Batches.Length,
             list.Misses - misses,
+            list.PictureMisses - pictureMisses,
             compiling.TotalMilliseconds
         );
     }

@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using System.Diagnostics;
 
 namespace Emberwing.Engine;
 
@@ -14,8 +13,6 @@ internal sealed class Atlas(Func<int, int, ITexture> createTexture) : IDisposabl
     private const float MaxStretch = 1.5f;
     private const int BackgroundTilesPerFrame = 8;
 
-    private static readonly TimeSpan MaxUploadPerFrame = TimeSpan.FromMilliseconds(2);
-
     /// <summary>Up to this many pixels, such as a few new digits, are painted sooner than other threads wake.</summary>
     private const int MaxAreaPaintedAlone = 128 * 128;
 
@@ -27,13 +24,6 @@ internal sealed class Atlas(Func<int, int, ITexture> createTexture) : IDisposabl
     private readonly List<Sprite> keptWarm = [];
     private BackgroundPainter? background;
     private BackgroundPainter ahead = new();
-
-    /// <summary>What a rehearsed frame lacked, which the next drawn frame is held back for.</summary>
-    private BackgroundPainter awaited = NewAwaited();
-
-    private readonly HashSet<Tile> awaitedTiles = [];
-    private bool isRehearsing;
-    private int unready;
     private long frame;
     private float windowDensity;
     private long windowChangedFrame;
@@ -45,25 +35,10 @@ internal sealed class Atlas(Func<int, int, ITexture> createTexture) : IDisposabl
     /// <summary>How many tiles a frame has had to wait for.</summary>
     public int Misses { get; private set; }
 
-    public bool IsWarming => ahead.IsBusy || awaited.IsBusy || background is { IsBusy: true };
+    /// <summary>How many of <see cref="Misses"/> were pictures rather than glyphs.</summary>
+    public int PictureMisses { get; private set; }
 
-    /// <summary>
-    /// Starts going through a frame that is not drawn, in which whatever lacks pixels is rasterised in the background
-    /// rather than waited for. Neither the frame count nor the density moves on, so that the last drawn frame's tiles
-    /// stay where they are.
-    /// </summary>
-    public void BeginRehearsal() => (isRehearsing, unready) = (true, 0);
-
-    /// <summary>Places what the background has finished; true if the rehearsed frame lacked nothing.</summary>
-    public bool EndRehearsal()
-    {
-        // What is to be ready by the next frame is part of it.
-        foreach (var sprite in preloads)
-            Use(sprite);
-        isRehearsing = false;
-        CollectAwaited();
-        return unready == 0;
-    }
+    public bool IsWarming => ahead.IsBusy || background is { IsBusy: true };
 
     public void BeginFrame(float density)
     {
@@ -88,8 +63,19 @@ internal sealed class Atlas(Func<int, int, ITexture> createTexture) : IDisposabl
 
     public SpriteTile Use(Sprite sprite) => Use(TileOf(sprite));
 
-    public GlyphTile Use(in GlyphLook look) =>
-        Use(glyphs.TryGetValue(look, out var tile) ? tile : glyphs[look] = GlyphTile.For(look));
+    public GlyphTile Use(in GlyphLook look)
+    {
+        if (!glyphs.TryGetValue(look, out var tile))
+        {
+            glyphs[look] = tile = GlyphTile.For(look);
+            foreach (var sibling in look.Siblings())
+            {
+                if (!glyphs.ContainsKey(sibling))
+                    ahead.Add(glyphs[sibling] = GlyphTile.For(sibling));
+            }
+        }
+        return Use(tile);
+    }
 
     /// <summary>The tile's finer copy; or the tile itself, for as long as that is being made in the background.</summary>
     public SpriteTile UseFiner(SpriteTile tile)
@@ -108,7 +94,7 @@ internal sealed class Atlas(Func<int, int, ITexture> createTexture) : IDisposabl
 
     public void KeepWarm(IEnumerable<Sprite> wanted)
     {
-        keptWarm.AddRange(wanted.Where(sprite => !SpriteTile.IsBackdrop(sprite)));
+        keptWarm.AddRange(wanted);
         background?.Cancel();
         background = null;
     }
@@ -124,9 +110,13 @@ internal sealed class Atlas(Func<int, int, ITexture> createTexture) : IDisposabl
             PlaceMissing();
         if (keptWarm.Count > 0)
             CollectFrom(background ??= StartWarming());
-        if (ahead.TryTake(out var fetched))
+        // A large one, a map say, is enough to upload in one frame.
+        for (var i = 0; i < BackgroundTilesPerFrame && ahead.TryTake(out var fetched); i++)
+        {
             PlaceAhead(fetched.Tile, fetched.Levels);
-        CollectAwaited();
+            if (fetched.Tile.IsLarge)
+                break;
+        }
     }
 
     /// <summary>Drops every tile and every request, as a new window would start.</summary>
@@ -145,17 +135,6 @@ internal sealed class Atlas(Func<int, int, ITexture> createTexture) : IDisposabl
     private T Use<T>(T tile)
         where T : Tile
     {
-        if (isRehearsing)
-        {
-            if (!tile.IsPlaced)
-            {
-                unready++;
-                if (awaitedTiles.Add(tile))
-                    awaited.Add(tile);
-            }
-            tile.LastUsedFrame = frame;
-            return tile;
-        }
         if (tile.LastUsedFrame != frame && !tile.IsPlaced)
             missing.Add(tile);
         tile.LastUsedFrame = frame;
@@ -170,6 +149,8 @@ internal sealed class Atlas(Func<int, int, ITexture> createTexture) : IDisposabl
             foreach (var tile in missing)
                 Place(tile, tile.Rasterise(), keep: false);
         Misses += missing.Count;
+        foreach (var tile in missing)
+            PictureMisses += tile is SpriteTile ? 1 : 0;
         missing.Clear();
         store.Trim(frame, Density);
     }
@@ -193,18 +174,6 @@ internal sealed class Atlas(Func<int, int, ITexture> createTexture) : IDisposabl
         store.Trim(frame, Density);
     }
 
-    /// <summary>A held frame waits for all of it, so it has half the cores, and its results are taken as they come.</summary>
-    private static BackgroundPainter NewAwaited() =>
-        new(workers: Math.Max(1, Environment.ProcessorCount / 2), maxWaiting: int.MaxValue);
-
-    private void CollectAwaited()
-    {
-        // A frame is held back until all are in, but uploading them must not make a long frame either.
-        var start = Stopwatch.GetTimestamp();
-        while (Stopwatch.GetElapsedTime(start) < MaxUploadPerFrame && awaited.TryTake(out var finished))
-            PlaceAhead(finished.Tile, finished.Levels);
-    }
-
     private BackgroundPainter StartWarming()
     {
         var painter = new BackgroundPainter();
@@ -224,7 +193,6 @@ internal sealed class Atlas(Func<int, int, ITexture> createTexture) : IDisposabl
 
     private void Place(Tile tile, Pixels[] levels, bool keep)
     {
-        awaitedTiles.Remove(tile);
         if (tile.IsPlaced)
             return;
 
@@ -239,9 +207,6 @@ internal sealed class Atlas(Func<int, int, ITexture> createTexture) : IDisposabl
         background = null;
         ahead.Cancel();
         ahead = new();
-        awaited.Cancel();
-        awaited = NewAwaited();
-        awaitedTiles.Clear();
         store.Clear();
         sprites.Clear();
         glyphs.Clear();

@@ -1,63 +1,79 @@
 namespace Emberwing.Tests;
 
-/// <summary>A screen is drawn for the first time only once all of it can be, so no frame waits to rasterise it.</summary>
+/// <summary>With the pictures that a window keeps warm, no frame of a screen's opening waits to rasterise one.</summary>
 public class OpeningTests
 {
-    public static TheoryData<string> HomeButtons =>
-        ["Campaign", "Hangar", "Inventory", "Pilot", "DailyBoss", "Abyss", "Endless", "Settings"];
+    private const int FramesToOpen = 30;
 
-    [Theory]
-    [MemberData(nameof(HomeButtons))]
-    public void A_screen_of_the_home_screen_is_whole_in_its_first_drawn_frame(string button)
+    private static readonly string[] HomeButtons =
+    [
+        "Campaign",
+        "Hangar",
+        "Inventory",
+        "Pilot",
+        "DailyBoss",
+        "Abyss",
+        "Endless",
+        "Settings",
+    ];
+
+    [Fact]
+    public void The_screens_of_the_home_screen_open_with_their_pictures_ready()
     {
         using var game = new GameDriver();
         Profile.Veteran();
-        using var list = Window(game);
-        game.Tap(button);
-
-        AssertWholeInFirstFrame(game, list);
+        game.Restart();
+        using var list = Warmed(game);
+        foreach (var button in HomeButtons)
+        {
+            game.Tap(button);
+            AssertNoPictureWaitedFor(game, list, button);
+            game.Press(Key.Escape);
+            game.Wait(1);
+        }
     }
 
     [Fact]
-    public void A_result_over_a_battle_is_whole_in_its_first_drawn_frame()
+    public void The_dialogs_of_a_battle_open_with_their_pictures_ready()
     {
         using var game = new GameDriver();
-        game.StartBattle();
-        using var list = Window(game);
-        GameManager.Ins.ShowWinDialog();
+        Profile.Veteran();
+        game.StartBattle(23);
+        using var list = Warmed(game);
+        game.Press(Key.Escape);
+        AssertNoPictureWaitedFor(game, list, "pause");
+        game.Press(Key.Escape);
 
-        AssertWholeInFirstFrame(game, list);
+        GameManager.Ins.ShowWinDialog();
+        AssertNoPictureWaitedFor(game, list, "victory");
     }
 
-    /// <summary>A list that is drawn as the window's is, with all of the screen as it now stands in it.</summary>
-    private static DrawList Window(GameDriver game)
+    private static DrawList Warmed(GameDriver game)
     {
-        // Long enough for any machine, so that only the hold is tested, never a wait that ends it.
-        game.App.Assets.HoldTime = TimeSpan.FromMinutes(1);
-        var list = new DrawList { MayKeepLastFrame = true };
-        for (var misses = -1; misses != list.Misses; )
-        {
-            misses = list.Misses;
-            game.App.Draw(list);
-        }
+        var list = new DrawList();
+        list.KeepWarm(WarmPictures.Of(game.App.Assets));
+        Assert.True(
+            SpinWait.SpinUntil(
+                () =>
+                {
+                    game.App.Draw(list);
+                    return !list.IsWarming;
+                },
+                TimeSpan.FromMinutes(2)
+            )
+        );
         return list;
     }
 
-    private static void AssertWholeInFirstFrame(GameDriver game, DrawList list)
+    /// <summary>Every frame is complete, since a frame waits for what it lacks; here none had to wait for a picture.</summary>
+    private static void AssertNoPictureWaitedFor(GameDriver game, DrawList list, string opening)
     {
-        var (frames, misses, quads) = (list.FramesDrawn, list.Misses, list.QuadCount);
-        var screen = game.TopScreen;
-        var held = 0;
-        for (; list.FramesDrawn == frames; held++)
+        var misses = list.PictureMisses;
+        for (var frame = 0; frame < FramesToOpen; frame++)
         {
-            Assert.Equal(quads, list.QuadCount);
-            game.Step();
             game.App.Draw(list);
+            Assert.True(misses == list.PictureMisses, $"{opening} waited for a picture in its frame {frame}.");
+            game.Step();
         }
-
-        // Each picture and glyph of the frame was ready before it was listed.
-        Assert.Equal(misses, list.Misses);
-        Assert.Equal(screen, game.TopScreen);
-        Assert.InRange(held, 1, 1000);
     }
 }

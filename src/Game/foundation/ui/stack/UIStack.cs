@@ -63,7 +63,6 @@ public class UIStack : UIPool
             uncovered.Notify(behaviour => behaviour.OnUIResume(true));
         }
         UpdateCanvasOrder();
-        App.Current.Assets.HoldUntilReady();
     }
 
     /// <summary>The open group that an object is part of.</summary>
@@ -99,9 +98,6 @@ public class UIStack : UIPool
         page.Add(group);
         UpdateCanvasOrder();
         group.Notify(behaviour => UIItem.Show(behaviour, args));
-
-        // Its text and pictures are rasterised while the screen as it was stays in view.
-        App.Current.Assets.HoldUntilReady();
         return group;
     }
 
