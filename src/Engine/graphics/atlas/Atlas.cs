@@ -162,8 +162,17 @@ internal sealed class Atlas(Func<int, int, ITexture> createTexture) : IDisposabl
         var rasters = new Pixels[tiles.Length][];
         var oneAtATime = Partitioner.Create(tiles, EnumerablePartitionerOptions.NoBuffering);
         Parallel.ForEach(oneAtATime, (tile, _, index) => rasters[index] = tile.Rasterise());
+        var together = new List<(Tile, Pixels)>();
         for (var i = 0; i < tiles.Length; i++)
-            Place(tiles[i], rasters[i], keep: false);
+        {
+            if (!TextureStore.CanPlaceTogether(tiles[i], rasters[i]))
+                Place(tiles[i], rasters[i], keep: false);
+            else if (!tiles[i].IsPlaced)
+                together.Add((tiles[i], rasters[i][0]));
+        }
+        store.PlaceTogether(together);
+        foreach (var (tile, _) in together)
+            ReportFailure(tile);
     }
 
     private void PlaceAhead(Tile tile, Pixels[] levels)
@@ -197,6 +206,11 @@ internal sealed class Atlas(Func<int, int, ITexture> createTexture) : IDisposabl
             return;
 
         store.Place(tile, levels, keep);
+        ReportFailure(tile);
+    }
+
+    private static void ReportFailure(Tile tile)
+    {
         if (tile.Failure is { } failure)
             Log.Error($"The picture {tile} cannot be drawn: {failure.Message}");
     }
