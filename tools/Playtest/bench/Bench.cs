@@ -36,7 +36,7 @@ internal sealed class Bench(OffscreenRenderer renderer, DriverOptions options)
     private const string HomeScreens = "of the home screen";
     private const string BattleDialogs = "in a battle";
 
-    private readonly List<(string Name, double Longest)> firstTakes = [];
+    private readonly List<(string Name, FrameCost Longest)> firstTakes = [];
     private double? heaviestMedian;
     private int missedTargets;
 
@@ -245,7 +245,13 @@ internal sealed class Bench(OffscreenRenderer renderer, DriverOptions options)
         }
         Console.WriteLine("  first takes of the fights");
         foreach (var (name, longest) in firstTakes)
-            Check("  " + name, longest / median, MaxStall, "x", $"  {longest:0.0} ms");
+        {
+            var note =
+                $"  {longest.Whole:0.0} ms: logic {longest.Logic:0.0} (compiling {longest.Compiling:0.0}), "
+                + $"listing {longest.Listing:0.0}, rendering {longest.Rendering:0.0} (the median), "
+                + $"waited for {longest.PictureMisses} pictures and {longest.Misses - longest.PictureMisses} glyphs";
+            Check("  " + name, longest.Whole / median, MaxStall, "x", note);
+        }
     }
 
     private void MeasureFight(string name, Action<GameDriver> arrange, int frames, int takes)
@@ -275,9 +281,10 @@ internal sealed class Bench(OffscreenRenderer renderer, DriverOptions options)
         );
         heaviestMedian ??= whole.Median;
 
-        // Most frames are not rendered, and are taken to render as long as a rendered frame does at the median.
+        // What is new in a first take is stepped and listed; each frame is taken to render as long as the median
+        // frame does, since most are not rendered, and the rest are single samples of a noisy renderer.
         var rendering = Spread.Of(rendered.Select(frame => frame.Rendering)).Median;
-        firstTakes.Add((name, first.Max(frame => frame.Bare > 0 ? frame.Whole : frame.Whole + rendering)));
+        firstTakes.Add((name, first.Select(frame => frame with { Rendering = rendering }).MaxBy(frame => frame.Whole)));
         Show("first take: frames that waited to rasterise", first.Count(frame => frame.Misses > 0));
         Show("first take: longest listing", first.Max(frame => frame.Listing), "ms");
         Show("first take: longest logic", first.Max(frame => frame.Logic), "ms");
