@@ -9,6 +9,7 @@ internal sealed class MainWindow : Xna.Game
     private const int IconSide = 128;
     private const int DefaultHeight = 960;
     private const int MinHeight = 480;
+    private const int FramesBeforeWarmingCode = 30;
 
     /// <summary>The rest of the monitor's height is left to the title bar.</summary>
     private const float ShareOfScreen = 0.92f;
@@ -26,6 +27,7 @@ internal sealed class MainWindow : Xna.Game
     private readonly InputForwarder input;
     private Renderer? renderer;
     private long frames;
+    private long drawn;
     private long clicks;
 
     public MainWindow(string dataFolder, QuitSignals quit)
@@ -98,8 +100,9 @@ internal sealed class MainWindow : Xna.Game
         app.Draw(renderer!.List);
         renderer.Submit();
 
-        // Not sooner, since it would compete with the first picture.
-        CodeWarmer.Start();
+        // Not sooner, since it would compete with the first pictures for the compiler.
+        if (++drawn == FramesBeforeWarmingCode)
+            CodeWarmer.Start();
     }
 
     protected override void EndRun()
