@@ -16,18 +16,6 @@ internal sealed class Bench(OffscreenRenderer renderer, DriverOptions options)
     private const double FrameMilliseconds = 1000.0 / App.FramesPerSecond;
     private const int FramesToOpen = 30;
 
-    private static readonly string[] HomeButtons =
-    [
-        "Campaign",
-        "Hangar",
-        "Inventory",
-        "Pilot",
-        "DailyBoss",
-        "Abyss",
-        "Endless",
-        "Settings",
-    ];
-
     /// <summary>No frame of an opening, nor of a fight's first take, should take this many median frames of the heaviest fight.</summary>
     private const double MaxStall = 2.5;
 
@@ -187,7 +175,7 @@ internal sealed class Bench(OffscreenRenderer renderer, DriverOptions options)
         renderer.KeepWarm(game.App.Assets);
         Settle(game);
         using var meter = new FrameMeter(game, renderer);
-        foreach (var name in HomeButtons)
+        foreach (var name in GameDriver.HomeScreenButtons)
         {
             var button = game.FindPressable(name) ?? throw new DriverException($"No {name} button. {game.Describe()}");
             game.MoveTo(button.Position);

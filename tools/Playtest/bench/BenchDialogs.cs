@@ -11,9 +11,9 @@ internal static class BenchDialogs
             ("pause", InLevel, () => GameManager.Ins.OnPauseGameClick()),
             ("revival", InLevel, () => GameManager.Ins.ShowRevivalDialog()),
             ("buy a skill", NoSkillsLeft, () => SkillController.Ins.ClickUseSkill()),
-            ("victory", InLevel, Win),
+            ("victory", InLevel, () => GameManager.Ins.ShowWinDialog()),
             ("cards", InLevel, OpenCardDialog.Show),
-            ("lucky prize", InLevel, LuckyPrize),
+            ("lucky prize", InLevel, LuckyPrizeDialog.Show),
             ("defeat", InLevel, () => OverDialog.Show(false)),
             ("boss pause", InBossFight, () => GameManager.Ins.OnPauseGameClick()),
             ("boss victory", InBossFight, () => BossOverDialog.Show(true)),
@@ -50,18 +50,5 @@ internal static class BenchDialogs
         game.WaitUntil(() => GameManager.Ins.gameState == GameState.Play);
         GameManager.Ins.AddScore(18_430);
         game.Wait(SecondsIn);
-    }
-
-    private static void Win()
-    {
-        var battle = GameManager.Ins;
-        (battle.Score, battle.coinTotalGet, battle.diamond, battle.destoryPlaneCount) = (48210, 1250, 2, 100);
-        battle.ShowWinDialog();
-    }
-
-    private static void LuckyPrize()
-    {
-        GameManager.Ins.coinTotalGet = 1250;
-        LuckyPrizeDialog.Show();
     }
 }

@@ -5,18 +5,6 @@ public class OpeningTests
 {
     private const int FramesToOpen = 30;
 
-    private static readonly string[] HomeButtons =
-    [
-        "Campaign",
-        "Hangar",
-        "Inventory",
-        "Pilot",
-        "DailyBoss",
-        "Abyss",
-        "Endless",
-        "Settings",
-    ];
-
     [Fact]
     public void The_screens_of_the_home_screen_open_with_their_pictures_ready()
     {
@@ -24,7 +12,7 @@ public class OpeningTests
         Profile.Veteran();
         game.Restart();
         using var list = Warmed(game);
-        foreach (var button in HomeButtons)
+        foreach (var button in GameDriver.HomeScreenButtons)
         {
             game.Tap(button);
             AssertNoPictureWaitedFor(game, list, button);
