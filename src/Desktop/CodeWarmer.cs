@@ -17,7 +17,7 @@ public static class CodeWarmer
         | BindingFlags.Instance
         | BindingFlags.Static;
 
-    /// <summary>How far calls are followed into generic code, such as a query's helpers.</summary>
+    /// <summary>How far calls are followed into generic code, such as the iterators behind a query.</summary>
     private const int CallDepth = 3;
 
     private static readonly OpCode[] OneByte = new OpCode[0x100];
