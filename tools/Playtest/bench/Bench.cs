@@ -224,7 +224,7 @@ internal sealed class Bench(OffscreenRenderer renderer, DriverOptions options)
             {
                 var longest = best.MaxBy(frame => frame.Whole);
                 var note =
-                    $"  {longest.Whole:0.0} ms: logic {longest.Logic:0.0} (compiling {longest.Compiling:0.0}), "
+                    $"  {longest.Whole:0.0} ms: compiling {longest.Compiling:0.0} in logic {longest.Logic:0.0} and "
                     + $"listing {longest.Listing:0.0}, rendering {longest.Rendering:0.0}, "
                     + $"waited for {longest.PictureMisses} pictures and {longest.Misses - longest.PictureMisses} glyphs; "
                     + $"first take {first.Max(frame => frame.Whole):0.0} ms";
@@ -235,7 +235,7 @@ internal sealed class Bench(OffscreenRenderer renderer, DriverOptions options)
         foreach (var (name, longest) in firstTakes)
         {
             var note =
-                $"  {longest.Whole:0.0} ms: logic {longest.Logic:0.0} (compiling {longest.Compiling:0.0}), "
+                $"  {longest.Whole:0.0} ms: compiling {longest.Compiling:0.0} in logic {longest.Logic:0.0} and "
                 + $"listing {longest.Listing:0.0}, rendering {longest.Rendering:0.0} (the median), "
                 + $"waited for {longest.PictureMisses} pictures and {longest.Misses - longest.PictureMisses} glyphs";
             Check("  " + name, longest.Whole / median, MaxStall, "x", note);
