@@ -4,6 +4,19 @@ namespace Emberwing.Driver;
 
 public sealed partial class GameDriver
 {
+    /// <summary>The buttons of the home screen that open a screen of their own.</summary>
+    public static readonly IReadOnlyList<string> HomeScreenButtons =
+    [
+        "Campaign",
+        "Hangar",
+        "Inventory",
+        "Pilot",
+        "DailyBoss",
+        "Abyss",
+        "Endless",
+        "Settings",
+    ];
+
     /// <summary>The name of the topmost page or dialog, such as "SettingDialog"; empty if none is open.</summary>
     public string TopScreen => ModMenu.Current?.TopGroup?[^1].Prefab.Name ?? "";
 

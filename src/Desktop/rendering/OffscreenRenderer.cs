@@ -33,6 +33,9 @@ public sealed class OffscreenRenderer : IDisposable
 
     private GraphicsDevice Device => graphics.GraphicsDevice;
 
+    /// <inheritdoc cref="DrawList.Reset"/>
+    public void Reset() => List.Reset();
+
     /// <inheritdoc cref="Renderer.KeepWarm"/>
     public void KeepWarm(Assets assets) => renderer.KeepWarm(assets);
 

@@ -1,3 +1,4 @@
+using Emberwing.Foundation;
 using Microsoft.Xna.Framework.Graphics;
 
 namespace Emberwing.Desktop;
@@ -12,27 +13,6 @@ internal sealed class Renderer : IDisposable
     );
 
     private static readonly int[] QuadCorners = [0, 1, 2, 0, 2, 3];
-
-    /// <summary>
-    /// The pictures to keep ready. Those of a fight come first, since there a stall would be felt. Maps and bosses
-    /// would take too much room; a battle prefetches its own.
-    /// </summary>
-    private static readonly string[] WarmFolders =
-    [
-        "Shots",
-        "Effects",
-        "Pickups",
-        "Ships/Enemies",
-        "Ships/Planes",
-        "Ships/Pods",
-        "Ships/Wingmen",
-        "Ships/Armors",
-        "Skills",
-        "Ui",
-        "Icons",
-        "Atlas",
-        "EndlessBuffIcon",
-    ];
 
     private readonly VertexDeclaration layout = new(
         new VertexElement(0, VertexElementFormat.Vector2, VertexElementUsage.Position, 0),
@@ -58,8 +38,7 @@ internal sealed class Renderer : IDisposable
     public DrawList List { get; }
 
     /// <summary>Has the pictures that the game draws most rasterised in the background.</summary>
-    public void KeepWarm(Assets assets) =>
-        List.KeepWarm(WarmFolders.SelectMany(assets.List).Select(assets.Load<Sprite>).OfType<Sprite>());
+    public void KeepWarm(Assets assets) => List.KeepWarm(WarmPictures.Of(assets));
 
     public void Submit()
     {

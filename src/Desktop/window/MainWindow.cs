@@ -11,6 +11,7 @@ internal sealed class MainWindow : Xna.Game
     private const int IconSide = 128;
     private const int DefaultHeight = 960;
     private const int MinHeight = 480;
+    private const int FramesBeforeWarmingCode = 30;
 
     /// <summary>The rest of the monitor's height is left to the title bar.</summary>
     private const float ShareOfScreen = 0.92f;
@@ -31,6 +32,7 @@ internal sealed class MainWindow : Xna.Game
     private readonly InputForwarder input;
     private Renderer? renderer;
     private long frames;
+    private long drawn;
     private long clicks;
 
     private long? closingSince;
@@ -112,6 +114,10 @@ internal sealed class MainWindow : Xna.Game
     {
         app.Draw(renderer!.List);
         renderer.Submit();
+
+        // Not sooner, since it would compete with the first pictures for the compiler.
+        if (++drawn == FramesBeforeWarmingCode)
+            CodeWarmer.Start();
     }
 
     /// <summary>The close button.</summary>

@@ -53,6 +53,9 @@ public sealed class DrawList(Func<int, int, ITexture> createTexture) : IDisposab
     /// <summary>How many pictures and glyphs have been rasterised while a frame waited for them.</summary>
     public int Misses => Atlas.Misses;
 
+    /// <summary>How many of <see cref="Misses"/> were pictures rather than glyphs.</summary>
+    public int PictureMisses => Atlas.PictureMisses;
+
     /// <summary>Whether pictures are still being rasterised in the background.</summary>
     public bool IsWarming => Atlas.IsWarming;
 
@@ -83,7 +86,7 @@ public sealed class DrawList(Func<int, int, ITexture> createTexture) : IDisposab
 
     /// <summary>
     /// Has the sprites rasterised in the background over the next frames, in this order and as far as there is room,
-    /// and again after a change of density. Backdrops are left until they are drawn.
+    /// and again after a change of density.
     /// </summary>
     public void KeepWarm(IEnumerable<Sprite> sprites) => Atlas.KeepWarm(sprites);
 
@@ -151,6 +154,9 @@ public sealed class DrawList(Func<int, int, ITexture> createTexture) : IDisposab
                 batches.Insert(runs++, new Batch(place.Texture, quad, 1));
         }
     }
+
+    /// <summary>Forgets every picture and glyph and what was to be kept warm, as a new window would start.</summary>
+    public void Reset() => Atlas.Reset();
 
     public void Dispose() => Atlas.Dispose();
 

@@ -164,6 +164,47 @@ public sealed class DrawListTests : IDisposable
     }
 
     [Fact]
+    public void Many_small_pictures_new_in_one_frame_each_show_their_own_pixels()
+    {
+        // Enough that they are rasterised together and share uploads.
+        var squares = Enumerable
+            .Range(0, 400)
+            .Select(i => (X: i % 20 * 10, Y: i / 20 * 10, Red: i % 20 / 19f, Blue: i / 20 / 19f));
+        stage.Begin();
+        foreach (var (x, y, red, blue) in squares)
+            stage.Draw(Stage.Plain(10, $"rgb({red * 255:0},0,{blue * 255:0})"), new Rect(x, y, 10, 10));
+        stage.List.End();
+
+        var pixels = stage.Render();
+        foreach (var (x, y, red, blue) in squares)
+        {
+            var seen = pixels[x + 5, Stage.Side - 1 - (y + 5)];
+            Assert.True(Math.Abs(seen.R - red) + Math.Abs(seen.B - blue) < 0.03f, $"({x}, {y}) is {seen}");
+        }
+        Assert.Equal(400, stage.List.Misses);
+    }
+
+    [Fact]
+    public void Once_a_digit_is_drawn_the_others_in_its_look_follow_in_the_background()
+    {
+        var counter = new TextLayout();
+        bool Frame(string number)
+        {
+            stage.Begin();
+            counter.Set(TextLayoutTests.Fonts, number, new TextStyle(30) { Outline = 2 }, Whole.Size);
+            counter.Draw(stage.List, Stage.ToWorld, Whole, Color.White);
+            stage.List.End();
+            return !stage.List.IsWarming;
+        }
+
+        Assert.True(System.Threading.SpinWait.SpinUntil(() => Frame("7"), TimeSpan.FromSeconds(60)));
+        var misses = stage.List.Misses;
+        Frame("1234567890");
+
+        Assert.Equal(misses, stage.List.Misses);
+    }
+
+    [Fact]
     public void A_frame_of_many_quads_and_a_changing_number_allocates_nothing()
     {
         var fonts = TextLayoutTests.Fonts;

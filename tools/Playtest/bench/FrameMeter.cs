@@ -10,6 +10,7 @@ internal sealed class FrameMeter : IDisposable
     private readonly OffscreenRenderer renderer;
     private long startTime;
     private long startBytes;
+    private TimeSpan startCompiling;
 
     /// <remarks>Make it after whatever steers the game, so that the steering is not counted.</remarks>
     public FrameMeter(GameDriver game, OffscreenRenderer renderer)
@@ -21,12 +22,13 @@ internal sealed class FrameMeter : IDisposable
     public FrameCost Take(bool render)
     {
         var list = renderer.List;
-        var misses = list.Misses;
+        var (misses, pictureMisses) = (list.Misses, list.PictureMisses);
         game.Step();
         var logic = Stopwatch.GetElapsedTime(startTime);
         game.App.Draw(list);
         var listing = Stopwatch.GetElapsedTime(startTime) - logic;
         var bytes = GC.GetAllocatedBytesForCurrentThread() - startBytes;
+        var compiling = System.Runtime.JitInfo.GetCompilationTime(currentThread: true) - startCompiling;
         return new(
             logic.TotalMilliseconds,
             listing.TotalMilliseconds,
@@ -35,12 +37,18 @@ internal sealed class FrameMeter : IDisposable
             bytes,
             list.QuadCount,
             list.Batches.Length,
-            list.Misses - misses
+            list.Misses - misses,
+            list.PictureMisses - pictureMisses,
+            compiling.TotalMilliseconds
         );
     }
 
     public void Dispose() => game.Stepping -= Start;
 
     private void Start() =>
-        (startBytes, startTime) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+        (startBytes, startCompiling, startTime) = (
+            GC.GetAllocatedBytesForCurrentThread(),
+            System.Runtime.JitInfo.GetCompilationTime(currentThread: true),
+            Stopwatch.GetTimestamp()
+        );
 }

@@ -35,6 +35,9 @@ internal sealed class Atlas(Func<int, int, ITexture> createTexture) : IDisposabl
     /// <summary>How many tiles a frame has had to wait for.</summary>
     public int Misses { get; private set; }
 
+    /// <summary>How many of <see cref="Misses"/> were pictures rather than glyphs.</summary>
+    public int PictureMisses { get; private set; }
+
     public bool IsWarming => ahead.IsBusy || background is { IsBusy: true };
 
     public void BeginFrame(float density)
@@ -60,8 +63,19 @@ internal sealed class Atlas(Func<int, int, ITexture> createTexture) : IDisposabl
 
     public SpriteTile Use(Sprite sprite) => Use(TileOf(sprite));
 
-    public GlyphTile Use(in GlyphLook look) =>
-        Use(glyphs.TryGetValue(look, out var tile) ? tile : glyphs[look] = GlyphTile.For(look));
+    public GlyphTile Use(in GlyphLook look)
+    {
+        if (!glyphs.TryGetValue(look, out var tile))
+        {
+            glyphs[look] = tile = GlyphTile.For(look);
+            foreach (var sibling in look.Siblings())
+            {
+                if (!glyphs.ContainsKey(sibling))
+                    ahead.Add(glyphs[sibling] = GlyphTile.For(sibling));
+            }
+        }
+        return Use(tile);
+    }
 
     /// <summary>The tile's finer copy; or the tile itself, for as long as that is being made in the background.</summary>
     public SpriteTile UseFiner(SpriteTile tile)
@@ -80,7 +94,7 @@ internal sealed class Atlas(Func<int, int, ITexture> createTexture) : IDisposabl
 
     public void KeepWarm(IEnumerable<Sprite> wanted)
     {
-        keptWarm.AddRange(wanted.Where(sprite => !SpriteTile.IsBackdrop(sprite)));
+        keptWarm.AddRange(wanted);
         background?.Cancel();
         background = null;
     }
@@ -96,8 +110,21 @@ internal sealed class Atlas(Func<int, int, ITexture> createTexture) : IDisposabl
             PlaceMissing();
         if (keptWarm.Count > 0)
             CollectFrom(background ??= StartWarming());
-        if (ahead.TryTake(out var fetched))
+        // A large one, a map say, is enough to upload in one frame.
+        for (var i = 0; i < BackgroundTilesPerFrame && ahead.TryTake(out var fetched); i++)
+        {
             PlaceAhead(fetched.Tile, fetched.Levels);
+            if (fetched.Tile.IsLarge)
+                break;
+        }
+    }
+
+    /// <summary>Drops every tile and every request, as a new window would start.</summary>
+    public void Reset()
+    {
+        Clear();
+        keptWarm.Clear();
+        preloads.Clear();
     }
 
     public void Dispose() => Clear();
@@ -122,6 +149,8 @@ internal sealed class Atlas(Func<int, int, ITexture> createTexture) : IDisposabl
             foreach (var tile in missing)
                 Place(tile, tile.Rasterise(), keep: false);
         Misses += missing.Count;
+        foreach (var tile in missing)
+            PictureMisses += tile is SpriteTile ? 1 : 0;
         missing.Clear();
         store.Trim(frame, Density);
     }
@@ -133,8 +162,17 @@ internal sealed class Atlas(Func<int, int, ITexture> createTexture) : IDisposabl
         var rasters = new Pixels[tiles.Length][];
         var oneAtATime = Partitioner.Create(tiles, EnumerablePartitionerOptions.NoBuffering);
         Parallel.ForEach(oneAtATime, (tile, _, index) => rasters[index] = tile.Rasterise());
+        var together = new List<(Tile, Pixels)>();
         for (var i = 0; i < tiles.Length; i++)
-            Place(tiles[i], rasters[i], keep: false);
+        {
+            if (!TextureStore.CanPlaceTogether(tiles[i], rasters[i]))
+                Place(tiles[i], rasters[i], keep: false);
+            else if (!tiles[i].IsPlaced)
+                together.Add((tiles[i], rasters[i][0]));
+        }
+        store.PlaceTogether(together);
+        foreach (var (tile, _) in together)
+            ReportFailure(tile);
     }
 
     private void PlaceAhead(Tile tile, Pixels[] levels)
@@ -168,6 +206,11 @@ internal sealed class Atlas(Func<int, int, ITexture> createTexture) : IDisposabl
             return;
 
         store.Place(tile, levels, keep);
+        ReportFailure(tile);
+    }
+
+    private static void ReportFailure(Tile tile)
+    {
         if (tile.Failure is { } failure)
             Log.Error($"The picture {tile} cannot be drawn: {failure.Message}");
     }

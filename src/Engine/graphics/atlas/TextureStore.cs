@@ -16,6 +16,9 @@ internal sealed class TextureStore(Func<int, int, ITexture> createTexture)
     /// <summary>The rest of the first page is left for text, so that a frame seldom needs a second.</summary>
     private const float ComfortablyFull = 0.75f;
 
+    /// <summary>The most that tiles placed together take in one upload, across and down.</summary>
+    private const int BlockSide = 256;
+
     private readonly List<AtlasPage> pages = [];
 
     /// <summary>The large tiles that stay, such as planes in a large window.</summary>
@@ -41,6 +44,50 @@ internal sealed class TextureStore(Func<int, int, ITexture> createTexture)
             tile.Levels[level] = tile.IsLarge ? PlaceAlone(levels[level]) : PlaceOnPage(levels[level]);
         if (tile.IsLarge)
             (keep ? kept : passing).Add(tile);
+    }
+
+    /// <summary>
+    /// Places small tiles of one level, such as a screen's new glyphs, packed in rows into blocks that are uploaded
+    /// whole: each upload has a cost of its own, larger than that of a glyph's pixels.
+    /// </summary>
+    public static bool CanPlaceTogether(Tile tile, Pixels[] levels) =>
+        !tile.IsLarge && levels is [{ Width: <= BlockSide, Height: <= BlockSide }];
+
+    /// <inheritdoc cref="PlaceTogether"/>
+    public void PlaceTogether(IReadOnlyList<(Tile Tile, Pixels Framed)> tiles)
+    {
+        var sorted = tiles.OrderByDescending(tile => tile.Framed.Height).ToArray();
+        for (var first = 0; first < sorted.Length; )
+        {
+            // Rows of a block, and where each tile lies in it.
+            var (x, y, rowHeight, last) = (0, 0, 0, first);
+            var spots = new List<(int X, int Y)>();
+            for (; last < sorted.Length; last++)
+            {
+                var framed = sorted[last].Framed;
+                if (x + framed.Width > BlockSide)
+                    (x, y, rowHeight) = (0, y + rowHeight, 0);
+                if (y + framed.Height > BlockSide)
+                    break;
+                spots.Add((x, y));
+                x += framed.Width;
+                rowHeight = Math.Max(rowHeight, framed.Height);
+            }
+
+            var block = new Pixels(BlockSide, y + rowHeight);
+            for (var i = first; i < last; i++)
+                Copy(sorted[i].Framed, block, spots[i - first]);
+            var (page, blockX, blockY) = Reserve(block);
+            page.Texture.Write(blockX, blockY, block);
+            for (var i = first; i < last; i++)
+            {
+                var (tile, framed) = sorted[i];
+                var at = new Vector2(blockX + spots[i - first].X + 1, blockY + spots[i - first].Y + 1);
+                var inner = new Vector2(framed.Width - 2, framed.Height - 2);
+                tile.Levels[0] = new(page.Texture, at / page.Side, inner / page.Side);
+            }
+            first = last;
+        }
     }
 
     /// <summary>Gives back large tiles, longest unused first, until the rest are within the budget or in this frame.</summary>
@@ -69,6 +116,12 @@ internal sealed class TextureStore(Func<int, int, ITexture> createTexture)
     }
 
     private static long AreaOf(List<Tile> tiles) => tiles.Sum(tile => (long)tile.Area);
+
+    private static void Copy(Pixels from, Pixels to, (int X, int Y) at)
+    {
+        for (var row = 0; row < from.Height; row++)
+            from.Data.AsSpan(row * from.Width, from.Width).CopyTo(to.Data.AsSpan((at.Y + row) * to.Width + at.X));
+    }
 
     private static void Release(Tile tile)
     {

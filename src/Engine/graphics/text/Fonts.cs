@@ -46,7 +46,23 @@ public sealed class Fonts
             return glyph;
 
         lock (glyphs)
+        {
+            if (char.IsAsciiDigit(c))
+                return ReadDigits()[c - '0'];
             return glyphs.GetOrAdd(c, Read(latin.Value, c, isLatin: true) ?? Read(chinese.Value, c, isLatin: false));
+        }
+    }
+
+    /// <remarks>Called under the lock.</remarks>
+    private Glyph[] ReadDigits()
+    {
+        Glyph[] digits = [.. Enumerable.Range('0', 10).Select(c => Read(latin.Value, (char)c, isLatin: true)!)];
+        foreach (var (index, digit) in digits.Index())
+        {
+            digit.Digits = digits;
+            glyphs[(char)('0' + index)] = digit;
+        }
+        return digits;
     }
 
     private static Glyph? Read(SKFont font, char c, bool isLatin)

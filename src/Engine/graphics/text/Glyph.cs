@@ -12,4 +12,7 @@ internal sealed class Glyph(SKPath shape, float advance, bool isLatin)
     public float Advance => advance;
 
     public bool IsLatin => isLatin;
+
+    /// <summary>For a digit, all ten: a number that changes soon shows the others in the same look.</summary>
+    public IReadOnlyList<Glyph>? Digits { get; internal set; }
 }

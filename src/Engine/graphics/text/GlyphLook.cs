@@ -11,6 +11,15 @@ internal readonly record struct GlyphLook(Glyph Glyph, float Size, float Spread,
     public Vector2 Scale =>
         new(Size, Glyph.IsLatin ? MathF.Max(1, MathF.Round(Size * Fonts.CapHeight)) / Fonts.CapHeight : Size);
 
+    /// <summary>For a digit, the other digits in the same size and at every shift, which a changing number needs next.</summary>
+    public IEnumerable<GlyphLook> Siblings()
+    {
+        var look = this;
+        return (Glyph.Digits ?? []).SelectMany(digit =>
+            GlyphPen.Shifts.Select(shift => look with { Glyph = digit, Shift = shift })
+        );
+    }
+
     /// <summary>The pixels that it covers and a clear rim, y down from its origin.</summary>
     public SKRectI Bounds
     {

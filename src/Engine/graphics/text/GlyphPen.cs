@@ -75,5 +75,8 @@ internal readonly struct GlyphPen
             list.Add(list.Atlas.Use(look), 0, quad);
     }
 
+    /// <summary>Every shift that a Latin glyph drawn pixel for pixel can have.</summary>
+    public static IEnumerable<float> Shifts => Enumerable.Range(0, (int)ShiftSteps).Select(step => step / ShiftSteps);
+
     private static float Round(float value, float steps) => MathF.Round(value * steps) / steps;
 }

@@ -42,7 +42,11 @@ public sealed class ExploreDialog : SingleUiBehaviour<ExploreDialog>
     public static void Show(int level) => ModMenu.Ins.Cover(["UI/ExploreDialog"], false, level);
 
     public static Template GetMapChapter(int level) =>
-        UResources.Require<Template>($"UI/MapChapter_{ChapterInfo.RouteOf(level / Levels + 1)}");
+        UResources.Require<Template>($"UI/MapChapter_{ChapterNumber(level)}");
+
+    /// <summary>Has the picture of the chapter that the map opens at ready in the background.</summary>
+    public static void PrefetchMap() =>
+        App.Current.Assets.Prefetch(Art.Get(MapChapterTemplate.Picture(ChapterNumber(ChapterFirst(0)))));
 
     public static void ChapterClick() => ChapterDialog.Show();
 
@@ -162,11 +166,16 @@ public sealed class ExploreDialog : SingleUiBehaviour<ExploreDialog>
         tabButton.TabClick(hard ? 1 : 0);
     }
 
-    private void SetChapterFirst(int level)
+    private static int ChapterNumber(int level) => ChapterInfo.RouteOf(level / Levels + 1);
+
+    /// <summary>The first level of the chapter that holds a level; with 0 or less, the highest one unlocked.</summary>
+    private static int ChapterFirst(int level)
     {
         var shown = level > 0 ? level : GameData.Ins.UnlockLevel;
-        _chapterFirst = (shown - 1) / Levels * Levels + 1;
+        return (shown - 1) / Levels * Levels + 1;
     }
+
+    private void SetChapterFirst(int level) => _chapterFirst = ChapterFirst(level);
 
     private void GenerateChapter(bool left, bool setData)
     {

@@ -16,7 +16,10 @@ internal static class ExploreTemplate
         frame.Tray.Holding(Balances.Stamina(BuyStrengthDialog.Show));
         var (normal, hard) = (Kit.Tab("Explore_Normal", 210, 88), Kit.Tab("Explore_Hard", 210, 88));
         var tabs = Kit.Row(8, normal, hard).Dock(Anchor.TopRight, Inset, 24);
-        var rows = Enumerable.Range(0, ChapterInfo.StarsPerLevel).Select(_ => Objective()).ToArray();
+        // A loop: a query over tuples is only compiled when it first runs, in the frame that opens the map.
+        var rows = new (SceneObject Root, LevelTaskItem Task, ItemIcon Reward)[ChapterInfo.StarsPerLevel];
+        for (var i = 0; i < rows.Length; i++)
+            rows[i] = Objective();
         var previous = Kit.IconButton("arrow-left").Named("PreviousChapter").At(-330, 0);
         var dialog = new ExploreDialog
         {

@@ -22,16 +22,22 @@ internal static class MapChapterTemplate
 
     public static int Count => Routes.Length;
 
+    public static string Picture(int number) => $"Chapters/{number}";
+
     [Template]
     private static IEnumerable<Template> Chapters() =>
         Enumerable.Range(1, Count).Select(number => new Template($"UI/MapChapter_{number}", () => Chapter(number)));
 
     private static SceneObject Chapter(int number)
     {
-        var route = Routes[number - 1].Select(point => new Vector2(point.X, point.Y)).ToArray();
-        var chapter = Kit.Picture($"Chapters/{number}", 1080, 1100).Owner;
-        foreach (var (index, point) in route.Index())
+        // Loops: queries over tuples and vectors are only compiled when they first run, in the frame that opens the map.
+        var route = new Vector2[Routes[number - 1].Length];
+        for (var index = 0; index < route.Length; index++)
+            route[index] = new Vector2(Routes[number - 1][index].X, Routes[number - 1][index].Y);
+        var chapter = Kit.Picture(Picture(number), 1080, 1100).Owner;
+        for (var index = 0; index < route.Length; index++)
         {
+            var point = route[index];
             Vector2? toNext = index + 1 < route.Length ? route[index + 1] - point : null;
             chapter.Holding(Node((index + 1) % MapNode.BossInterval == 0, toNext).At(point.X, point.Y));
         }

@@ -157,7 +157,11 @@ public sealed class HomeController : SingleUiBehaviour<HomeController>
     }
 
     // The buttons slide in after the first picture, and must not stall on the way.
-    protected override void OnCreate() => App.Current.Assets.Preload("Icons");
+    protected override void OnCreate()
+    {
+        App.Current.Assets.Preload("Icons");
+        ExploreDialog.PrefetchMap();
+    }
 
     protected override void OnEnable() => UI.MainBGManager.Current?.onMainBoardResume();
 

@@ -1,0 +1,140 @@
+using System.Reflection;
+using System.Reflection.Emit;
+using System.Runtime.CompilerServices;
+
+namespace Emberwing.Desktop;
+
+/// <summary>
+/// Compiles the game's methods on a thread of its own, so that the first opening of a screen does not wait for the
+/// compiler. Code that is already compiled ahead of time only has its types loaded.
+/// </summary>
+public static class CodeWarmer
+{
+    private const BindingFlags Declared =
+        BindingFlags.DeclaredOnly
+        | BindingFlags.Public
+        | BindingFlags.NonPublic
+        | BindingFlags.Instance
+        | BindingFlags.Static;
+
+    /// <summary>How far calls are followed into generic code, such as the iterators behind a query.</summary>
+    private const int CallDepth = 3;
+
+    private static readonly OpCode[] OneByte = new OpCode[0x100];
+    private static readonly OpCode[] TwoByte = new OpCode[0x100];
+
+    private static Thread? worker;
+
+    static CodeWarmer()
+    {
+        foreach (var field in typeof(OpCodes).GetFields(BindingFlags.Public | BindingFlags.Static))
+        {
+            var code = (OpCode)field.GetValue(null)!;
+            var value = (ushort)code.Value;
+            (value < 0x100 ? OneByte : TwoByte)[value & 0xFF] = code;
+        }
+    }
+
+    /// <summary>Whether the methods are still being compiled.</summary>
+    public static bool IsWarming => worker is { IsAlive: true };
+
+    /// <summary>Starts on the engine's and the game's methods; once a process.</summary>
+    public static void Start()
+    {
+        if (worker is not null)
+            return;
+        worker = new Thread(() => Compile([typeof(App).Assembly, typeof(EmberwingApp).Assembly]))
+        {
+            IsBackground = true,
+            Name = "Code warmer",
+            Priority = ThreadPriority.Lowest,
+        };
+        worker.Start();
+    }
+
+    private static void Compile(Assembly[] assemblies)
+    {
+        var seen = new HashSet<MethodBase>();
+        foreach (var type in assemblies.SelectMany(assembly => assembly.GetTypes()))
+        {
+            // Generic code is compiled for each set of type arguments, which only its callers show.
+            if (type.ContainsGenericParameters)
+                continue;
+            foreach (var method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)))
+                Compile(method, CallDepth, seen);
+        }
+    }
+
+    private static void Compile(MethodBase method, int depth, HashSet<MethodBase> seen)
+    {
+        if (method.IsAbstract || method.ContainsGenericParameters || !seen.Add(method))
+            return;
+        try
+        {
+            RuntimeHelpers.PrepareMethod(method.MethodHandle, Instantiation(method));
+            if (depth > 0)
+            {
+                foreach (var called in GenericCalls(method))
+                    Compile(called, depth - 1, seen);
+            }
+        }
+        catch (Exception)
+        {
+            // Such a method, an external one say, is simply compiled when it is first called.
+        }
+    }
+
+    private static RuntimeTypeHandle[]? Instantiation(MethodBase method)
+    {
+        Type[] arguments =
+        [
+            .. method.DeclaringType?.GetGenericArguments() ?? [],
+            .. method.IsGenericMethod ? method.GetGenericArguments() : [],
+        ];
+        return arguments.Length == 0 ? null : [.. arguments.Select(type => type.TypeHandle)];
+    }
+
+    /// <summary>The generic methods, with their type arguments, that a method's body calls or refers to.</summary>
+    private static IEnumerable<MethodBase> GenericCalls(MethodBase method)
+    {
+        if (method.GetMethodBody()?.GetILAsByteArray() is not { } code)
+            yield break;
+        var typeArguments = method.DeclaringType?.GetGenericArguments();
+        var methodArguments = method.IsGenericMethod ? method.GetGenericArguments() : null;
+        for (var at = 0; at < code.Length; )
+        {
+            var opCode = code[at] == 0xFE ? TwoByte[code[++at]] : OneByte[code[at]];
+            at++;
+            if (opCode.OperandType == OperandType.InlineMethod)
+            {
+                MethodBase? called = null;
+                try
+                {
+                    called = method.Module.ResolveMethod(
+                        BitConverter.ToInt32(code, at),
+                        typeArguments,
+                        methodArguments
+                    );
+                }
+                catch (Exception)
+                {
+                    // A token that does not resolve here is left to the first call.
+                }
+                if (called is { IsGenericMethod: true } || called?.DeclaringType is { IsGenericType: true })
+                    yield return called!;
+            }
+            at += OperandSize(opCode, code, at);
+        }
+    }
+
+    private static int OperandSize(OpCode opCode, byte[] code, int at) =>
+        opCode.OperandType switch
+        {
+            OperandType.InlineNone => 0,
+            OperandType.ShortInlineBrTarget or OperandType.ShortInlineI or OperandType.ShortInlineVar => 1,
+            OperandType.InlineVar => 2,
+            OperandType.InlineI8 or OperandType.InlineR => 8,
+            OperandType.InlineSwitch => 4 + 4 * BitConverter.ToInt32(code, at),
+            _ => 4,
+        };
+}
