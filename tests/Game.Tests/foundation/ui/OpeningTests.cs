@@ -14,6 +14,9 @@ public class OpeningTests
         using var list = Warmed(game);
         foreach (var button in GameDriver.HomeScreenButtons)
         {
+            // Settings is in the corner column, which starts folded.
+            if (game.FindPressable(button) is null)
+                game.Tap("Pack");
             game.Tap(button);
             AssertNoPictureWaitedFor(game, list, button);
             game.Press(Key.Escape);
