@@ -15,6 +15,19 @@ public class AbyssTrailModTests
         Assert.NotEqual(first, Bosses());
     }
 
+    [Fact]
+    public void Bosses_generated_with_the_clock_a_year_ahead_count_for_today_and_change_the_next_day()
+    {
+        using var game = new GameDriver();
+        game.Restart(away: TimeSpan.FromDays(365));
+        var ahead = Bosses();
+
+        game.Restart(away: -TimeSpan.FromDays(365));
+        Assert.Equal(ahead, Bosses());
+        game.Restart(away: TimeSpan.FromDays(1));
+        Assert.NotEqual(ahead, Bosses());
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("[{\"BossId\":")]
