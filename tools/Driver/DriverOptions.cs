@@ -21,4 +21,7 @@ public sealed record DriverOptions
 
     /// <summary>Runs once, with the first app current, before its first frame: the place to plant preferences.</summary>
     public Action? Prepare { get; init; }
+
+    /// <summary>Parts of errors that the game may log from its first frame on, which would otherwise fail the drive.</summary>
+    public IReadOnlyList<string> ExpectedErrors { get; init; } = [];
 }

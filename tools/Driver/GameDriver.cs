@@ -16,6 +16,7 @@ public sealed partial class GameDriver : IDisposable
     public GameDriver(DriverOptions? options = null)
     {
         Options = options ?? new();
+        expectedErrors.AddRange(Options.ExpectedErrors);
         Time = new(Options.Start);
         App = CreateApp();
         PlayerPrefsAES.SetString("lang", Options.Language.ToString());

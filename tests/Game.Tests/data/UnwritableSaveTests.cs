@@ -18,6 +18,24 @@ public sealed class UnwritableSaveTests
         Assert.True(IsStepOnDisk(game));
     }
 
+    [Fact]
+    public void A_new_player_whose_first_save_fails_is_told_in_the_first_battle_once()
+    {
+        using var game = new GameDriver(
+            new()
+            {
+                NewPlayer = true,
+                ExpectedErrors = [Failed],
+                Prepare = () => Obstacle(App.Current.DataFolder).Create(),
+            }
+        );
+
+        game.WaitUntil(() => Toast() == LocalizedUtil.T(LString.SaveFailed) && GameManager.Current is not null, 3);
+        game.WaitUntil(() => Toast() is null, 3);
+        game.Wait(1);
+        Assert.Null(Toast());
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -39,6 +57,8 @@ public sealed class UnwritableSaveTests
             Assert.Equal((notice, true), (shown, notice.Contains(game.DataFolder)));
     }
 
+    private static DirectoryInfo Obstacle(string folder) => new(Path.Combine(folder, Preferences.FileName + ".tmp"));
+
     private static string? Toast() => CommonTip.Current is { Owner.IsActive: true } tip ? tip.content.Text : null;
 
     /// <summary>Flies into the guide's second step and leaves the window for a moment, which saves; but writes fail.</summary>
@@ -46,7 +66,8 @@ public sealed class UnwritableSaveTests
     {
         game.ExpectError(Failed);
         // A folder where the temporary file would go fails every write, as a full disk does.
-        var obstacle = Directory.CreateDirectory(Path.Combine(game.DataFolder, Preferences.FileName + ".tmp"));
+        var obstacle = Obstacle(game.DataFolder);
+        obstacle.Create();
         new GuideTour(game).RunTo(nameof(GuideStep.DriverSkillTip));
         game.App.Pause();
         game.App.Resume();

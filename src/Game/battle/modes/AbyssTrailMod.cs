@@ -36,7 +36,11 @@ public static class AbyssTrailMod
     {
         if (BossInfos.Count > 0)
             return;
-        if (GetAbyssBossGenerateTime() >= TimeUtil.TodayStamp)
+        var generated = GetAbyssBossGenerateTime();
+        // Bosses generated under a clock that ran ahead are today's, once, and not those of every day until then.
+        if (TimeUtil.NotAhead(generated) != generated)
+            PlayerPrefsAES.SetLong(Generate_Boss_Time, generated = TimeUtil.Timestamp);
+        if (generated >= TimeUtil.TodayStamp)
             BossInfos.AddRange(BossInfo.ReadList(JArray.OptParse(PlayerPrefsAES.GetString(AbyssBoss_Json))));
         if (BossInfos.Count == Trails.Length * BossesPerTrail)
             return;

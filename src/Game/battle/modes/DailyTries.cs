@@ -11,7 +11,11 @@ internal sealed class DailyTries(string dayKey, string leftKey, int perDay)
     public bool RefillOnNewDay()
     {
         var today = Clock.Today.Ticks;
-        if (PlayerPrefsAES.GetLong(dayKey) == today)
+        var day = PlayerPrefsAES.GetLong(dayKey);
+        // Tries given under a clock that ran ahead are today's, once; the next day refills them as usual.
+        if (day > today)
+            PlayerPrefsAES.SetLong(dayKey, day = today);
+        if (day == today)
             return false;
         PlayerPrefsAES.SetLong(dayKey, today);
         RecordRemainTimes(perDay);

@@ -120,7 +120,7 @@ internal static class QBPassTemplate
             ui,
             QBPassUIType.About,
             LString.QBPass_About_Title,
-            Kit.Picture(Localization.Language == LanguageEnum.zh ? "Ui/logo-zh" : "Ui/logo", 720, 272),
+            Kit.Logo(),
             ui.txtVersion,
             WebPage(LString.QBPass_About_FeedBackButton_Text, () => Client.Ins.Config.FeedbackURL),
             WebPage(LString.QBPass_About_TermsButton_Text, QBPassLogin.UserAgreement),

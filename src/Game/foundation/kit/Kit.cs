@@ -24,6 +24,14 @@ public static partial class Kit
         Box(width, height, path ?? "Picture")
             .Add(new Image(path is null ? null : Art.Get(path)) { KeepsAspect = true });
 
+    /// <summary>The game's name as drawn for the current language.</summary>
+    public static Image Logo()
+    {
+        var logo = Picture(Localization.Language == LanguageEnum.zh ? "Ui/logo-zh" : "Ui/logo", 720, 272);
+        logo.Owner.Add(new Lettering());
+        return logo;
+    }
+
     /// <summary>A picture from "Icons/".</summary>
     public static Image Icon(string name, float size) => Picture("Icons/" + name, size, size);
 

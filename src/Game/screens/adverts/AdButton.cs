@@ -27,7 +27,18 @@ public sealed class AdButton : Component
     /// <summary>Whether a button would offer its video now, even one that is not shown.</summary>
     public static bool IsOffered => LastWatch + M20 <= TimeUtil.Timestamp;
 
-    private static long LastWatch => PlayerPrefsAES.GetLong(WatchAdTime, 0);
+    private static long LastWatch
+    {
+        get
+        {
+            var stamp = PlayerPrefsAES.GetLong(WatchAdTime, 0);
+            // A video watched under a clock that ran ahead counts as watched now, once, and not as one whose wait
+            // lasts until that time.
+            if (TimeUtil.NotAhead(stamp) != stamp)
+                PlayerPrefsAES.SetLong(WatchAdTime, stamp = TimeUtil.Timestamp);
+            return stamp;
+        }
+    }
 
     public static AdButton Build()
     {

@@ -136,7 +136,7 @@ internal static class HomeTemplate
                 HomeButtons.Side("Ranking", "leaderboard", "BaseDialog_Rank").OnClick(home.ShowLeaderBoard)
             )
         );
-        var logo = Kit.Picture(Localization.Language == LanguageEnum.zh ? "Ui/logo-zh" : "Ui/logo", 720, 272);
+        var logo = Kit.Logo();
         return new SceneObject("Middle")
             .Fill(top: HeaderHeight, bottom: FooterHeight)
             .Holding(logo.Dock(Anchor.Top, y: 36), Kit.Box(0, 0).At(0, ColumnsY).Holding(home.leftBtn, home.rightBtn));

@@ -15,6 +15,37 @@ public class AbyssTrailModTests
         Assert.NotEqual(first, Bosses());
     }
 
+    [Fact]
+    public void Bosses_generated_with_the_clock_a_year_ahead_count_for_today_and_change_the_next_day()
+    {
+        using var game = new GameDriver();
+        game.Restart(away: TimeSpan.FromDays(365));
+        var ahead = Bosses();
+
+        game.Restart(away: -TimeSpan.FromDays(365));
+        Assert.Equal(ahead, Bosses());
+        game.Restart(away: TimeSpan.FromDays(1));
+        Assert.NotEqual(ahead, Bosses());
+    }
+
+    [Fact]
+    public void Tries_used_with_the_clock_a_year_ahead_count_for_today_and_come_back_the_next_day()
+    {
+        using var game = new GameDriver();
+        game.Restart(away: TimeSpan.FromDays(365));
+        AbyssTrailMod.GetTimesDesStr();
+        AbyssTrailMod.UseRemainTimes();
+        var left = AbyssTrailMod.GetTimesDesStr();
+
+        game.Restart(away: -TimeSpan.FromDays(365));
+        Assert.Equal(left, AbyssTrailMod.GetTimesDesStr());
+        game.Restart(away: TimeSpan.FromDays(1));
+        Assert.Equal(
+            $"<color=yellow>{AbyssTrailMod.MaxTimes}</color>/{AbyssTrailMod.MaxTimes}",
+            AbyssTrailMod.GetTimesDesStr()
+        );
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("[{\"BossId\":")]

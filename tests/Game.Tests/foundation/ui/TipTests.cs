@@ -47,6 +47,24 @@ public sealed class TipTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(LanguageEnum.en)]
+    [InlineData(LanguageEnum.zh)]
+    public void A_toast_on_the_home_screen_keeps_clear_of_the_title_in_the_logo(LanguageEnum language)
+    {
+        using var home = new GameDriver(new() { Language = language });
+        var logo = Scenes
+            .FindAll<Image>()
+            .Single(image => image.Owner.Name.StartsWith("Ui/logo", StringComparison.Ordinal))
+            .Owner;
+        CommonTip.Show(LocalizedUtil.T(LString.SaveFailed));
+        var toast = CommonTip.Ins.Owner;
+
+        for (var frame = 1; toast.IsActive; frame++, home.Step())
+            if (frame >= 0.5 * App.FramesPerSecond)
+                Assert.False(logo.WorldRect.Overlaps(toast.WorldRect), $"Frame {frame}: the toast covers the logo");
+    }
+
     [Fact]
     public void The_waiting_indicator_blocks_at_once_and_shows_after_a_second()
     {

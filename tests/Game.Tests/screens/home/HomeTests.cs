@@ -198,6 +198,28 @@ public class HomeTests
         game.WaitUntil(() => GameData.Ins.TotalRuby == diamonds + 60, 8);
     }
 
+    [Fact]
+    public void Free_diamonds_taken_under_a_clock_that_ran_ahead_wait_no_longer_than_their_own_wait()
+    {
+        using var game = new GameDriver();
+        game.Restart(away: TimeSpan.FromDays(365));
+        // A year on, the week's ranks have paid.
+        game.Tap(LString.Common_Ok);
+        game.WaitForScreen(Home);
+        var diamonds = GameData.Ins.TotalRuby;
+        game.Tap("Pack");
+        game.Tap(nameof(AdButton));
+        game.WaitUntil(() => GameData.Ins.TotalRuby == diamonds + 30, 8);
+
+        game.Restart(away: -TimeSpan.FromDays(365));
+        game.Tap("Pack");
+        Assert.InRange(Scenes.Find<AdButton>()!.SurplusTime, 1, AdButton.M20);
+        game.Time.Advance(TimeSpan.FromSeconds(AdButton.M20));
+        game.Wait(1.1);
+        game.Tap(nameof(AdButton));
+        game.WaitUntil(() => GameData.Ins.TotalRuby == diamonds + 60, 8);
+    }
+
     [Theory]
     [InlineData(540, 960)]
     [InlineData(1280, 720)]

@@ -65,6 +65,26 @@ public class LuckTests
         Assert.Equal(reset ? (0, 0) : (30, 2), (data.HuntNum, data.BoxStatus.Count));
     }
 
+    [Fact]
+    public void Boxes_opened_with_the_clock_a_year_ahead_count_for_this_week_and_close_again_the_next()
+    {
+        var today = new DateTime(2026, 3, 4, 10, 0, 0);
+        using var game = Saves.StartAt(today);
+        game.RestartAt(today.AddDays(365));
+        var data = GameData.Ins;
+        game.Tap("Treasure");
+        (data.HuntNum, data.BoxStatus) = (30, new JArray(new[] { 0, 1 }));
+        game.Tap("close");
+
+        game.RestartAt(today.AddMinutes(1));
+        game.Tap("Treasure");
+        Assert.Equal((30, 2), (GameData.Ins.HuntNum, GameData.Ins.BoxStatus.Count));
+        game.Tap("close");
+        game.RestartAt(today.AddDays(7));
+        game.Tap("Treasure");
+        Assert.Equal((0, 0), (GameData.Ins.HuntNum, GameData.Ins.BoxStatus.Count));
+    }
+
     [Theory]
     [InlineData("Treasure")]
     [InlineData("LuckySpin")]

@@ -2,7 +2,7 @@ namespace Emberwing.Foundation;
 
 /// <summary>
 /// The toast: a short text on a solid plate that rises to the middle of the screen, or as near it as it can go without
-/// covering other text, whatever the time scale.
+/// covering other text, written or drawn, whatever the time scale.
 /// </summary>
 public sealed class CommonTip : Singleton<CommonTip>
 {
@@ -118,13 +118,17 @@ public sealed class CommonTip : Singleton<CommonTip>
                 continue;
             yield return (part, label.TextBounds);
         }
+        foreach (var lettering in Scenes.FindAll<Lettering>())
+            if (Seen(lettering.Owner) >= Faint)
+                yield return (lettering.Owner, lettering.Owner.WorldRect);
     }
 
-    private static float Seen(Label label)
+    private static float Seen(Label label) => Seen(label.Owner, label.Color.A);
+
+    private static float Seen(SceneObject part, float alpha = 1)
     {
-        var alpha = label.Color.A;
-        for (var part = label.Owner; part is not null && alpha >= Faint; part = part.Parent)
-            alpha *= part.Alpha;
+        for (var next = part; next is not null && alpha >= Faint; next = next.Parent)
+            alpha *= next.Alpha;
         return alpha;
     }
 }

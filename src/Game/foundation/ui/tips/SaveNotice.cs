@@ -8,6 +8,9 @@ public sealed class SaveNotice : Component
 {
     private bool failing;
 
+    /// <summary>The notice until it has played out, or another toast has taken its place.</summary>
+    private string? pending;
+
     /// <summary>
     /// Saves everything once more before the window closes, even just after a failed write. When that fails too, it
     /// says so on screen and returns the same words, for the window to hold a moment and to leave behind.
@@ -27,9 +30,18 @@ public sealed class SaveNotice : Component
     protected override void OnFrame()
     {
         var now = App.Current.Preferences.Failure is not null;
-        if (now == failing)
+        if (now != failing)
+        {
+            failing = now;
+            CommonTip.Show(pending = LocalizedUtil.T(now ? LString.SaveFailed : LString.SaveRecovered));
+        }
+        else if (pending is null)
             return;
-        failing = now;
-        CommonTip.Show(LocalizedUtil.T(now ? LString.SaveFailed : LString.SaveRecovered));
+        // A scene change takes a toast with it, as the start does on its way to a new player's first battle: it shows
+        // again in the next scene.
+        if (CommonTip.Current is not { } tip)
+            CommonTip.Show(pending);
+        else if (!tip.Owner.IsActive || tip.content.Text != pending)
+            pending = null;
     }
 }

@@ -41,6 +41,7 @@ public sealed class TreasureDialog : SingleUiBehaviour<TreasureDialog>
             (data.TreasureTime, data.TreasureList) = (TimeUtil.Timestamp, PrizeBoard.Deal("TreasureItems"));
         _treasureList = PrizeBoard.Lay(data.TreasureList, items);
         SetLuckyValue();
+        data.CleanBoxTime = TimeUtil.NotAhead(data.CleanBoxTime);
         if (Utils.WeekNumber(data.CleanBoxTime) != Utils.WeekNumber(TimeUtil.Timestamp))
             data.CleanBox();
         SetBoxes();
