@@ -57,12 +57,67 @@ public static class CodeWarmer
         var seen = new HashSet<MethodBase>();
         foreach (var type in assemblies.SelectMany(assembly => assembly.GetTypes()))
         {
-            // Generic code is compiled for each set of type arguments, which only its callers show.
-            if (type.ContainsGenericParameters)
+            // Generic code is compiled for each set of type arguments, which only its callers show; but every set of
+            // classes shares one body, which any class that meets the constraints stands for.
+            if ((type.ContainsGenericParameters ? Shared(type) : type) is not { } closed)
                 continue;
-            foreach (var method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)))
-                Compile(method, CallDepth, seen);
+            foreach (var method in closed.GetMethods(Declared).Concat<MethodBase>(closed.GetConstructors(Declared)))
+                Compile(method is MethodInfo { IsGenericMethodDefinition: true } open ? Shared(open) : method);
         }
+
+        void Compile(MethodBase? method)
+        {
+            if (method is not null)
+                CodeWarmer.Compile(method, CallDepth, seen);
+        }
+    }
+
+    private static Type? Shared(Type generic)
+    {
+        try
+        {
+            return StandIns(generic.GetGenericArguments()) is { } classes ? generic.MakeGenericType(classes) : null;
+        }
+        catch (ArgumentException)
+        {
+            return null;
+        }
+    }
+
+    private static MethodInfo? Shared(MethodInfo generic)
+    {
+        try
+        {
+            return StandIns(generic.GetGenericArguments()) is { } classes ? generic.MakeGenericMethod(classes) : null;
+        }
+        catch (ArgumentException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>A class for each type parameter, or null if one must be a struct or has constraints too many to meet.</summary>
+    private static Type[]? StandIns(Type[] parameters)
+    {
+        var classes = new Type[parameters.Length];
+        foreach (var (index, parameter) in parameters.Index())
+        {
+            if (!parameter.IsGenericParameter)
+                return null;
+            var mustBeStruct = parameter.GenericParameterAttributes.HasFlag(
+                GenericParameterAttributes.NotNullableValueTypeConstraint
+            );
+            Type? stand = parameter.GetGenericParameterConstraints() switch
+            {
+                [] => typeof(object),
+                [{ IsClass: true, ContainsGenericParameters: false } only] => only,
+                _ => null,
+            };
+            if (mustBeStruct || stand is null)
+                return null;
+            classes[index] = stand;
+        }
+        return classes;
     }
 
     private static void Compile(MethodBase method, int depth, HashSet<MethodBase> seen)
