@@ -21,9 +21,12 @@ internal readonly struct GlyphPen
 
     private readonly bool isExact;
 
-    public GlyphPen(DrawList list, in Matrix3x2 toWorld)
+    /// <summary>Whether it only has the atlas start on the glyphs, drawing nothing.</summary>
+    private readonly bool foreseeing;
+
+    public GlyphPen(DrawList list, in Matrix3x2 toWorld, bool foreseeing = false)
     {
-        this.list = list;
+        (this.list, this.foreseeing) = (list, foreseeing);
         toPixels = toWorld * list.WorldToPixels;
         var scale = Math.Max(
             new Vector2(toPixels.M11, toPixels.M12).Length(),
@@ -71,8 +74,19 @@ internal readonly struct GlyphPen
             new(at + right * bounds.Right + down * bounds.Bottom, lower, Vector2.One),
             new(at + right * bounds.Left + down * bounds.Bottom, lower, Vector2.UnitY),
         ];
-        if (list.IsVisible(quad))
+        if (foreseeing)
+            Foresee(look, list.IsVisible(quad));
+        else if (list.IsVisible(quad))
             list.Add(list.Atlas.Use(look), 0, quad);
+    }
+
+    /// <summary>The glyph where it lies now comes first; where it may lie once its text has moved a little, after.</summary>
+    private void Foresee(in GlyphLook look, bool isVisible)
+    {
+        list.Atlas.Foresee(look, soon: isVisible);
+        if (isExact && look.Size < MaxPixelSize && look.Glyph.IsLatin)
+            for (var step = 0; step < ShiftSteps; step++)
+                list.Atlas.Foresee(look with { Shift = step / ShiftSteps }, soon: false);
     }
 
     /// <summary>Every shift that a Latin glyph drawn pixel for pixel can have.</summary>
