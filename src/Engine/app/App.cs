@@ -108,7 +108,13 @@ public sealed class App : IDisposable
     public void Draw(DrawList list)
     {
         MakeCurrent();
-        lastList = list;
+        if (list != lastList)
+        {
+            // What was on the screen before the first frame, or in another list, is new to this one.
+            lastList = list;
+            foreach (var root in (SceneObject[])[World.SceneRoot, World.KeptRoot])
+                textsToForesee.UnionWith(root.GetAllInChildren<Label>());
+        }
         list.Begin(Camera.View, (int)ScreenSize.X, (int)ScreenSize.Y);
         Assets.HandRequestsTo(list);
         painter.Paint(World, list);

@@ -71,12 +71,13 @@ internal sealed class Atlas(Func<int, int, ITexture> createTexture) : IDisposabl
 
     public GlyphTile Use(in GlyphLook look) => Use(GlyphTileOf(look));
 
-    /// <summary>Has a glyph that is likely to be drawn rasterised on other threads, unless it is known already.</summary>
-    /// <param name="soon">Whether it would be drawn where it lies now, so that it goes first.</param>
+    /// <summary>Has a glyph that is likely to be drawn rasterised on other threads, unless it is placed already.</summary>
+    /// <param name="soon">Whether it would be drawn on the screen as it is now, so that it goes first.</param>
     public void Foresee(in GlyphLook look, bool soon)
     {
-        if (!glyphs.ContainsKey(look))
-            foresight.Add(GlyphTileOf(look, foreseen: true), soon, frame);
+        // A digit that another has brought in may still wait its turn with the painter ahead.
+        if (GlyphTileOf(look) is { IsPlaced: false } tile)
+            foresight.Add(tile, soon, frame);
     }
 
     /// <summary>Starts on what has been foreseen.</summary>
@@ -134,21 +135,15 @@ internal sealed class Atlas(Func<int, int, ITexture> createTexture) : IDisposabl
 
     public void Dispose() => Clear();
 
-    /// <param name="foreseen">Whether the other digits go with it to other threads at once.</param>
-    private GlyphTile GlyphTileOf(in GlyphLook look, bool foreseen = false)
+    private GlyphTile GlyphTileOf(in GlyphLook look)
     {
         if (!glyphs.TryGetValue(look, out var tile))
         {
             glyphs[look] = tile = GlyphTile.For(look);
             foreach (var sibling in look.Siblings())
             {
-                if (glyphs.ContainsKey(sibling))
-                    continue;
-                var digit = glyphs[sibling] = GlyphTile.For(sibling);
-                if (foreseen)
-                    foresight.Add(digit, soon: false, frame);
-                else
-                    ahead.Add(digit);
+                if (!glyphs.ContainsKey(sibling))
+                    ahead.Add(glyphs[sibling] = GlyphTile.For(sibling));
             }
         }
         return tile;

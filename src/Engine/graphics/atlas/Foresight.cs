@@ -12,17 +12,17 @@ internal sealed class Foresight
     /// <summary>Enough to keep a worker busy for longer than it takes to wake.</summary>
     private const int TilesPerWorker = 12;
 
-    /// <summary>The game's thread and the renderer's keep a core each.</summary>
-    private static readonly int MaxWorkers = Math.Max(1, Environment.ProcessorCount - 2);
+    /// <summary>The game's thread and the renderer's keep a core each; more than a few would only crowd the rest.</summary>
+    private static readonly int Workers = Math.Clamp(Environment.ProcessorCount - 2, 1, 8);
 
     // Threads of their own: the shared pool may be busy with longer work, and a worker must wake at once.
     private static readonly ConcurrentQueue<(Foresight, Tile)> Soon = new();
     private static readonly ConcurrentQueue<(Foresight, Tile)> Later = new();
     private static readonly SemaphoreSlim Wake = new(0);
-    private static int workerCount;
+    private static int hasWorkers;
 
-    /// <summary>Pixels that are never asked for, as those of a glyph at a shift that it did not come to, are dropped.</summary>
-    private const int FramesKept = 300;
+    /// <summary>Pixels that are never asked for, as those of a text that changed again before it was drawn, are dropped.</summary>
+    private const int FramesKept = 3600;
 
     private readonly ConcurrentDictionary<Tile, Pixels[]> finished = new();
 
@@ -32,6 +32,17 @@ internal sealed class Foresight
     private readonly List<Tile> expired = [];
     private int added;
     private int queued;
+
+    /// <summary>The workers are started by another thread, since starting a thread takes a while.</summary>
+    public Foresight()
+    {
+        if (Interlocked.Exchange(ref hasWorkers, 1) == 0)
+            ThreadPool.QueueUserWorkItem(_ =>
+            {
+                for (var i = 0; i < Workers; i++)
+                    new Thread(Work) { IsBackground = true, Name = "Foresight" }.Start();
+            });
+    }
 
     /// <summary>Whether any worker has tiles of this one's to do.</summary>
     public bool IsBusy => Volatile.Read(ref queued) > 0;
@@ -51,18 +62,8 @@ internal sealed class Foresight
     {
         if (added == 0)
             return;
-        var wanted = Math.Min(MaxWorkers, (added + TilesPerWorker - 1) / TilesPerWorker);
+        Wake.Release(Math.Min(Workers, (added + TilesPerWorker - 1) / TilesPerWorker));
         added = 0;
-        while (Volatile.Read(ref workerCount) < wanted)
-        {
-            if (Interlocked.Increment(ref workerCount) > MaxWorkers)
-            {
-                Interlocked.Decrement(ref workerCount);
-                break;
-            }
-            new Thread(Work) { IsBackground = true, Name = "Foresight" }.Start();
-        }
-        Wake.Release(wanted);
     }
 
     /// <summary>

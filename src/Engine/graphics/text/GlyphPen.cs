@@ -80,13 +80,12 @@ internal readonly struct GlyphPen
             list.Add(list.Atlas.Use(look), 0, quad);
     }
 
-    /// <summary>The glyph where it lies now comes first; where it may lie once its text has moved a little, after.</summary>
+    /// <summary>The glyph as it lies now; then as it is drawn while its text is scaled, as a pressed button's is.</summary>
     private void Foresee(in GlyphLook look, bool isVisible)
     {
         list.Atlas.Foresee(look, soon: isVisible);
-        if (isExact && look.Size < MaxPixelSize && look.Glyph.IsLatin)
-            for (var step = 0; step < ShiftSteps; step++)
-                list.Atlas.Foresee(look with { Shift = step / ShiftSteps }, soon: false);
+        if (look.Shift != 0)
+            list.Atlas.Foresee(look with { Shift = 0 }, soon: false);
     }
 
     /// <summary>Every shift that a Latin glyph drawn pixel for pixel can have.</summary>

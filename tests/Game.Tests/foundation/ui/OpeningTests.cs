@@ -20,11 +20,16 @@ public class OpeningTests
             // Settings is in the corner column, which starts folded.
             if (game.FindPressable(button) is null)
                 game.Tap("Pack");
-            game.Tap(button);
+            TapAsTheWindowDoes(game, button);
             AssertNoGlyphWaitedFor(list, button);
             AssertNoPictureWaitedFor(game, list, button);
             game.Press(Key.Escape);
-            game.Wait(1);
+            // Back on the home screen, drawn as a window draws it while it slides back in.
+            for (var frame = 0; frame < App.FramesPerSecond; frame++)
+            {
+                game.Step();
+                game.App.Draw(list);
+            }
         }
     }
 
@@ -68,6 +73,16 @@ public class OpeningTests
                 TimeSpan.FromMinutes(2)
             )
         );
+
+    /// <summary>Presses and lets go in one frame, which is drawn; the driver's taps step on before drawing.</summary>
+    private static void TapAsTheWindowDoes(GameDriver game, string button)
+    {
+        game.WaitUntil(() => game.FindPressable(button) is not null, 2, button);
+        game.MoveTo(game.FindPressable(button)!.Position);
+        game.App.Input.PressPointer();
+        game.App.Input.ReleasePointer();
+        game.Step();
+    }
 
     /// <summary>
     /// The glyphs of a screen's texts are rasterised on other threads while the frame that built it goes on; given
