@@ -11,6 +11,12 @@ public sealed class App : IDisposable
     private static App? current;
 
     private readonly ScenePainter painter = new();
+
+    /// <summary>The texts that have appeared or changed in this frame.</summary>
+    private readonly HashSet<Label> textsToForesee = [];
+
+    /// <summary>The list that frames are drawn into, whose atlas rasterises glyphs before they are drawn.</summary>
+    private DrawList? lastList;
     private CultureInfo culture = CultureInfo.GetCultureInfo("en-US");
     private bool hasQuit;
 
@@ -80,6 +86,7 @@ public sealed class App : IDisposable
         Clock.Advance();
         Input.BeginFrame();
         Pointer.Route(Input);
+        ForeseeTexts(endOfFrame: false);
         Hooks.RunStarts();
         while (Clock.TakeFixedStep())
             Hooks.RunFixedSteps();
@@ -94,21 +101,51 @@ public sealed class App : IDisposable
         World.ChangeSceneIfAsked();
         Hooks.RunStarts();
         Hooks.RunLateFrames();
+        ForeseeTexts(endOfFrame: true);
         Preferences.Flush();
     }
 
     public void Draw(DrawList list)
     {
         MakeCurrent();
+        if (list != lastList)
+        {
+            // What was on the screen before the first frame, or in another list, is new to this one.
+            lastList = list;
+            foreach (var root in (SceneObject[])[World.SceneRoot, World.KeptRoot])
+                textsToForesee.UnionWith(root.GetAllInChildren<Label>());
+        }
         list.Begin(Camera.View, (int)ScreenSize.X, (int)ScreenSize.Y);
         Assets.HandRequestsTo(list);
         painter.Paint(World, list);
         list.End();
     }
 
+    /// <summary>Has the glyphs of a text that has appeared or changed rasterised on other threads as the frame goes on.</summary>
+    internal void Foresee(Label label)
+    {
+        if (lastList is not null)
+            textsToForesee.Add(label);
+    }
+
     public void Resize(int width, int height) => ScreenSize = new(Math.Max(1, width), Math.Max(1, height));
 
     public void Pause() => SetPaused(true);
+
+    /// <summary>
+    /// Starts on the glyphs of the frame's new texts as soon as a tap may have built a screen, and again once
+    /// everything has moved, which catches those that a tween or a layout has moved or scaled since.
+    /// </summary>
+    private void ForeseeTexts(bool endOfFrame)
+    {
+        if (textsToForesee.Count == 0)
+            return;
+        foreach (var label in textsToForesee)
+            label.Foresee(lastList!);
+        lastList!.Atlas.StartForeseen();
+        if (endOfFrame)
+            textsToForesee.Clear();
+    }
 
     public void Resume() => SetPaused(false);
 

@@ -59,6 +59,9 @@ public sealed class DrawList(Func<int, int, ITexture> createTexture) : IDisposab
     /// <summary>Whether pictures are still being rasterised in the background.</summary>
     public bool IsWarming => Atlas.IsWarming;
 
+    /// <summary>Whether glyphs of texts that have just appeared or changed are still being rasterised.</summary>
+    public bool IsForeseeing => Atlas.IsForeseeing;
+
     internal Atlas Atlas { get; } = new(createTexture);
 
     internal Matrix3x2 WorldToPixels { get; private set; }

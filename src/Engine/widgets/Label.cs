@@ -18,6 +18,7 @@ public class Label : Visual
         {
             text = value;
             FitSize();
+            ForeseeSoon();
         }
     }
 
@@ -28,6 +29,7 @@ public class Label : Visual
         {
             field = value;
             Color = value.GradientTo is null ? value.Color : Color.White;
+            ForeseeSoon();
         }
     }
 
@@ -60,13 +62,33 @@ public class Label : Visual
         }
     }
 
-    protected override void OnEnable() => FitSize();
+    protected override void OnEnable()
+    {
+        FitSize();
+        ForeseeSoon();
+    }
+
+    /// <summary>Starts on the glyphs that the next frame is likely to draw.</summary>
+    /// <remarks>
+    /// Wherever the text lies: a screen that is being built may not have moved its parts into place yet.
+    /// </remarks>
+    internal void Foresee(DrawList list)
+    {
+        if (IsRunning)
+            Laid().Foresee(list, Owner.ToWorld, Owner.LocalRect);
+    }
 
     protected internal override void Draw(in DrawContext context)
     {
         // A plain colour goes into the text itself, so that it does not stain colour tags and the outline.
         var tint = Style.GradientTo is null ? Color.White.WithAlpha(context.Tint.A) : context.Tint;
         Laid().Draw(context.List, context.ToWorld, Owner.LocalRect, Grey ? tint * GreyTint : tint);
+    }
+
+    private void ForeseeSoon()
+    {
+        if (IsRunning)
+            Owner.App.Foresee(this);
     }
 
     private void FitSize()

@@ -204,6 +204,57 @@ public sealed class DrawListTests : IDisposable
         Assert.Equal(misses, stage.List.Misses);
     }
 
+    [Theory]
+    [InlineData("Hangar 1234", 24, 0)]
+    [InlineData("Mixed 混合 <b>bold</b>", 31, 2)]
+    public void Foreseen_text_is_drawn_without_its_frame_waiting_and_looks_as_it_would_have(
+        string text,
+        float size,
+        float outline
+    )
+    {
+        var style = new TextStyle(size) { Outline = outline, Align = TextAlign.Left };
+        var box = new Rect(3.4f, 0, Stage.Side, Stage.Side);
+        var layout = new TextLayout();
+        layout.Set(TextLayoutTests.Fonts, text, style, box.Size);
+        using var plain = new Stage();
+        layout.Draw(plain.List, Stage.ToWorld, box, Color.White);
+        plain.List.End();
+
+        layout.Foresee(stage.List, Stage.ToWorld, box);
+        stage.List.Atlas.StartForeseen();
+        Assert.True(System.Threading.SpinWait.SpinUntil(() => !stage.List.IsForeseeing, TimeSpan.FromSeconds(60)));
+        layout.Draw(stage.List, Stage.ToWorld, box, Color.White);
+        stage.List.End();
+
+        Assert.Equal(0, stage.List.Misses);
+        Assert.Equal(plain.Render().Data, stage.Render().Data);
+    }
+
+    [Fact]
+    public void A_glyph_painted_after_a_larger_one_on_the_same_thread_has_only_its_own_pixels()
+    {
+        var small = new GlyphLook(TextLayoutTests.Fonts.GlyphFor('i'), 20, 0, 1 / 3f);
+        var large = new GlyphLook(TextLayoutTests.Fonts.GlyphFor('国'), 120, 4, 0);
+        Pixels OnNewThread(params GlyphLook[] looks)
+        {
+            var painted = new Pixels[looks.Length];
+            var thread = new Thread(() =>
+            {
+                for (var i = 0; i < looks.Length; i++)
+                    painted[i] = GlyphTile.For(looks[i]).Rasterise()[0];
+            });
+            thread.Start();
+            thread.Join();
+            return painted[^1];
+        }
+
+        var alone = OnNewThread(small);
+
+        Assert.Contains(alone.Data, pixel => pixel != 0);
+        Assert.Equal(alone.Data, OnNewThread(large, small).Data);
+    }
+
     [Fact]
     public void A_frame_of_many_quads_and_a_changing_number_allocates_nothing()
     {

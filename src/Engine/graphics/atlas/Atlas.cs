@@ -24,6 +24,7 @@ internal sealed class Atlas(Func<int, int, ITexture> createTexture) : IDisposabl
     private readonly List<Sprite> keptWarm = [];
     private BackgroundPainter? background;
     private BackgroundPainter ahead = new();
+    private readonly Foresight foresight = new();
     private long frame;
     private float windowDensity;
     private long windowChangedFrame;
@@ -32,13 +33,15 @@ internal sealed class Atlas(Func<int, int, ITexture> createTexture) : IDisposabl
     /// <summary>The pixels a canvas unit that tiles are made for.</summary>
     public float Density { get; private set; }
 
-    /// <summary>How many tiles a frame has had to wait for.</summary>
+    /// <summary>How many tiles a frame has had to wait for, to rasterise them.</summary>
     public int Misses { get; private set; }
 
     /// <summary>How many of <see cref="Misses"/> were pictures rather than glyphs.</summary>
     public int PictureMisses { get; private set; }
 
-    public bool IsWarming => ahead.IsBusy || background is { IsBusy: true };
+    public bool IsWarming => ahead.IsBusy || IsForeseeing || background is { IsBusy: true };
+
+    public bool IsForeseeing => foresight.IsBusy;
 
     public void BeginFrame(float density)
     {
@@ -59,23 +62,26 @@ internal sealed class Atlas(Func<int, int, ITexture> createTexture) : IDisposabl
             pagesAllowed = store.PageCount;
             Clear();
         }
+        // A glyph that is dropped is forgotten, so that it can be foreseen again.
+        foreach (var tile in foresight.Prune(frame))
+            glyphs.Remove(((GlyphTile)tile).Look);
     }
 
     public SpriteTile Use(Sprite sprite) => Use(TileOf(sprite));
 
-    public GlyphTile Use(in GlyphLook look)
+    public GlyphTile Use(in GlyphLook look) => Use(GlyphTileOf(look));
+
+    /// <summary>Has a glyph that is likely to be drawn rasterised on other threads, unless it is placed already.</summary>
+    /// <param name="soon">Whether it would be drawn on the screen as it is now, so that it goes first.</param>
+    public void Foresee(in GlyphLook look, bool soon)
     {
-        if (!glyphs.TryGetValue(look, out var tile))
-        {
-            glyphs[look] = tile = GlyphTile.For(look);
-            foreach (var sibling in look.Siblings())
-            {
-                if (!glyphs.ContainsKey(sibling))
-                    ahead.Add(glyphs[sibling] = GlyphTile.For(sibling));
-            }
-        }
-        return Use(tile);
+        // A digit that another has brought in may still wait its turn with the painter ahead.
+        if (GlyphTileOf(look) is { IsPlaced: false } tile)
+            foresight.Add(tile, soon, frame);
     }
+
+    /// <summary>Starts on what has been foreseen.</summary>
+    public void StartForeseen() => foresight.Start();
 
     /// <summary>The tile's finer copy; or the tile itself, for as long as that is being made in the background.</summary>
     public SpriteTile UseFiner(SpriteTile tile)
@@ -129,6 +135,20 @@ internal sealed class Atlas(Func<int, int, ITexture> createTexture) : IDisposabl
 
     public void Dispose() => Clear();
 
+    private GlyphTile GlyphTileOf(in GlyphLook look)
+    {
+        if (!glyphs.TryGetValue(look, out var tile))
+        {
+            glyphs[look] = tile = GlyphTile.For(look);
+            foreach (var sibling in look.Siblings())
+            {
+                if (!glyphs.ContainsKey(sibling))
+                    ahead.Add(glyphs[sibling] = GlyphTile.For(sibling));
+            }
+        }
+        return tile;
+    }
+
     private SpriteTile TileOf(Sprite sprite) =>
         sprites.TryGetValue(sprite, out var tile) ? tile : sprites[sprite] = SpriteTile.For(sprite, Density);
 
@@ -143,32 +163,51 @@ internal sealed class Atlas(Func<int, int, ITexture> createTexture) : IDisposabl
 
     private void PlaceMissing()
     {
-        if (missing.Sum(tile => (long)tile.Area) > MaxAreaPaintedAlone)
-            PlaceMissingInParallel();
-        else
-            foreach (var tile in missing)
-                Place(tile, tile.Rasterise(), keep: false);
-        Misses += missing.Count;
+        List<(Tile, Pixels[])> ready = [];
+        List<Tile> unfinished = [];
         foreach (var tile in missing)
+        {
+            if (foresight.TryTake(tile, out var levels))
+                ready.Add((tile, levels));
+            else
+                unfinished.Add(tile);
+        }
+        ready.AddRange(unfinished.Zip(Rasterise(unfinished)));
+        PlaceAll(ready);
+        Misses += unfinished.Count;
+        foreach (var tile in unfinished)
             PictureMisses += tile is SpriteTile ? 1 : 0;
         missing.Clear();
         store.Trim(frame, Density);
     }
 
-    private void PlaceMissingInParallel()
+    private static Pixels[][] Rasterise(List<Tile> tiles)
     {
-        // The slowest go first, so that no core is left to finish a backdrop alone.
-        var tiles = missing.OrderByDescending(tile => tile.Area).ToArray();
-        var rasters = new Pixels[tiles.Length][];
-        var oneAtATime = Partitioner.Create(tiles, EnumerablePartitionerOptions.NoBuffering);
-        Parallel.ForEach(oneAtATime, (tile, _, index) => rasters[index] = tile.Rasterise());
-        var together = new List<(Tile, Pixels)>();
-        for (var i = 0; i < tiles.Length; i++)
+        var rasters = new Pixels[tiles.Count][];
+        if (tiles.Sum(tile => (long)tile.Area) <= MaxAreaPaintedAlone)
         {
-            if (!TextureStore.CanPlaceTogether(tiles[i], rasters[i]))
-                Place(tiles[i], rasters[i], keep: false);
-            else if (!tiles[i].IsPlaced)
-                together.Add((tiles[i], rasters[i][0]));
+            for (var i = 0; i < tiles.Count; i++)
+                rasters[i] = tiles[i].Rasterise();
+            return rasters;
+        }
+
+        // The slowest go first, so that no core is left to finish a backdrop alone.
+        var order = Enumerable.Range(0, tiles.Count).OrderByDescending(i => tiles[i].Area).ToArray();
+        var oneAtATime = Partitioner.Create(order, EnumerablePartitionerOptions.NoBuffering);
+        Parallel.ForEach(oneAtATime, i => rasters[i] = tiles[i].Rasterise());
+        return rasters;
+    }
+
+    /// <summary>Places small tiles in shared uploads, since each upload costs more than a glyph's pixels.</summary>
+    private void PlaceAll(IReadOnlyList<(Tile Tile, Pixels[] Levels)> rasterised)
+    {
+        var together = new List<(Tile, Pixels)>();
+        foreach (var (tile, levels) in rasterised)
+        {
+            if (!TextureStore.CanPlaceTogether(tile, levels))
+                Place(tile, levels, keep: false);
+            else if (!tile.IsPlaced)
+                together.Add((tile, levels[0]));
         }
         store.PlaceTogether(together);
         foreach (var (tile, _) in together)
@@ -221,6 +260,7 @@ internal sealed class Atlas(Func<int, int, ITexture> createTexture) : IDisposabl
         background = null;
         ahead.Cancel();
         ahead = new();
+        foresight.Cancel();
         store.Clear();
         sprites.Clear();
         glyphs.Clear();

@@ -60,7 +60,7 @@ internal sealed class TextureStore(Func<int, int, ITexture> createTexture)
         for (var first = 0; first < sorted.Length; )
         {
             // Rows of a block, and where each tile lies in it.
-            var (x, y, rowHeight, last) = (0, 0, 0, first);
+            var (x, y, rowHeight, last, width) = (0, 0, 0, first, 0);
             var spots = new List<(int X, int Y)>();
             for (; last < sorted.Length; last++)
             {
@@ -71,10 +71,12 @@ internal sealed class TextureStore(Func<int, int, ITexture> createTexture)
                     break;
                 spots.Add((x, y));
                 x += framed.Width;
+                width = Math.Max(width, x);
                 rowHeight = Math.Max(rowHeight, framed.Height);
             }
 
-            var block = new Pixels(BlockSide, y + rowHeight);
+            // A few glyphs take no more of the page than they need.
+            var block = new Pixels(width, y + rowHeight);
             for (var i = first; i < last; i++)
                 Copy(sorted[i].Framed, block, spots[i - first]);
             var (page, blockX, blockY) = Reserve(block);

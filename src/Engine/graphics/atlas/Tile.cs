@@ -19,6 +19,11 @@ internal abstract class Tile(int width, int height, int levels)
 
     public long LastUsedFrame { get; set; } = -1;
 
+    private int isClaimed;
+
+    /// <summary>Whether this is the first thread to ask, which is then the one to rasterise it.</summary>
+    public bool Claim() => Interlocked.Exchange(ref isClaimed, 1) == 0;
+
     /// <summary>Why it came out blank, if it did.</summary>
     public Exception? Failure { get; private set; }
 
@@ -26,7 +31,13 @@ internal abstract class Tile(int width, int height, int levels)
     public Pixels[] Rasterise()
     {
         var result = new Pixels[levels];
-        var pixels = PaintOrBlank();
+        if (levels == 1 && !IsLarge)
+        {
+            result[0] = PaintOrBlank(framed: true);
+            return result;
+        }
+
+        var pixels = PaintOrBlank(framed: false);
         for (var level = 0; level < levels; level++)
         {
             pixels = level == 0 ? pixels : pixels.Halved();
@@ -37,17 +48,20 @@ internal abstract class Tile(int width, int height, int levels)
 
     protected abstract Pixels Paint();
 
-    private Pixels PaintOrBlank()
+    /// <summary>The pixels inside a copy of their edge, as <see cref="Pixels.Framed()"/> gives them.</summary>
+    protected virtual Pixels PaintFramed() => Paint().Framed();
+
+    private Pixels PaintOrBlank(bool framed)
     {
         try
         {
-            return Paint();
+            return framed ? PaintFramed() : Paint();
         }
         catch (Exception failure)
         {
             // One damaged file must not end the game; the atlas reports it from the game's thread.
             Failure = failure;
-            return new Pixels(width, height);
+            return framed ? new Pixels(width + 2, height + 2) : new Pixels(width, height);
         }
     }
 

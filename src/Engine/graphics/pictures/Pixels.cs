@@ -65,12 +65,16 @@ public readonly record struct Pixels(int Width, int Height, uint[] Data)
     }
 
     /// <summary>The picture inside a one-pixel copy of its edge, which keeps its neighbours on a page from bleeding in.</summary>
-    internal Pixels Framed()
+    internal Pixels Framed() => Framed(Data, Width, Width, Height);
+
+    /// <inheritdoc cref="Framed()"/>
+    /// <param name="stride">The pixels from the start of one row of <paramref name="data"/> to the next.</param>
+    internal static Pixels Framed(uint[] data, int stride, int width, int height)
     {
-        var framed = new Pixels(Width + 2, Height + 2);
+        var framed = new Pixels(width + 2, height + 2);
         for (var y = 0; y < framed.Height; y++)
         {
-            var from = Data.AsSpan(Math.Clamp(y - 1, 0, Height - 1) * Width, Width);
+            var from = data.AsSpan(Math.Clamp(y - 1, 0, height - 1) * stride, width);
             var to = framed.Data.AsSpan(y * framed.Width, framed.Width);
             from.CopyTo(to[1..]);
             to[0] = from[0];

@@ -21,9 +21,12 @@ internal readonly struct GlyphPen
 
     private readonly bool isExact;
 
-    public GlyphPen(DrawList list, in Matrix3x2 toWorld)
+    /// <summary>Whether it only has the atlas start on the glyphs, drawing nothing.</summary>
+    private readonly bool foreseeing;
+
+    public GlyphPen(DrawList list, in Matrix3x2 toWorld, bool foreseeing = false)
     {
-        this.list = list;
+        (this.list, this.foreseeing) = (list, foreseeing);
         toPixels = toWorld * list.WorldToPixels;
         var scale = Math.Max(
             new Vector2(toPixels.M11, toPixels.M12).Length(),
@@ -71,8 +74,18 @@ internal readonly struct GlyphPen
             new(at + right * bounds.Right + down * bounds.Bottom, lower, Vector2.One),
             new(at + right * bounds.Left + down * bounds.Bottom, lower, Vector2.UnitY),
         ];
-        if (list.IsVisible(quad))
+        if (foreseeing)
+            Foresee(look, list.IsVisible(quad));
+        else if (list.IsVisible(quad))
             list.Add(list.Atlas.Use(look), 0, quad);
+    }
+
+    /// <summary>The glyph as it lies now; then as it is drawn while its text is scaled, as a pressed button's is.</summary>
+    private void Foresee(in GlyphLook look, bool isVisible)
+    {
+        list.Atlas.Foresee(look, soon: isVisible);
+        if (look.Shift != 0)
+            list.Atlas.Foresee(look with { Shift = 0 }, soon: false);
     }
 
     /// <summary>Every shift that a Latin glyph drawn pixel for pixel can have.</summary>

@@ -56,11 +56,14 @@ public sealed class TextLayout
         if (tint.A <= 0 || lines.Count == 0)
             return;
 
-        // All outlines go first, or each would cut into the letter before it.
-        var pen = new GlyphPen(list, toWorld);
-        if (style.Outline > 0)
-            DrawLines(pen, box, tint, outline: true);
-        DrawLines(pen, box, tint, outline: false);
+        Draw(new GlyphPen(list, toWorld), box, tint);
+    }
+
+    /// <summary>Has the atlas start on the glyphs that <see cref="Draw"/> would need, those that would show first.</summary>
+    internal void Foresee(DrawList list, in Matrix3x2 toWorld, Rect box)
+    {
+        if (lines.Count > 0)
+            Draw(new GlyphPen(list, toWorld, foreseeing: true), box, Color.White);
     }
 
     /// <summary>The characters on a line, without markup.</summary>
@@ -100,6 +103,14 @@ public sealed class TextLayout
 
     private float GapAbove(int line) =>
         line == 0 ? 0 : lines[line].Size * (LinePitch * (style.LineSpacing > 0 ? style.LineSpacing : 1) - 1);
+
+    private void Draw(in GlyphPen pen, Rect box, Color tint)
+    {
+        // All outlines go first, or each would cut into the letter before it.
+        if (style.Outline > 0)
+            DrawLines(pen, box, tint, outline: true);
+        DrawLines(pen, box, tint, outline: false);
+    }
 
     private void DrawLines(in GlyphPen pen, Rect box, Color tint, bool outline)
     {

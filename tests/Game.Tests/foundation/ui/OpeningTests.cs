@@ -1,6 +1,9 @@
 namespace Emberwing.Tests;
 
-/// <summary>With the pictures that a window keeps warm, no frame of a screen's opening waits to rasterise one.</summary>
+/// <summary>
+/// With the pictures that a window keeps warm, no frame of a screen's opening waits to rasterise one, nor its first
+/// frame a glyph.
+/// </summary>
 public class OpeningTests
 {
     private const int FramesToOpen = 30;
@@ -17,10 +20,16 @@ public class OpeningTests
             // Settings is in the corner column, which starts folded.
             if (game.FindPressable(button) is null)
                 game.Tap("Pack");
-            game.Tap(button);
+            TapAsTheWindowDoes(game, button);
+            AssertNoGlyphWaitedFor(list, button);
             AssertNoPictureWaitedFor(game, list, button);
             game.Press(Key.Escape);
-            game.Wait(1);
+            // Back on the home screen, drawn as a window draws it while it slides back in.
+            for (var frame = 0; frame < App.FramesPerSecond; frame++)
+            {
+                game.Step();
+                game.App.Draw(list);
+            }
         }
     }
 
@@ -29,13 +38,19 @@ public class OpeningTests
     {
         using var game = new GameDriver();
         Profile.Veteran();
-        game.StartBattle(23);
+        game.Restart();
+        // Drawn before the battle, as a player's window is, so that its texts are foreseen as they appear.
         using var list = Warmed(game);
+        game.StartBattle(23);
+        Settle(game, list);
         game.Press(Key.Escape);
+        AssertNoGlyphWaitedFor(list, "pause");
         AssertNoPictureWaitedFor(game, list, "pause");
         game.Press(Key.Escape);
 
         GameManager.Ins.ShowWinDialog();
+        game.Step();
+        AssertNoGlyphWaitedFor(list, "victory");
         AssertNoPictureWaitedFor(game, list, "victory");
     }
 
@@ -43,6 +58,11 @@ public class OpeningTests
     {
         var list = new DrawList();
         list.KeepWarm(WarmPictures.Of(game.App.Assets));
+        Settle(game, list);
+        return list;
+    }
+
+    private static void Settle(GameDriver game, DrawList list) =>
         Assert.True(
             SpinWait.SpinUntil(
                 () =>
@@ -53,7 +73,28 @@ public class OpeningTests
                 TimeSpan.FromMinutes(2)
             )
         );
-        return list;
+
+    /// <summary>Presses and lets go in one frame, which is drawn; the driver's taps step on before drawing.</summary>
+    private static void TapAsTheWindowDoes(GameDriver game, string button)
+    {
+        game.WaitUntil(() => game.FindPressable(button) is not null, 2, button);
+        game.MoveTo(game.FindPressable(button)!.Position);
+        game.App.Input.PressPointer();
+        game.App.Input.ReleasePointer();
+        game.Step();
+    }
+
+    /// <summary>
+    /// The glyphs of a screen's texts are rasterised on other threads while the frame that built it goes on; given
+    /// the time, its first frame is left none to rasterise.
+    /// </summary>
+    private static void AssertNoGlyphWaitedFor(DrawList list, string opening)
+    {
+        Assert.True(SpinWait.SpinUntil(() => !list.IsForeseeing, TimeSpan.FromMinutes(1)));
+        var glyphMisses = list.Misses - list.PictureMisses;
+        App.Current.Draw(list);
+        var waited = list.Misses - list.PictureMisses - glyphMisses;
+        Assert.True(waited == 0, $"{opening} waited for {waited} glyphs in its first frame.");
     }
 
     /// <summary>Every frame is complete, since a frame waits for what it lacks; here none had to wait for a picture.</summary>
