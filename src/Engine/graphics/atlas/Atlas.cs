@@ -22,6 +22,7 @@ internal sealed class Atlas(Func<int, int, ITexture> createTexture) : IDisposabl
     private readonly List<Tile> missing = [];
     private readonly List<Sprite> preloads = [];
     private readonly List<Sprite> keptWarm = [];
+    private readonly List<(Tile, Pixels[])> fetchedAhead = [];
     private BackgroundPainter? background;
     private BackgroundPainter ahead = new();
     private readonly Foresight foresight = new();
@@ -119,9 +120,17 @@ internal sealed class Atlas(Func<int, int, ITexture> createTexture) : IDisposabl
         // A large one, a map say, is enough to upload in one frame.
         for (var i = 0; i < BackgroundTilesPerFrame && ahead.TryTake(out var fetched); i++)
         {
-            PlaceAhead(fetched.Tile, fetched.Levels);
+            // It counts as just used, or it would be the first to be given back.
+            fetched.Tile.LastUsedFrame = frame;
+            fetchedAhead.Add(fetched);
             if (fetched.Tile.IsLarge)
                 break;
+        }
+        if (fetchedAhead.Count > 0)
+        {
+            PlaceAll(fetchedAhead);
+            fetchedAhead.Clear();
+            store.Trim(frame, Density);
         }
     }
 
@@ -212,14 +221,6 @@ internal sealed class Atlas(Func<int, int, ITexture> createTexture) : IDisposabl
         store.PlaceTogether(together);
         foreach (var (tile, _) in together)
             ReportFailure(tile);
-    }
-
-    private void PlaceAhead(Tile tile, Pixels[] levels)
-    {
-        // It counts as just used, or it would be the first to be given back.
-        tile.LastUsedFrame = frame;
-        Place(tile, levels, keep: false);
-        store.Trim(frame, Density);
     }
 
     private BackgroundPainter StartWarming()
