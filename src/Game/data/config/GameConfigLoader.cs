@@ -59,6 +59,8 @@ public sealed class GameConfigLoader : IService
 
         foreach (var floor in Utils.GetLocalJson("EndlessModeData").AsArray().Select(row => new EndlessModeData(row)))
             EndlessModeDatas[floor.ID] = floor;
+        // Here rather than in the frame that first opens the endless mode.
+        EndlessModeMod.LoadBuffJsonData();
     }
 
     public void Save() { }
