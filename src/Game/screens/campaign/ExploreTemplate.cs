@@ -17,11 +17,9 @@ internal static class ExploreTemplate
         var (normal, hard) = (Kit.Tab("Explore_Normal", 210, 88), Kit.Tab("Explore_Hard", 210, 88));
         var tabs = Kit.Row(8, normal, hard).Dock(Anchor.TopRight, Inset, 24);
         // A loop: a query over tuples is only compiled when it first runs, in the frame that opens the map.
-        var roots = new SceneObject[ChapterInfo.StarsPerLevel];
-        var tasks = new LevelTaskItem[roots.Length];
-        var rewards = new ItemIcon[roots.Length];
-        for (var i = 0; i < roots.Length; i++)
-            (roots[i], tasks[i], rewards[i]) = Objective();
+        var rows = new (SceneObject Root, LevelTaskItem Task, ItemIcon Reward)[ChapterInfo.StarsPerLevel];
+        for (var i = 0; i < rows.Length; i++)
+            rows[i] = Objective();
         var previous = Kit.IconButton("arrow-left").Named("PreviousChapter").At(-330, 0);
         var dialog = new ExploreDialog
         {
@@ -34,8 +32,8 @@ internal static class ExploreTemplate
             levelText = Kit.Text("", Styles.Title.Left().In(Palette.Gold) with { Size = 60 }, 500),
             nowCombat = Kit.Text("", Styles.Body.Left() with { Size = 34, Wrap = false }, 420),
             recCombat = Kit.Text("", Styles.Body.Left() with { Size = 34, Wrap = false }, 420),
-            levelTasks = tasks,
-            rewardItem = rewards,
+            levelTasks = [.. rows.Select(row => row.Task)],
+            rewardItem = [.. rows.Select(row => row.Reward)],
             mapParent = new("Chapter"),
             leftMask = Sweep(-ExploreDialog.MaskReach),
             rightMask = Sweep(ExploreDialog.MaskReach),
@@ -46,7 +44,7 @@ internal static class ExploreTemplate
         previous.OnClick(() => dialog.Slide(left: false));
         frame.Back.Handler = dialog.BackClick;
 
-        var objectives = Kit.Column(8, roots).Dock(Anchor.TopLeft, Inset, 126);
+        var objectives = Kit.Column(8, [.. rows.Select(row => row.Root)]).Dock(Anchor.TopLeft, Inset, 126);
         objectives.Name = "Objectives";
         frame.Body.Holding(Map(dialog), ChapterBar(dialog), Panel(dialog).Holding(tabs, objectives));
         return frame.Root.With(dialog);

@@ -58,19 +58,9 @@ public sealed class MagazineDialog : SingleUiBehaviour<MagazineDialog>
     {
         if (_loadedData.ContainsKey(_nowModule))
             return;
-        // Loops rather than queries over numbers, which are only compiled when they first run: on opening the hangar.
-        var pieces = new List<IBaseInfo>(PlaneController.Ins.InfosOf(_nowModule));
-        for (var i = 1; i < pieces.Count; i++)
-        {
-            // Stable, so that pieces of one quality keep their order.
-            for (var j = i; j > 0 && pieces[j - 1].Data.Quality > pieces[j].Data.Quality; j--)
-                (pieces[j - 1], pieces[j]) = (pieces[j], pieces[j - 1]);
-        }
+        var pieces = PlaneController.Ins.InfosOf(_nowModule).OrderBy(piece => piece.Data.Quality).ToList();
         Scroller.SetDatas(pieces);
-        var ids = new int[pieces.Count];
-        for (var i = 0; i < ids.Length; i++)
-            ids[i] = pieces[i].Data.Id;
-        _loadedData[_nowModule] = ids;
+        _loadedData[_nowModule] = [.. pieces.Select(piece => piece.Data.Id)];
     }
 
     public void SetButtonsAndTexts()

@@ -35,18 +35,10 @@ internal static class MagazineTemplate
             Tab<SecondWeaponItem, SecondWeaponData>(ModuleType.SecondWeapon, LString.MagazineDialog_SecondWeapon),
             Tab<WingmanItem, WingmanData>(ModuleType.Wingman, LString.MagazineDialog_Wingman),
         ];
-        // A loop: a query over tuples is only compiled when it first runs, in the frame that opens the hangar.
-        var (buttons, items, lists) = (
-            new SceneObject[tabs.Length],
-            new MagazineItem[tabs.Length],
-            new SceneObject[tabs.Length]
-        );
-        for (var i = 0; i < tabs.Length; i++)
-            (buttons[i], items[i], lists[i]) = (tabs[i].Button.Owner, tabs[i].Item, tabs[i].Item.scroller.Owner);
         var dialog = new MagazineDialog
         {
             displayPlane = PreviewTemplate.Build().Stretched(bottom: StageY),
-            magazineItems = items,
+            magazineItems = [.. tabs.Select(tab => tab.Item)],
             totalCombat = Kit.Text("", Styles.Number.Left() with { Size = 50 }, 190).Owner.Add(new Counter()),
             combatArrow = CombatArrow.Create(),
             itemName = Kit.Text("", Styles.Title.Left(), 620),
@@ -57,8 +49,10 @@ internal static class MagazineTemplate
             dialog.displayPlane,
             Kit.Plate("divider", Kit.PageWidth, 12).Dock(Anchor.Top, y: -6),
             TotalPower(dialog).Dock(Anchor.TopLeft, 24, 20),
-            Kit.Row(TabGap, buttons).Dock(Anchor.Bottom, y: TabsY),
-            new SceneObject("Lists").DockBottom(ListHeight, ListY).Holding(lists),
+            Kit.Row(TabGap, [.. tabs.Select(tab => tab.Button.Owner)]).Dock(Anchor.Bottom, y: TabsY),
+            new SceneObject("Lists")
+                .DockBottom(ListHeight, ListY)
+                .Holding([.. tabs.Select(t => t.Item.scroller.Owner)]),
             Panel(dialog).Dock(Anchor.Bottom, y: PanelY),
             dialog.actions.Dock(Anchor.Bottom, y: ActionsY)
         );

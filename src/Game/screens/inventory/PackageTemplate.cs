@@ -42,19 +42,11 @@ internal static class PackageTemplate
 
     private static SceneObject Tabs()
     {
-        // Loops: a query over an enum is only compiled when it first runs, in the frame that opens the inventory.
-        var types = Enum.GetValues<PackageType>();
-        var tabs = new PackageTab[Array.IndexOf(types, PackageType.None) < 0 ? types.Length : types.Length - 1];
-        var faces = new SceneObject[tabs.Length];
-        var count = 0;
-        foreach (var type in types)
-        {
-            if (type == PackageType.None)
-                continue;
-            tabs[count] = PackageTab.Build(type);
-            faces[count] = tabs[count++].Owner;
-        }
-        return Kit.Row(20, faces).With(new UI.TabButton { tabItems = tabs });
+        PackageTab[] tabs =
+        [
+            .. Enum.GetValues<PackageType>().Where(type => type != PackageType.None).Select(PackageTab.Build),
+        ];
+        return Kit.Row(20, [.. tabs.Select(tab => tab.Owner)]).With(new UI.TabButton { tabItems = tabs });
     }
 
     private static SceneObject EmptyTip()

@@ -35,33 +35,16 @@ internal static class ModeParts
             star.SetActive(index < count);
     }
 
-    // Loops rather than queries, which are only compiled when they first run: in the frame that opens a mode.
-    public static ItemIcon[] Items(int count, Func<ItemIcon> build)
-    {
-        var icons = new ItemIcon[count];
-        for (var i = 0; i < count; i++)
-            icons[i] = build();
-        return icons;
-    }
+    public static ItemIcon[] Items(int count, Func<ItemIcon> build) =>
+        [.. Enumerable.Range(0, count).Select(_ => build())];
 
-    public static SceneObject ItemRow(float spacing, ItemIcon[] icons)
-    {
-        var owners = new SceneObject[icons.Length];
-        for (var i = 0; i < icons.Length; i++)
-            owners[i] = icons[i].Owner;
-        return Kit.Row(spacing, owners);
-    }
+    public static SceneObject ItemRow(float spacing, ItemIcon[] icons) =>
+        Kit.Row(spacing, [.. icons.Select(icon => icon.Owner)]);
 
-    /// <summary>Shows items in the icons, as many as both have.</summary>
     public static void ShowItems(ItemIcon[] icons, IEnumerable<Item> items)
     {
-        var index = 0;
-        foreach (var item in items)
-        {
-            if (index == icons.Length)
-                return;
-            icons[index++].SetItem(item);
-        }
+        foreach (var (icon, item) in icons.Zip(items))
+            icon.SetItem(item);
     }
 
     /// <summary>A label whose number runs up from 0; see <see cref="CountUp"/>.</summary>

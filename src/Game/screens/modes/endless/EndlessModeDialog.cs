@@ -75,16 +75,9 @@ public sealed class EndlessModeDialog : UIBehaviour
 
     private void SetDropContent()
     {
-        // Loops rather than queries over numbers, which are only compiled when they first run: on opening this page.
-        var ids = new List<int>();
-        foreach (var id in NumberList.Ints(MiscConfig.EndlessModeDisPlay))
-            if (!ids.Contains(id))
-                ids.Add(id);
+        var ids = NumberList.Ints(MiscConfig.EndlessModeDisPlay).Distinct().ToList();
         while (ids.Count > itemIcons.Length)
             ids.RemoveAt(Rng.Range(0, ids.Count));
-        var items = new Item[ids.Count];
-        for (var i = 0; i < items.Length; i++)
-            items[i] = new Item(ids[i], 0);
-        ModeParts.ShowItems(itemIcons, items);
+        ModeParts.ShowItems(itemIcons, ids.Select(id => new Item(id, 0)));
     }
 }
