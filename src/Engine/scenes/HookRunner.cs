@@ -7,7 +7,6 @@ namespace Emberwing.Engine;
 internal sealed class HookRunner
 {
     private static readonly ConcurrentDictionary<Type, Overrides> OverridesByType = new();
-    private static readonly ConcurrentDictionary<Assembly, bool> LearnedAssemblies = new();
 
     private readonly List<Component> starts = [];
     private readonly List<Component> fixedSteps = [];
@@ -20,7 +19,12 @@ internal sealed class HookRunner
         var type = component.GetType();
         if (!OverridesByType.TryGetValue(type, out var overrides))
         {
-            LearnAhead(type.Assembly);
+            // The first new type of an assembly has the others read before the screens that use them open.
+            ReadAhead.Types(
+                type.Assembly,
+                typeof(Component),
+                static each => OverridesByType.GetOrAdd(each, Overrides.Of)
+            );
             overrides = OverridesByType.GetOrAdd(type, Overrides.Of);
         }
         if (overrides.FixedStep)
@@ -79,38 +83,6 @@ internal sealed class HookRunner
             if (components[i] is { IsRunning: true, IsStarted: true } component)
                 component.Call(hook);
         Prune(components);
-    }
-
-    /// <summary>
-    /// Reads the hooks of an assembly's components on a thread of its own. Reflection is slow the first time it meets
-    /// a type, and would otherwise cost the frame that first shows a screen.
-    /// </summary>
-    private static void LearnAhead(Assembly assembly)
-    {
-        if (!LearnedAssemblies.TryAdd(assembly, true))
-            return;
-        new Thread(() => Learn(assembly))
-        {
-            IsBackground = true,
-            Name = "Hook reader",
-            Priority = ThreadPriority.Lowest,
-        }.Start();
-    }
-
-    private static void Learn(Assembly assembly)
-    {
-        Type?[] types;
-        try
-        {
-            types = assembly.GetTypes();
-        }
-        catch (ReflectionTypeLoadException partly)
-        {
-            types = partly.Types;
-        }
-        foreach (var type in types)
-            if (type is { IsAbstract: false, ContainsGenericParameters: false } && type.IsSubclassOf(typeof(Component)))
-                OverridesByType.GetOrAdd(type, Overrides.Of);
     }
 
     private static void Prune(List<Component> components) => components.RemoveAll(static c => c.IsDestroyed);

@@ -1,0 +1,55 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+
+namespace Emberwing.Engine;
+
+/// <summary>
+/// Looks at the types of an assembly on a thread of its own. Reflection is slow the first time it meets a type, and
+/// would otherwise cost the frame that first shows a screen.
+/// </summary>
+public static class ReadAhead
+{
+    private static readonly ConcurrentDictionary<(Assembly, Type), bool> Started = new();
+
+    /// <summary>
+    /// Hands each concrete type of an assembly that is a <paramref name="kind"/> to <paramref name="learn"/>, once a
+    /// process for each assembly and kind. It must be safe to call from any thread.
+    /// </summary>
+    public static void Types(Assembly assembly, Type kind, Action<Type> learn)
+    {
+        if (!Started.TryAdd((assembly, kind), true))
+            return;
+        new Thread(() => Learn(assembly, kind, learn))
+        {
+            IsBackground = true,
+            Name = "Read ahead",
+            Priority = ThreadPriority.Lowest,
+        }.Start();
+    }
+
+    private static void Learn(Assembly assembly, Type kind, Action<Type> learn)
+    {
+        Type?[] types;
+        try
+        {
+            types = assembly.GetTypes();
+        }
+        catch (ReflectionTypeLoadException partly)
+        {
+            types = partly.Types;
+        }
+        foreach (var type in types)
+        {
+            if (type is not { IsAbstract: false, ContainsGenericParameters: false } || !kind.IsAssignableFrom(type))
+                continue;
+            try
+            {
+                learn(type);
+            }
+            catch (Exception)
+            {
+                // Whoever needs the type looks it up again on its own thread, where a failure is logged.
+            }
+        }
+    }
+}
