@@ -15,16 +15,19 @@ public static class ReadAhead
     /// Hands each concrete type of an assembly that is a <paramref name="kind"/> to <paramref name="learn"/>, once a
     /// process for each assembly and kind. It must be safe to call from any thread.
     /// </summary>
-    public static void Types(Assembly assembly, Type kind, Action<Type> learn)
+    /// <returns>The thread that does it, or null if it has been asked for before.</returns>
+    public static Thread? Types(Assembly assembly, Type kind, Action<Type> learn)
     {
         if (!Started.TryAdd((assembly, kind), true))
-            return;
-        new Thread(() => Learn(assembly, kind, learn))
+            return null;
+        var reader = new Thread(() => Learn(assembly, kind, learn))
         {
             IsBackground = true,
             Name = "Read ahead",
             Priority = ThreadPriority.Lowest,
-        }.Start();
+        };
+        reader.Start();
+        return reader;
     }
 
     private static void Learn(Assembly assembly, Type kind, Action<Type> learn)
