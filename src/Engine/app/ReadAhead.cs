@@ -30,29 +30,34 @@ public static class ReadAhead
         return reader;
     }
 
+    // Whoever needs a type looks it up again on its own thread, where a failure is logged; an exception that left
+    // this thread would end the process.
     private static void Learn(Assembly assembly, Type kind, Action<Type> learn)
     {
-        Type?[] types;
+        foreach (var type in TypesOf(assembly))
+        {
+            try
+            {
+                if (type is { IsAbstract: false, ContainsGenericParameters: false } && kind.IsAssignableFrom(type))
+                    learn(type);
+            }
+            catch (Exception) { }
+        }
+    }
+
+    private static Type?[] TypesOf(Assembly assembly)
+    {
         try
         {
-            types = assembly.GetTypes();
+            return assembly.GetTypes();
         }
         catch (ReflectionTypeLoadException partly)
         {
-            types = partly.Types;
+            return partly.Types;
         }
-        foreach (var type in types)
+        catch (Exception)
         {
-            if (type is not { IsAbstract: false, ContainsGenericParameters: false } || !kind.IsAssignableFrom(type))
-                continue;
-            try
-            {
-                learn(type);
-            }
-            catch (Exception)
-            {
-                // Whoever needs the type looks it up again on its own thread, where a failure is logged.
-            }
+            return [];
         }
     }
 }
