@@ -16,7 +16,17 @@ internal sealed class HookRunner
 
     public void Register(Component component)
     {
-        var overrides = OverridesByType.GetOrAdd(component.GetType(), Overrides.Of);
+        var type = component.GetType();
+        if (!OverridesByType.TryGetValue(type, out var overrides))
+        {
+            // The first new type of an assembly has the others read before the screens that use them open.
+            ReadAhead.Types(
+                type.Assembly,
+                typeof(Component),
+                static each => OverridesByType.GetOrAdd(each, Overrides.Of)
+            );
+            overrides = OverridesByType.GetOrAdd(type, Overrides.Of);
+        }
         if (overrides.FixedStep)
             fixedSteps.Add(component);
         if (overrides.Frame)

@@ -14,6 +14,7 @@ public static class AbyssTrailMod
     private static readonly DailyTries Tries = new(Data_Time_Key, Remain_Times_Key, MaxTimes);
     private static readonly TrailType[] Trails = Enum.GetValues<TrailType>();
     private static readonly AppLocal<List<BossInfo>> bossInfos = new(() => []);
+    private static readonly AppLocal<List<AbyssBossData>> bossRows = new(() => []);
 
     private static List<BossInfo> BossInfos => bossInfos.Value;
 
@@ -52,13 +53,22 @@ public static class AbyssTrailMod
     public static void GenerateBoss()
     {
         var combat = PlaneController.Ins.GetHighestCombat();
-        var rows = Utils.GetLocalJson("AbyssBossData").AsArray().Select(row => new AbyssBossData(row)).ToList();
+        var rows = LoadBossRows();
         BossInfos.Clear();
         foreach (var type in Trails)
             BossInfos.AddRange(
                 rows.Select(row => new BossInfo(row, BossInfo.RandomBankEntry(), combat, GetDropID(type, row)))
             );
         SaveBossInfo();
+    }
+
+    /// <summary>The boss grades' table, read once; the game reads it at start.</summary>
+    public static IReadOnlyList<AbyssBossData> LoadBossRows()
+    {
+        var rows = bossRows.Value;
+        if (rows.Count == 0)
+            rows.AddRange(Utils.GetLocalJson("AbyssBossData").AsArray().Select(row => new AbyssBossData(row)));
+        return rows;
     }
 
     public static void SaveBossInfo() => PlayerPrefsAES.SetString(AbyssBoss_Json, JArray.From(BossInfos).ToString());

@@ -24,7 +24,7 @@ public static class EndlessModeMod
         SetChallengeTimes();
     }
 
-    /// <summary>The buff table, which is read when it is first needed.</summary>
+    /// <summary>The buff table, read once; the game reads it at start.</summary>
     public static IReadOnlyList<EndlessModeBuffData> LoadBuffJsonData()
     {
         var rows = _endlessModeBuffDatas.Value;

@@ -59,6 +59,9 @@ public sealed class GameConfigLoader : IService
 
         foreach (var floor in Utils.GetLocalJson("EndlessModeData").AsArray().Select(row => new EndlessModeData(row)))
             EndlessModeDatas[floor.ID] = floor;
+        // Here rather than in the frames that first open the endless mode and the abyss trial.
+        EndlessModeMod.LoadBuffJsonData();
+        AbyssTrailMod.LoadBossRows();
     }
 
     public void Save() { }
