@@ -100,8 +100,12 @@ public sealed partial class SceneObject
     private Matrix3x2 ToParent()
     {
         var scale = localScale;
+        // One cosine at a time: the vector form is compiled on first use, in the frame that first shows a tilt.
         if (tilt != Vector2.Zero)
-            scale *= Vector2.Cos(new Vector2(tilt.Y, tilt.X) * Maths.RadiansPerDegree);
+            scale *= new Vector2(
+                MathF.Cos(tilt.Y * Maths.RadiansPerDegree),
+                MathF.Cos(tilt.X * Maths.RadiansPerDegree)
+            );
         var (sin, cos) = localRotation == 0 ? (0, 1) : MathF.SinCos(localRotation * Maths.RadiansPerDegree);
         var position = LocalPosition;
         return new(cos * scale.X, sin * scale.X, -sin * scale.Y, cos * scale.Y, position.X, position.Y);
