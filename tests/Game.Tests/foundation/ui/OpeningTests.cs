@@ -12,9 +12,7 @@ public class OpeningTests
     public void The_screens_of_the_home_screen_open_with_their_pictures_ready()
     {
         using var game = new GameDriver();
-        Profile.Veteran();
-        game.Restart();
-        using var list = Warmed(game);
+        using var list = VeteranOnTheHomeScreen(game);
         foreach (var button in GameDriver.HomeScreenButtons)
         {
             // Settings is in the corner column, which starts folded.
@@ -37,10 +35,8 @@ public class OpeningTests
     public void The_dialogs_of_a_battle_open_with_their_pictures_ready()
     {
         using var game = new GameDriver();
-        Profile.Veteran();
-        game.Restart();
         // Drawn before the battle, as a player's window is, so that its texts are foreseen as they appear.
-        using var list = Warmed(game);
+        using var list = VeteranOnTheHomeScreen(game);
         game.StartBattle(23);
         Settle(game, list);
         game.Press(Key.Escape);
@@ -54,8 +50,11 @@ public class OpeningTests
         AssertNoPictureWaitedFor(game, list, "victory");
     }
 
-    private static DrawList Warmed(GameDriver game)
+    /// <summary>A veteran's game, drawn until the pictures that the window keeps warm are ready.</summary>
+    private static DrawList VeteranOnTheHomeScreen(GameDriver game)
     {
+        Profile.Veteran();
+        game.Restart();
         var list = new DrawList();
         list.KeepWarm(WarmPictures.Of(game.App.Assets));
         Settle(game, list);
