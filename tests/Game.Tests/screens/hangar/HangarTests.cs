@@ -64,11 +64,11 @@ public sealed class HangarTests : IDisposable
     }
 
     [Theory]
-    [InlineData(LString.MagazineDialog_Plane)]
-    [InlineData(LString.MagazineDialog_Armor)]
-    [InlineData(LString.MagazineDialog_SecondWeapon)]
-    [InlineData(LString.MagazineDialog_Wingman)]
-    public void Each_list_starts_at_its_edge_and_an_upgrade_visibly_moves_the_bars(string tab)
+    [InlineData(LString.MagazineDialog_Plane, 1008)]
+    [InlineData(LString.MagazineDialog_Armor, 2008)]
+    [InlineData(LString.MagazineDialog_SecondWeapon, 4008)]
+    [InlineData(LString.MagazineDialog_Wingman, 5008)]
+    public void Each_list_starts_at_its_edge_and_the_bars_measure_against_the_best_of_the_kind(string tab, int bestId)
     {
         Open(tab);
         var piece = PlaneController.Ins.GetInfoById(Hangar.DisplayId)!;
@@ -80,13 +80,27 @@ public sealed class HangarTests : IDisposable
         Assert.Equal((0, edge), (first.ItemIndex, first.Root.WorldRect.Left), Near);
         Assert.True(list.Padding * list.Owner.Scale.X < first.Root.WorldRect.Width / 4);
 
-        Hangar.ScrollTo(piece.Data.Id, 0);
-        game.Wait(1);
-        var before = Bars();
+        var best = PlaneController.Ins.GetInfoById(bestId)!.Data.ModuleType switch
+        {
+            ModuleType.Player => (BaseData)Services.GameConfigLoader.AllPlaneData[bestId][BaseData.TopLevel],
+            ModuleType.Armor => Services.GameConfigLoader.AllArmorData[bestId][BaseData.TopLevel],
+            ModuleType.SecondWeapon => Services.GameConfigLoader.AllSecondWeaponData[bestId][BaseData.TopLevel],
+            _ => Services.GameConfigLoader.AllWingmanData[bestId][BaseData.TopLevel],
+        };
+        Assert.Equal(Measured(piece.Data, piece.Combat, best), Bars());
         Buy(LString.MagazineDialog_Upgrade, piece.Data.NeedItems);
         game.Wait(1);
-        foreach (var (bar, fill) in Bars())
-            Assert.True(fill - before[bar] >= 0.03f, $"{bar}: {before[bar]} to {fill}");
+        Assert.Equal(Measured(piece.Data, piece.Combat, best), Bars());
+    }
+
+    [Fact]
+    public void The_bars_of_the_best_plane_at_the_top_level_are_full_and_no_more()
+    {
+        Profile.Equip(1008, BaseData.TopLevel);
+        Open();
+        game.Wait(1);
+
+        Assert.All(Bars().Values, fill => Assert.Equal(1, fill));
     }
 
     [Theory]
@@ -285,7 +299,27 @@ public sealed class HangarTests : IDisposable
     );
 
     private static Dictionary<string, float> Bars() =>
-        Hangar.Owner.GetAllInChildren<StatBar>().ToDictionary(bar => bar.Owner.Name, bar => bar.fill.FillAmount);
+        Hangar
+            .Owner.GetAllInChildren<StatBar>()
+            .ToDictionary(bar => bar.Owner.Name, bar => MathF.Round(bar.fill.FillAmount, 4));
+
+    /// <summary>
+    /// The bars of a row against the best row of its kind: its combat against the best's own, without a pilot; its
+    /// attack and life against the best's with the same pilot.
+    /// </summary>
+    private static Dictionary<string, float> Measured(BaseData row, int combat, BaseData best)
+    {
+        static float Share(float value, float top) => MathF.Round(Math.Min(1, value / top), 4);
+        var type = row.ModuleType;
+        Dictionary<string, float> bars = new() { [LString.MagazineDialog_Combat] = Share(combat, best.Combat) };
+        if (row is not ArmorData)
+            bars[LString.MagazineDialog_Harm] = Share(row.ShowHarm(type), best.ShowHarm(type));
+        if (row is PlaneData plane)
+            bars[LString.MagazineDialog_Life] = Share(plane.FBlood, ((PlaneData)best).FBlood);
+        if (row is ArmorData armour)
+            bars[LString.MagazineDialog_Life] = Share(armour.FLife, ((ArmorData)best).FLife);
+        return bars;
+    }
 
     private static string[] Offered() =>
         [.. Hangar.actions.Owner.GetAllInChildren<Button>().Select(button => button.Owner.Name)];
