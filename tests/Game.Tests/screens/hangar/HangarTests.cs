@@ -158,28 +158,36 @@ public sealed class HangarTests : IDisposable
     }
 
     [Fact]
-    public void The_list_follows_drags_and_the_wheel_and_reports_only_a_new_choice()
+    public void The_piece_in_the_middle_of_the_list_is_chosen_after_a_drag_a_fling_a_tap_and_the_wheel()
     {
         Open();
         var changes = 0;
         EventManager.MagazineItemChange.Listen(() => changes++);
         var middle = Hangar.Scroller.Owner.Position;
+        void Expect(int reported)
+        {
+            game.Wait(0.6);
+            var centred = MiddleCell().Name;
+            Assert.Equal((centred, reported), ($"{Hangar.DisplayId}", changes));
+            Assert.Equal([centred], CellsMarked("InPreview").Select(cell => cell.Name));
+        }
 
+        // The list starts at its edge, with the plane in use left of the middle; a drag that settles there again
+        // chooses nothing.
         game.Drag(middle, middle - new Vector2(0.2f, 0), frames: 40);
-        game.Wait(0.5);
+        game.Wait(0.6);
         Assert.Equal((1001, 0), (Hangar.DisplayId, changes));
 
-        game.Drag(middle, middle - new Vector2(2, 0), frames: 60);
-        game.Wait(0.5);
-        Assert.Equal((1003, 1), (Hangar.DisplayId, changes));
-        var marked = Assert.Single(CellsMarked("InPreview")).WorldRect;
-        var view = Hangar.Scroller.Owner.WorldRect;
-        Assert.True(marked.Left >= view.Left && marked.Right <= view.Right, $"{marked} lies outside {view}");
-
-        game.Tap("1004");
+        game.Drag(middle, middle - new Vector2(1.2f, 0), frames: 60);
+        Expect(1);
+        game.Drag(middle, middle - new Vector2(0.6f, 0), frames: 3);
+        Expect(2);
+        game.Tap(Hangar.Scroller.VisibleCells.Last(cell => cell.Root.Position.X < middle.X - 0.5f).Root);
+        Expect(2);
         game.TurnWheel(middle, 1);
-        game.Wait(0.5);
-        Assert.Equal((1003, 2), (Hangar.DisplayId, changes));
+        Expect(3);
+        game.Drag(middle, middle + new Vector2(4, 0), frames: 20);
+        Expect(4);
     }
 
     [Fact]
@@ -323,6 +331,13 @@ public sealed class HangarTests : IDisposable
 
     private static string[] Offered() =>
         [.. Hangar.actions.Owner.GetAllInChildren<Button>().Select(button => button.Owner.Name)];
+
+    /// <summary>The cell under the middle of the selected tab's list.</summary>
+    private static SceneObject MiddleCell()
+    {
+        var middle = Hangar.Scroller.Owner.Position;
+        return Hangar.Scroller.VisibleCells.Single(cell => cell.Root.WorldRect.Contains(middle)).Root;
+    }
 
     private static IEnumerable<SceneObject> CellsMarked(string marker) =>
         Scenes.FindAll<SimpleCellView>().Select(cell => cell.Owner).Where(cell => cell.Find(marker)?.IsActive == true);
