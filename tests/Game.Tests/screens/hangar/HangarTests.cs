@@ -191,6 +191,40 @@ public sealed class HangarTests : IDisposable
     }
 
     [Fact]
+    public void A_tab_shows_its_own_choice_on_the_loadout_in_use()
+    {
+        Open();
+        var display = Hangar.displayPlane;
+        var middle = Hangar.Scroller.Owner.Position;
+        string[] tabs =
+        [
+            LString.MagazineDialog_Armor,
+            LString.MagazineDialog_SecondWeapon,
+            LString.MagazineDialog_Wingman,
+            LString.MagazineDialog_Plane,
+        ];
+        foreach (var tab in tabs)
+        {
+            game.Drag(middle, middle - new Vector2(1.2f, 0), frames: 60);
+            game.Wait(0.6);
+            var left = PlaneController.Ins.GetInfoById(Hangar.DisplayId)!.Data.ModuleType;
+            Assert.NotEqual(PlaneController.Ins.UsingId(left), Hangar.DisplayId);
+
+            game.Tap(tab);
+            game.Wait(1);
+            var shown = Profile.Kinds.Select(kind => display.DisplayId(kind));
+            Assert.Equal(Profile.Kinds.Select(PlaneController.Ins.UsingId), shown);
+            Assert.Equal(
+                [
+                    $"{PlaneController.Ins.UsingId(ModuleType.Player)}",
+                    $"{PlaneController.Ins.UsingId(ModuleType.Armor)}",
+                ],
+                [display.plane.Children.Single().Name, display.armor.Children.Single().Name]
+            );
+        }
+    }
+
+    [Fact]
     public void The_preview_fires_through_its_levels_between_the_page_and_a_dialog()
     {
         Open("1003", "1002", "1001");
