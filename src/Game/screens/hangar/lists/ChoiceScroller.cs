@@ -9,7 +9,7 @@ public abstract class ChoiceScroller : SimpleScroller
     /// <summary>The item in the middle when the list last came to rest, by a move of its own or of the screen's.</summary>
     private int _lastIndex;
 
-    /// <summary>The item last chosen; near a flush end, one that cannot reach the middle.</summary>
+    /// <summary>The item last chosen. It stands in the middle, unless a flush end keeps it from there.</summary>
     public int ChosenIndex { get; private set; }
 
     /// <summary>Chooses an item and moves it to the middle without reporting it.</summary>
