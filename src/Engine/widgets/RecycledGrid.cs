@@ -3,10 +3,10 @@ namespace Emberwing.Engine;
 /// <summary>A scrolling list or grid that makes only the cells in view, and refills them as it moves.</summary>
 public abstract class RecycledGrid : ScrollView
 {
-    protected const float SnapSeconds = 0.25f;
+    private const float SnapSeconds = 0.25f;
 
     /// <summary>How far ahead a fling at the end of a drag is taken to carry the list.</summary>
-    protected const float FlingSeconds = 0.12f;
+    private const float FlingSeconds = 0.12f;
 
     private readonly List<CellHolder> cells = [];
     private float unusedNotches;
@@ -54,7 +54,7 @@ public abstract class RecycledGrid : ScrollView
         cells.Where(cell => cell.ItemIndex >= 0).OrderBy(cell => cell.ItemIndex);
 
     private float CellLength => CellSize[(int)Axis];
-    protected float Pitch => CellLength + Spacing[(int)Axis];
+    private float Pitch => CellLength + Spacing[(int)Axis];
     private int LineCount => (ItemCount + Lanes - 1) / Lanes;
     private float CellsLength => Math.Max(0, LineCount * Pitch - Spacing[(int)Axis]);
 
@@ -117,16 +117,6 @@ public abstract class RecycledGrid : ScrollView
 
     protected abstract void FillCell(CellHolder holder);
 
-    /// <summary>Moves a snapping list by whole lines of cells, as a notch of the wheel does.</summary>
-    protected virtual void StepBy(int lines)
-    {
-        var (from, index) = (Scroll, CenteredIndex + lines * Lanes);
-        ScrollToIndex(index);
-        OnEndDrag(default);
-        Scroll = from;
-        ScrollToIndex(index, SnapSeconds);
-    }
-
     protected virtual CellHolder CreateHolder(SceneObject root) => new(root);
 
     protected override void OnLateFrame()
@@ -134,6 +124,16 @@ public abstract class RecycledGrid : ScrollView
         SizeContent();
         base.OnLateFrame();
         ShowCellsInView();
+    }
+
+    /// <summary>Moves a snapping list by whole lines of cells, as a notch of the wheel does.</summary>
+    private void StepBy(int lines)
+    {
+        var (from, index) = (Scroll, CenteredIndex + lines * Lanes);
+        ScrollToIndex(index);
+        OnEndDrag(default);
+        Scroll = from;
+        ScrollToIndex(index, SnapSeconds);
     }
 
     private int IndexAt(float scroll)

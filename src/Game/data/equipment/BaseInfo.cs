@@ -26,20 +26,6 @@ public sealed class BaseInfo<T> : IBaseInfo
     public bool AdvanceGain => _advanceArr.Contains(NowLevel);
     public bool IsAdvance => Data.CanAdvance && !AdvanceGain;
 
-    public T NextStop
-    {
-        get
-        {
-            var level = AdvanceGain ? NowLevel + 1 : NowLevel;
-            for (; _data.TryGetValue(level, out var row); level++)
-                if (row.CanAdvance || row.MaxLevel)
-                    return _data.GetValueOrDefault(-level, row);
-            return Data;
-        }
-    }
-
-    BaseData IBaseInfo.NextStop => NextStop;
-
     public OperateState CheckUpgrade(bool advance) =>
         (advance ? Data.AdvanceItems : Data.NeedItems).Find(cost => !cost.IsEnough)?.Type switch
         {

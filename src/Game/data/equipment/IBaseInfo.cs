@@ -6,12 +6,6 @@ public interface IBaseInfo : IToJson
     /// <summary>The row in use: that of the level, or its advanced form.</summary>
     BaseData Data { get; }
 
-    /// <summary>
-    /// The row that upgrades alone lead to: the advanced form at the next advance, or the top level. The hangar's bars
-    /// are drawn against it, so that each upgrade moves them.
-    /// </summary>
-    BaseData NextStop { get; }
-
     bool IsUnlock { get; }
     int NowLevel { get; }
 

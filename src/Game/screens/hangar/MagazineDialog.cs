@@ -98,6 +98,9 @@ public sealed class MagazineDialog : SingleUiBehaviour<MagazineDialog>
 
     public void MagazineItemClick(ModuleType type)
     {
+        // The other tabs show their choice on the loadout in use, not on a piece looked at and left here.
+        if (type != _nowModule && !displayPlane.IsUsing(_nowModule))
+            displayPlane.SetUsing(_nowModule, setDetail: false);
         displayPlane.SetUsing(type, setDetail: true);
         if (type == ModuleType.Wingman && GuideService.IsStep(GuideStep.ClickWingman))
             Services.Guide?.CurrentGuide?.HideGuide(0);

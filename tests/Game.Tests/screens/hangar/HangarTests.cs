@@ -64,11 +64,11 @@ public sealed class HangarTests : IDisposable
     }
 
     [Theory]
-    [InlineData(LString.MagazineDialog_Plane)]
-    [InlineData(LString.MagazineDialog_Armor)]
-    [InlineData(LString.MagazineDialog_SecondWeapon)]
-    [InlineData(LString.MagazineDialog_Wingman)]
-    public void Each_list_starts_at_its_edge_and_an_upgrade_visibly_moves_the_bars(string tab)
+    [InlineData(LString.MagazineDialog_Plane, 1008)]
+    [InlineData(LString.MagazineDialog_Armor, 2008)]
+    [InlineData(LString.MagazineDialog_SecondWeapon, 4008)]
+    [InlineData(LString.MagazineDialog_Wingman, 5008)]
+    public void Each_list_starts_at_its_edge_and_the_bars_measure_against_the_best_of_the_kind(string tab, int bestId)
     {
         Open(tab);
         var piece = PlaneController.Ins.GetInfoById(Hangar.DisplayId)!;
@@ -80,13 +80,27 @@ public sealed class HangarTests : IDisposable
         Assert.Equal((0, edge), (first.ItemIndex, first.Root.WorldRect.Left), Near);
         Assert.True(list.Padding * list.Owner.Scale.X < first.Root.WorldRect.Width / 4);
 
-        Hangar.ScrollTo(piece.Data.Id, 0);
-        game.Wait(1);
-        var before = Bars();
+        var best = PlaneController.Ins.GetInfoById(bestId)!.Data.ModuleType switch
+        {
+            ModuleType.Player => (BaseData)Services.GameConfigLoader.AllPlaneData[bestId][BaseData.TopLevel],
+            ModuleType.Armor => Services.GameConfigLoader.AllArmorData[bestId][BaseData.TopLevel],
+            ModuleType.SecondWeapon => Services.GameConfigLoader.AllSecondWeaponData[bestId][BaseData.TopLevel],
+            _ => Services.GameConfigLoader.AllWingmanData[bestId][BaseData.TopLevel],
+        };
+        Assert.Equal(Measured(piece.Data, piece.Combat, best), Bars());
         Buy(LString.MagazineDialog_Upgrade, piece.Data.NeedItems);
         game.Wait(1);
-        foreach (var (bar, fill) in Bars())
-            Assert.True(fill - before[bar] >= 0.03f, $"{bar}: {before[bar]} to {fill}");
+        Assert.Equal(Measured(piece.Data, piece.Combat, best), Bars());
+    }
+
+    [Fact]
+    public void The_bars_of_the_best_plane_at_the_top_level_are_full_and_no_more()
+    {
+        Profile.Equip(1008, BaseData.TopLevel);
+        Open();
+        game.Wait(1);
+
+        Assert.All(Bars().Values, fill => Assert.Equal(1, fill));
     }
 
     [Theory]
@@ -144,28 +158,70 @@ public sealed class HangarTests : IDisposable
     }
 
     [Fact]
-    public void The_list_follows_drags_and_the_wheel_and_reports_only_a_new_choice()
+    public void The_piece_in_the_middle_of_the_list_is_chosen_after_a_drag_a_fling_a_tap_and_the_wheel()
     {
         Open();
         var changes = 0;
         EventManager.MagazineItemChange.Listen(() => changes++);
         var middle = Hangar.Scroller.Owner.Position;
+        void Expect(int reported)
+        {
+            game.Wait(0.6);
+            var centred = MiddleCell().Name;
+            Assert.Equal((centred, reported), ($"{Hangar.DisplayId}", changes));
+            Assert.Equal([centred], CellsMarked("InPreview").Select(cell => cell.Name));
+        }
 
+        // The list starts at its edge, with the plane in use left of the middle; a drag that settles there again
+        // chooses nothing.
         game.Drag(middle, middle - new Vector2(0.2f, 0), frames: 40);
-        game.Wait(0.5);
+        game.Wait(0.6);
         Assert.Equal((1001, 0), (Hangar.DisplayId, changes));
 
-        game.Drag(middle, middle - new Vector2(2, 0), frames: 60);
-        game.Wait(0.5);
-        Assert.Equal((1003, 1), (Hangar.DisplayId, changes));
-        var marked = Assert.Single(CellsMarked("InPreview")).WorldRect;
-        var view = Hangar.Scroller.Owner.WorldRect;
-        Assert.True(marked.Left >= view.Left && marked.Right <= view.Right, $"{marked} lies outside {view}");
-
-        game.Tap("1004");
+        game.Drag(middle, middle - new Vector2(1.2f, 0), frames: 60);
+        Expect(1);
+        game.Drag(middle, middle - new Vector2(0.6f, 0), frames: 3);
+        Expect(2);
+        game.Tap(Hangar.Scroller.VisibleCells.Last(cell => cell.Root.Position.X < middle.X - 0.5f).Root);
+        Expect(2);
         game.TurnWheel(middle, 1);
-        game.Wait(0.5);
-        Assert.Equal((1003, 2), (Hangar.DisplayId, changes));
+        Expect(3);
+        game.Drag(middle, middle + new Vector2(4, 0), frames: 20);
+        Expect(4);
+    }
+
+    [Fact]
+    public void A_tab_shows_its_own_choice_on_the_loadout_in_use()
+    {
+        Open();
+        var display = Hangar.displayPlane;
+        var middle = Hangar.Scroller.Owner.Position;
+        string[] tabs =
+        [
+            LString.MagazineDialog_Armor,
+            LString.MagazineDialog_SecondWeapon,
+            LString.MagazineDialog_Wingman,
+            LString.MagazineDialog_Plane,
+        ];
+        foreach (var tab in tabs)
+        {
+            game.Drag(middle, middle - new Vector2(1.2f, 0), frames: 60);
+            game.Wait(0.6);
+            var left = PlaneController.Ins.GetInfoById(Hangar.DisplayId)!.Data.ModuleType;
+            Assert.NotEqual(PlaneController.Ins.UsingId(left), Hangar.DisplayId);
+
+            game.Tap(tab);
+            game.Wait(1);
+            var shown = Profile.Kinds.Select(kind => display.DisplayId(kind));
+            Assert.Equal(Profile.Kinds.Select(PlaneController.Ins.UsingId), shown);
+            Assert.Equal(
+                [
+                    $"{PlaneController.Ins.UsingId(ModuleType.Player)}",
+                    $"{PlaneController.Ins.UsingId(ModuleType.Armor)}",
+                ],
+                [display.plane.Children.Single().Name, display.armor.Children.Single().Name]
+            );
+        }
     }
 
     [Fact]
@@ -285,10 +341,37 @@ public sealed class HangarTests : IDisposable
     );
 
     private static Dictionary<string, float> Bars() =>
-        Hangar.Owner.GetAllInChildren<StatBar>().ToDictionary(bar => bar.Owner.Name, bar => bar.fill.FillAmount);
+        Hangar
+            .Owner.GetAllInChildren<StatBar>()
+            .ToDictionary(bar => bar.Owner.Name, bar => MathF.Round(bar.fill.FillAmount, 4));
+
+    /// <summary>
+    /// The bars of a row against the best row of its kind: its combat against the best's own, without a pilot; its
+    /// attack and life against the best's with the same pilot.
+    /// </summary>
+    private static Dictionary<string, float> Measured(BaseData row, int combat, BaseData best)
+    {
+        static float Share(float value, float top) => MathF.Round(Math.Min(1, value / top), 4);
+        var type = row.ModuleType;
+        Dictionary<string, float> bars = new() { [LString.MagazineDialog_Combat] = Share(combat, best.Combat) };
+        if (row is not ArmorData)
+            bars[LString.MagazineDialog_Harm] = Share(row.ShowHarm(type), best.ShowHarm(type));
+        if (row is PlaneData plane)
+            bars[LString.MagazineDialog_Life] = Share(plane.FBlood, ((PlaneData)best).FBlood);
+        if (row is ArmorData armour)
+            bars[LString.MagazineDialog_Life] = Share(armour.FLife, ((ArmorData)best).FLife);
+        return bars;
+    }
 
     private static string[] Offered() =>
         [.. Hangar.actions.Owner.GetAllInChildren<Button>().Select(button => button.Owner.Name)];
+
+    /// <summary>The cell under the middle of the selected tab's list.</summary>
+    private static SceneObject MiddleCell()
+    {
+        var middle = Hangar.Scroller.Owner.Position;
+        return Hangar.Scroller.VisibleCells.Single(cell => cell.Root.WorldRect.Contains(middle)).Root;
+    }
 
     private static IEnumerable<SceneObject> CellsMarked(string marker) =>
         Scenes.FindAll<SimpleCellView>().Select(cell => cell.Owner).Where(cell => cell.Find(marker)?.IsActive == true);

@@ -69,14 +69,15 @@ public sealed class PilotTests
     }
 
     [Fact]
-    public void The_lists_move_together_one_pilot_at_a_time()
+    public void The_pilot_whose_card_is_in_the_middle_is_chosen_after_a_drag_a_fling_a_tap_and_the_wheel()
     {
         using var game = Open();
         var (strip, cards) = (Dialog.scroller.Owner.Position, Dialog.detailScroller.Owner.Position);
         void Expect(int index)
         {
             game.Wait(0.5);
-            Assert.Equal((index, index), (Dialog.scroller.ChosenIndex, Dialog.detailScroller.CenteredIndex));
+            var card = Dialog.detailScroller.VisibleCells.Single(cell => cell.Root.WorldRect.Contains(cards));
+            Assert.Equal((index, index), (card.ItemIndex, Dialog.scroller.ChosenIndex));
             Assert.Equal(index > 0, Dialog.unlockBtn.IsActive);
             var portrait = Dialog.scroller.VisibleCells.Single(cell => cell.ItemIndex == index).Root;
             Assert.Equal(portrait.Position.X, Scenes.Find<ChoiceMark>()!.Owner.Position.X, 0.01);
@@ -86,13 +87,21 @@ public sealed class PilotTests
         Expect(0);
         var (portraits, first) = (Dialog.scroller, Dialog.scroller.VisibleCells.First().Root.WorldRect.Left);
         Assert.Equal(portraits.Owner.WorldRect.Left + portraits.Padding * portraits.Owner.Scale.X, first, 0.01);
+        // The strip fits its view: a drag brings no other portrait to its middle.
         game.Drag(strip, strip - new Vector2(0.75f, 0), frames: 60);
-        Expect(1);
-        game.Drag(cards - new Vector2(2, 0), cards + new Vector2(2, 0));
         Expect(0);
-        game.TurnWheel(cards, -1);
+
+        game.Drag(cards, cards - new Vector2(3, 0), frames: 60);
         Expect(1);
-        foreach (var index in (int[])[2, 3, 4, 4])
+        game.Drag(cards, cards - new Vector2(1.5f, 0), frames: 3);
+        Expect(2);
+        game.Drag(cards - new Vector2(2, 0), cards + new Vector2(2, 0));
+        Expect(1);
+        game.Tap("Pilot4");
+        Expect(4);
+        game.TurnWheel(cards, 1);
+        Expect(3);
+        foreach (var index in (int[])[4, 4])
         {
             game.Tap("arrow-right");
             Expect(index);

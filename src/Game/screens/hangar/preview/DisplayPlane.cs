@@ -115,6 +115,16 @@ public sealed class DisplayPlane : Component
 
     public void ShowSkillDetail() => SkillDetail.Show(new SkillInfo(PlaneInfo.Data));
 
+    /// <summary>The best row of a kind, the top of the bars' scale.</summary>
+    private static BaseData BestRow(ModuleType type) =>
+        type switch
+        {
+            ModuleType.Player => GameConfigLoader.MaxPlaneData,
+            ModuleType.Armor => GameConfigLoader.MaxArmorData,
+            ModuleType.SecondWeapon => GameConfigLoader.MaxSecondWeaponData,
+            _ => GameConfigLoader.MaxWingmanData,
+        };
+
     private static int HarmOf(BaseData row) => row is ArmorData ? StatBar.Absent : row.ShowHarm(row.ModuleType);
 
     private static int LifeOf(BaseData row) =>
@@ -127,8 +137,9 @@ public sealed class DisplayPlane : Component
 
     private void SetDetail(IBaseInfo info, bool killChange)
     {
-        var (row, best) = (info.Data, info.NextStop);
-        combat.Show(info.Combat, best.GetCombat(best.ModuleType));
+        var (row, best) = (info.Data, BestRow(info.Data.ModuleType));
+        // The best row's own combat, without a pilot's gain.
+        combat.Show(info.Combat, best.Combat);
         harm.Show(HarmOf(row), HarmOf(best));
         life.Show(LifeOf(row), LifeOf(best));
 

@@ -1,6 +1,6 @@
 namespace Emberwing.Screens;
 
-/// <summary>One stat of a piece of equipment: a bar against what upgrades can bring it to, and a counting number.</summary>
+/// <summary>One stat of a piece of equipment: a bar against the best of its kind, and a counting number.</summary>
 public sealed class StatBar : Component
 {
     /// <summary>The value of a stat that a kind of equipment does not have.</summary>
