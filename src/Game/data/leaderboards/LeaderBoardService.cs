@@ -53,9 +53,10 @@ public sealed class LeaderBoardService : IService
             .Select(row => new LeaderBoardData(row))
             .ToDictionary(data => data.Type, data => new RivalBoard(data, saved));
 
-        // A refresh or a settlement under a clock that ran ahead counts for today and this week.
-        RefreshStamp = TimeUtil.NotAhead(RefreshStamp);
-        _settledWeek = Math.Min(_settledWeek, ThisWeek);
+        // A refresh or a settlement under a clock that ran far ahead counts for today and this week.
+        RefreshStamp = TimeUtil.Honoured(RefreshStamp);
+        if (_settledWeek > WeekOf(TimeUtil.Timestamp + TimeUtil.MostAhead))
+            _settledWeek = ThisWeek;
         if (SettlementDay)
             SettlementReward();
         else

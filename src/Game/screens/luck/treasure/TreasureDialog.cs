@@ -36,12 +36,12 @@ public sealed class TreasureDialog : SingleUiBehaviour<TreasureDialog>
         base.OnUIShow(args);
         var data = GameData.Ins;
         (oneCost.Text, tenCost.Text) = ($"x{OneCost}", $"x{TenCost}");
-        data.TreasureTime = TimeUtil.NotAhead(data.TreasureTime);
+        data.TreasureTime = TimeUtil.Honoured(data.TreasureTime);
         if (PrizeBoard.IsStale(data.TreasureTime, data.TreasureList, items.Length))
             (data.TreasureTime, data.TreasureList) = (TimeUtil.Timestamp, PrizeBoard.Deal("TreasureItems"));
         _treasureList = PrizeBoard.Lay(data.TreasureList, items);
         SetLuckyValue();
-        data.CleanBoxTime = TimeUtil.NotAhead(data.CleanBoxTime);
+        data.CleanBoxTime = TimeUtil.Honoured(data.CleanBoxTime);
         if (Utils.WeekNumber(data.CleanBoxTime) != Utils.WeekNumber(TimeUtil.Timestamp))
             data.CleanBox();
         SetBoxes();
