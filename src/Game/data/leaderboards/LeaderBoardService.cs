@@ -146,7 +146,8 @@ public sealed class LeaderBoardService : IService
         return rewards;
     }
 
-    private static int WeekOf(long timestamp) => Utils.WeekNumber(timestamp);
+    // Local weeks, since the week is settled on a local Sunday.
+    private static int WeekOf(long timestamp) => Utils.WeekNumber(timestamp, Clock.Zone);
 
     private void Settle(int week)
     {

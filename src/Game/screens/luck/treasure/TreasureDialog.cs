@@ -42,7 +42,8 @@ public sealed class TreasureDialog : SingleUiBehaviour<TreasureDialog>
         _treasureList = PrizeBoard.Lay(data.TreasureList, items);
         SetLuckyValue();
         data.CleanBoxTime = TimeUtil.Honoured(data.CleanBoxTime);
-        if (Utils.WeekNumber(data.CleanBoxTime) != Utils.WeekNumber(TimeUtil.Timestamp))
+        // Weeks in UTC. A week that a clock set back has not reached yet keeps its boxes.
+        if (UtcWeek(TimeUtil.Timestamp) > UtcWeek(data.CleanBoxTime))
             data.CleanBox();
         SetBoxes();
         StatEvent.打开窗口.Trigger("类型", "寻宝");
@@ -94,6 +95,8 @@ public sealed class TreasureDialog : SingleUiBehaviour<TreasureDialog>
                     .OnComplete(() => previewObj.SetActive(false))
             );
     }
+
+    private static int UtcWeek(long timestamp) => Utils.WeekNumber(timestamp, TimeZoneInfo.Utc);
 
     private void Hunt(int times, int cost, string kind)
     {
