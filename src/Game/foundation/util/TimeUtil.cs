@@ -47,6 +47,10 @@ public static class TimeUtil
         return day < today;
     }
 
+    /// <summary>Seconds as minutes and seconds, with the whole hours in front when there are any.</summary>
+    public static string FormatCountdown(long seconds) =>
+        seconds < 3600 ? FormatTime(seconds, "mm:ss") : $"{seconds / 3600}:{FormatTime(seconds, "mm:ss")}";
+
     /// <summary>The stamp as a UTC date and time; with "mm:ss" it also serves for a countdown.</summary>
     public static string FormatTime(long timestamp, string? format = null) =>
         DateTimeOffset.FromUnixTimeSeconds(timestamp).ToString(format ?? DefaultFormat, CultureInfo.InvariantCulture);

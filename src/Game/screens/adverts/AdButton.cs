@@ -93,7 +93,8 @@ public sealed class AdButton : Component
     {
         while (!CanWatchAd)
         {
-            time.Text = TimeUtil.FormatTime(SurplusTime, "mm:ss");
+            // A clock set back makes the wait longer, by as much.
+            time.Text = TimeUtil.FormatCountdown(SurplusTime);
             yield return Wait.Seconds(1);
         }
         SetFree(true);
