@@ -55,7 +55,8 @@ public sealed class LeaderBoardService : IService
 
         // A refresh or a settlement under a clock that ran far ahead counts for today and this week.
         RefreshStamp = TimeUtil.Honoured(RefreshStamp);
-        if (_settledWeek > WeekOf(TimeUtil.Timestamp + TimeUtil.MostAhead))
+        // A week is settled on its Sunday at the earliest, six days after it began.
+        if (_settledWeek > WeekOf(TimeUtil.Timestamp + TimeUtil.MostAhead - 6 * 86400))
             _settledWeek = ThisWeek;
         if (SettlementDay)
             SettlementReward();
