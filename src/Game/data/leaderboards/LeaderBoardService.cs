@@ -127,6 +127,8 @@ public sealed class LeaderBoardService : IService
         // A week whose Sunday the player missed is paid before its rivals are replaced.
         if (CheckSettlement())
             Settle(WeekOf(RefreshStamp));
+        // Earlier weeks are over, played or not: a clock set back to one of their Sundays pays nothing.
+        _settledWeek = Math.Max(_settledWeek, ThisWeek - 1);
         RefreshStamp = TimeUtil.Timestamp;
         foreach (var board in _boardDict.Values)
             board.StartDay();
