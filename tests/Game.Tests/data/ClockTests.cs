@@ -11,19 +11,14 @@ public class ClockTests
     {
         using var game = Saves.StartAt(Today);
         Profile.Veteran();
-        game.WaitForScreen(nameof(DailySignDialog));
-        game.Tap(LString.DailySign_SignBtn);
-        game.Tap(LString.Common_Ok);
+        ClaimTheDay(game);
         DailyTask.Ins.AddTask(TaskType.PlayGame, 100);
         GameData.Ins.DailyCombatNum = DailyCombat.TotalCombatNum;
-        EndlessModeMod.InitEndlessMode();
-        AbyssTrailMod.GetTimesDesStr();
         while (EndlessModeMod.UseRemainTimes() | AbyssTrailMod.UseRemainTimes()) { }
         GameData.Ins.RestStrength = 0;
 
         game.RestartAt(Today.AddHours(-hoursBack));
-        OpenAndClose(game, "Endless");
-        OpenAndClose(game, "Abyss", nameof(TrailType.MainPlaneRes));
+        LookAtEveryStoredTime(game);
         game.RestartAt(Today.AddMinutes(5));
         game.Wait(1);
 

@@ -19,8 +19,8 @@ public static class Stamina
     {
         var stamp = PlayerPrefsAES.GetLong(Defines.LastRecoverTime, 0);
         var clock = TimeUtil.Timestamp;
-        // A stamp ahead of a clock set back counts on from itself, so that putting the clock right pays nothing twice.
-        // Once the clock is past the stamp again, it alone rules.
+        // A stamp far ahead counts as now. One ahead of a clock set back counts on from itself, so that putting the clock
+        // right pays nothing twice; once the clock is past it again, the clock alone rules.
         if (TimeUtil.IsFarAhead(stamp))
             (behind.Value, stamp) = (0, clock);
         else

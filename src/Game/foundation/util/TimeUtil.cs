@@ -40,11 +40,10 @@ public static class TimeUtil
     {
         var today = Clock.Today.Ticks;
         var stored = PlayerPrefsAES.GetLong(dayKey, 0);
-        var day = stored > Clock.Now.AddSeconds(MostAhead).Date.Ticks ? today : stored;
-        if (day >= today && day == stored)
+        if (stored >= today && stored <= Clock.Now.AddSeconds(MostAhead).Date.Ticks)
             return false;
         PlayerPrefsAES.SetLong(dayKey, today);
-        return day < today;
+        return stored < today;
     }
 
     /// <summary>Seconds as minutes and seconds, with the whole hours in front when there are any.</summary>
