@@ -14,6 +14,9 @@ public class LeaderBoardTests
     [InlineData(new[] { 5, 7, 7, 13, 14 }, new[] { 7, 13 })]
     [InlineData(new[] { 6, 13, 20 }, new[] { 6, 13, 20 })]
     [InlineData(new[] { 35, 36 }, new[] { 35 })]
+    // Back to a Sunday that was settled, or that a later week's boards have passed by.
+    [InlineData(new[] { 1, 8, 6, 8, 13 }, new[] { 8, 13 })]
+    [InlineData(new[] { 1, 15, 13, 15, 20 }, new[] { 15, 20 })]
     public void A_week_pays_once_on_its_Sunday_or_at_the_first_start_after_it(int[] startDays, int[] payDays)
     {
         using var game = Saves.StartAt(Monday);

@@ -27,7 +27,7 @@ public sealed class ProfileTests : IDisposable
     [InlineData(25, 179, 25, 1)]
     [InlineData(0, 1_000_000, 30, 0)]
     [InlineData(45, 400, 45, 0)]
-    [InlineData(25, -100_000, 25, 180)]
+    [InlineData(25, -300_000, 25, 180)] // More than three days ahead.
     public void Stamina_catches_up_from_its_stamp(int stamina, int secondsAgo, int expected, int secondsToNext)
     {
         GameData.Ins.RestStrength = stamina;

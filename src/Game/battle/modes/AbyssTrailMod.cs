@@ -38,8 +38,8 @@ public static class AbyssTrailMod
         if (BossInfos.Count > 0)
             return;
         var generated = GetAbyssBossGenerateTime();
-        // Bosses generated under a clock that ran ahead are today's, once, and not those of every day until then.
-        if (TimeUtil.NotAhead(generated) != generated)
+        // Bosses generated under a clock that ran far ahead are today's, once, and not those of every day until then.
+        if (TimeUtil.IsFarAhead(generated))
             PlayerPrefsAES.SetLong(Generate_Boss_Time, generated = TimeUtil.Timestamp);
         if (generated >= TimeUtil.TodayStamp)
             BossInfos.AddRange(BossInfo.ReadList(JArray.OptParse(PlayerPrefsAES.GetString(AbyssBoss_Json))));

@@ -10,14 +10,8 @@ internal sealed class DailyTries(string dayKey, string leftKey, int perDay)
     /// <summary>Gives a day's tries if the stored ones are another day's, and says whether it did.</summary>
     public bool RefillOnNewDay()
     {
-        var today = Clock.Today.Ticks;
-        var day = PlayerPrefsAES.GetLong(dayKey);
-        // Tries given under a clock that ran ahead are today's, once; the next day refills them as usual.
-        if (day > today)
-            PlayerPrefsAES.SetLong(dayKey, day = today);
-        if (day == today)
+        if (!TimeUtil.StartsNewDay(dayKey))
             return false;
-        PlayerPrefsAES.SetLong(dayKey, today);
         RecordRemainTimes(perDay);
         return true;
     }

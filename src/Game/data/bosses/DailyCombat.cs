@@ -18,7 +18,7 @@ public sealed class DailyCombat : Singleton<DailyCombat>
     {
         var profile = GameData.Ins;
         BossInfos.Clear();
-        profile.GenerateBossTime = TimeUtil.NotAhead(profile.GenerateBossTime);
+        profile.GenerateBossTime = TimeUtil.Honoured(profile.GenerateBossTime);
         if (profile.GenerateBossTime < TimeUtil.TodayStamp)
         {
             profile.GenerateBossTime = TimeUtil.Timestamp;

@@ -105,7 +105,7 @@ public sealed class DailySign : Singleton<DailySign>
     // Not through the setter, which would count a day of the cycle.
     private void TakeFutureSignAsToday()
     {
-        var settled = TimeUtil.NotAhead(_lastSignTime);
+        var settled = TimeUtil.Honoured(_lastSignTime);
         if (settled != _lastSignTime)
             PlayerPrefsAES.SetLong(Defines.LastSignTime, _lastSignTime = settled);
     }

@@ -94,8 +94,8 @@ public sealed class DailyTask : Singleton<DailyTask>
         var flushed = PlayerPrefsAES.GetLong(Defines.FlushTaskTime, 0);
         if (flushed < TimeUtil.TodayStamp)
             StartNewDay();
-        // Reset under a clock that ran ahead: these are today's tasks, and tomorrow resets them.
-        else if (flushed > TimeUtil.Timestamp)
+        // Reset under a clock that ran far ahead: these are today's tasks, and tomorrow resets them.
+        else if (TimeUtil.IsFarAhead(flushed))
             PlayerPrefsAES.SetLong(Defines.FlushTaskTime, TimeUtil.Timestamp);
     }
 

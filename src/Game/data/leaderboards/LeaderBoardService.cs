@@ -53,9 +53,11 @@ public sealed class LeaderBoardService : IService
             .Select(row => new LeaderBoardData(row))
             .ToDictionary(data => data.Type, data => new RivalBoard(data, saved));
 
-        // A refresh or a settlement under a clock that ran ahead counts for today and this week.
-        RefreshStamp = TimeUtil.NotAhead(RefreshStamp);
-        _settledWeek = Math.Min(_settledWeek, ThisWeek);
+        // A refresh or a settlement under a clock that ran far ahead counts for today and this week.
+        RefreshStamp = TimeUtil.Honoured(RefreshStamp);
+        // A week is settled on its Sunday at the earliest, six days after it began.
+        if (_settledWeek > WeekOf(TimeUtil.Timestamp + TimeUtil.MostAhead - 6 * 86400))
+            _settledWeek = ThisWeek;
         if (SettlementDay)
             SettlementReward();
         else
@@ -125,6 +127,8 @@ public sealed class LeaderBoardService : IService
         // A week whose Sunday the player missed is paid before its rivals are replaced.
         if (CheckSettlement())
             Settle(WeekOf(RefreshStamp));
+        // Earlier weeks are over, played or not: a clock set back to one of their Sundays pays nothing.
+        _settledWeek = Math.Max(_settledWeek, ThisWeek - 1);
         RefreshStamp = TimeUtil.Timestamp;
         foreach (var board in _boardDict.Values)
             board.StartDay();
@@ -145,7 +149,8 @@ public sealed class LeaderBoardService : IService
         return rewards;
     }
 
-    private static int WeekOf(long timestamp) => Utils.WeekNumber(timestamp);
+    // Local weeks, since the week is settled on a local Sunday.
+    private static int WeekOf(long timestamp) => Utils.WeekNumber(timestamp, Clock.Zone);
 
     private void Settle(int week)
     {

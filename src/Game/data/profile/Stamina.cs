@@ -9,11 +9,6 @@ public static class Stamina
     /// <summary>Seconds per regenerated point.</summary>
     public const int TimeRecoverOneStrength = 180;
 
-    // A stamp ahead of the clock by up to this much means that the clock was set back, and time counts on from the
-    // stamp, so that setting it forward again pays nothing twice. Further ahead, the stamp was left by a clock that
-    // ran ahead, and waiting for it would stop regeneration; it counts as now.
-    private const long LongestWait = 86400;
-
     // How far this run's clock is behind the time that stamina has counted up to.
     private static readonly AppLocal<long> behind = new();
 
@@ -24,8 +19,9 @@ public static class Stamina
     {
         var stamp = PlayerPrefsAES.GetLong(Defines.LastRecoverTime, 0);
         var clock = TimeUtil.Timestamp;
-        // Once the clock is past the stamp again, it alone rules.
-        if (stamp - clock > LongestWait)
+        // A stamp far ahead counts as now. One ahead of a clock set back counts on from itself, so that putting the clock
+        // right pays nothing twice; once the clock is past it again, the clock alone rules.
+        if (TimeUtil.IsFarAhead(stamp))
             (behind.Value, stamp) = (0, clock);
         else
             behind.Value = clock >= stamp ? 0 : Math.Max(behind.Value, stamp - clock);

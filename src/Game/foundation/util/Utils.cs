@@ -40,12 +40,12 @@ public static partial class Utils
     }
 
     /// <summary>
-    /// Local weeks from Monday to Sunday, numbered without a break: a week of the month would end twice when it
+    /// Weeks from Monday to Sunday in a zone, numbered without a break: a week of the month would end twice when it
     /// straddles two months, and come round again a month later. Day number 0 is a Monday.
     /// </summary>
-    public static int WeekNumber(long timestamp)
+    public static int WeekNumber(long timestamp, TimeZoneInfo zone)
     {
-        var local = TimeZoneInfo.ConvertTime(DateTimeOffset.FromUnixTimeSeconds(timestamp), Clock.Zone);
+        var local = TimeZoneInfo.ConvertTime(DateTimeOffset.FromUnixTimeSeconds(timestamp), zone);
         return DateOnly.FromDateTime(local.DateTime).DayNumber / DaysPerWeek;
     }
 

@@ -32,9 +32,9 @@ public sealed class AdButton : Component
         get
         {
             var stamp = PlayerPrefsAES.GetLong(WatchAdTime, 0);
-            // A video watched under a clock that ran ahead counts as watched now, once, and not as one whose wait
+            // A video watched under a clock that ran far ahead counts as watched now, once, and not as one whose wait
             // lasts until that time.
-            if (TimeUtil.NotAhead(stamp) != stamp)
+            if (TimeUtil.IsFarAhead(stamp))
                 PlayerPrefsAES.SetLong(WatchAdTime, stamp = TimeUtil.Timestamp);
             return stamp;
         }
@@ -93,7 +93,8 @@ public sealed class AdButton : Component
     {
         while (!CanWatchAd)
         {
-            time.Text = TimeUtil.FormatTime(SurplusTime, "mm:ss");
+            // A clock set back makes the wait longer, by as much.
+            time.Text = TimeUtil.FormatCountdown(SurplusTime);
             yield return Wait.Seconds(1);
         }
         SetFree(true);

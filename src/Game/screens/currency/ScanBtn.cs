@@ -28,12 +28,8 @@ public sealed class ScanBtn : Component
 
     protected override void OnStart()
     {
-        var today = Clock.Today.Ticks;
-        if (PlayerPrefsAES.GetLong(ScanResetTime, 0) != today)
-        {
-            PlayerPrefsAES.SetLong(ScanResetTime, today);
+        if (TimeUtil.StartsNewDay(ScanResetTime))
             PlayerPrefsAES.SetInt(ScanTimes, 0);
-        }
         _scanTimes = PlayerPrefsAES.GetInt(ScanTimes, 0);
     }
 

@@ -65,6 +65,24 @@ public class LuckTests
         Assert.Equal(reset ? (0, 0) : (30, 2), (data.HuntNum, data.BoxStatus.Count));
     }
 
+    /// <summary>The player is eight hours east of Greenwich.</summary>
+    [Theory]
+    [InlineData("2026-03-08 20:00", "2026-03-09 07:00", false)] // Still Sunday in UTC.
+    [InlineData("2026-03-09 07:00", "2026-03-09 09:00", true)] // Monday 01:00 in UTC.
+    [InlineData("2026-03-15 09:00", "2026-03-16 09:00", true)]
+    public void The_weekly_boxes_turn_at_monday_midnight_in_utc(string first, string then, bool reset)
+    {
+        using var game = new GameDriver(new() { Start = DateTime.Parse(first, CultureInfo.InvariantCulture) });
+        var data = GameData.Ins;
+        game.Tap("Treasure");
+        (data.HuntNum, data.BoxStatus) = (30, new JArray(new[] { 0, 1 }));
+        game.Tap("close");
+
+        game.Time.LocalNow = DateTime.Parse(then, CultureInfo.InvariantCulture);
+        game.Tap("Treasure");
+        Assert.Equal(reset ? (0, 0) : (30, 2), (data.HuntNum, data.BoxStatus.Count));
+    }
+
     [Fact]
     public void Boxes_opened_with_the_clock_a_year_ahead_count_for_this_week_and_close_again_the_next()
     {

@@ -33,7 +33,7 @@ public sealed class LuckySpinDialog : UIBehaviour
     public override void OnUIShow(object?[] args)
     {
         var data = GameData.Ins;
-        data.LuckyItemTime = TimeUtil.NotAhead(data.LuckyItemTime);
+        data.LuckyItemTime = TimeUtil.Honoured(data.LuckyItemTime);
         if (PrizeBoard.IsStale(data.LuckyItemTime, data.LuckyItemList, rewardItems.Length))
             (data.LuckyItemTime, data.LuckyItemList) = (TimeUtil.Timestamp, PrizeBoard.Deal("LuckySpin"));
         _luckyItemList = PrizeBoard.Lay(data.LuckyItemList, rewardItems);

@@ -36,13 +36,14 @@ public sealed class TreasureDialog : SingleUiBehaviour<TreasureDialog>
         base.OnUIShow(args);
         var data = GameData.Ins;
         (oneCost.Text, tenCost.Text) = ($"x{OneCost}", $"x{TenCost}");
-        data.TreasureTime = TimeUtil.NotAhead(data.TreasureTime);
+        data.TreasureTime = TimeUtil.Honoured(data.TreasureTime);
         if (PrizeBoard.IsStale(data.TreasureTime, data.TreasureList, items.Length))
             (data.TreasureTime, data.TreasureList) = (TimeUtil.Timestamp, PrizeBoard.Deal("TreasureItems"));
         _treasureList = PrizeBoard.Lay(data.TreasureList, items);
         SetLuckyValue();
-        data.CleanBoxTime = TimeUtil.NotAhead(data.CleanBoxTime);
-        if (Utils.WeekNumber(data.CleanBoxTime) != Utils.WeekNumber(TimeUtil.Timestamp))
+        data.CleanBoxTime = TimeUtil.Honoured(data.CleanBoxTime);
+        // Weeks in UTC. A week that a clock set back has not reached yet keeps its boxes.
+        if (UtcWeek(TimeUtil.Timestamp) > UtcWeek(data.CleanBoxTime))
             data.CleanBox();
         SetBoxes();
         StatEvent.打开窗口.Trigger("类型", "寻宝");
@@ -94,6 +95,8 @@ public sealed class TreasureDialog : SingleUiBehaviour<TreasureDialog>
                     .OnComplete(() => previewObj.SetActive(false))
             );
     }
+
+    private static int UtcWeek(long timestamp) => Utils.WeekNumber(timestamp, TimeZoneInfo.Utc);
 
     private void Hunt(int times, int cost, string kind)
     {
