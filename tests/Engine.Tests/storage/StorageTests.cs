@@ -110,6 +110,52 @@ public sealed class StorageTests : IDisposable
         Assert.DoesNotContain(log, entry => entry.Message.Contains("could not be saved"));
     }
 
+    [Theory]
+    [InlineData(Preferences.FileName, "dangling link", 1)]
+    [InlineData(Preferences.FileName, "link to itself", 1)]
+    [InlineData(Preferences.FileName + ".bak", "dangling link", 2)]
+    [InlineData(Preferences.FileName + ".bak", "link to itself", 2)]
+    public void A_copy_that_cannot_be_read_is_set_aside_and_the_other_one_loads(string copy, string kind, int coins)
+    {
+        SaveTwice();
+        var path = Path.Combine(folder, copy);
+        File.Delete(path);
+        File.CreateSymbolicLink(path, kind == "dangling link" ? "nowhere" : copy);
+
+        var preferences = Open();
+        Assert.Equal(coins, preferences.GetInt("coins"));
+        var logged = Assert.Single(log, entry => entry.Level == LogLevel.Error);
+        Assert.StartsWith($"{copy} cannot be read", logged.Message);
+        Assert.NotNull(new FileInfo($"{path}.damaged-1").LinkTarget);
+        preferences.SetInt("coins", 3);
+        preferences.Flush();
+        Assert.Equal(3, Open().GetInt("coins"));
+    }
+
+    [Theory]
+    [InlineData("folder")]
+    [InlineData("link elsewhere")]
+    public void A_leftover_temporary_file_never_blocks_saving(string leftover)
+    {
+        var temporary = SaveFile + ".tmp";
+        var elsewhere = Path.Combine(folder, "elsewhere");
+        if (leftover == "folder")
+            Directory.CreateDirectory(Path.Combine(temporary, "inside"));
+        else
+        {
+            File.WriteAllText(elsewhere, "untouched");
+            File.CreateSymbolicLink(temporary, elsewhere);
+        }
+
+        SaveTwice();
+
+        Assert.Equal(2, Open().GetInt("coins"));
+        Assert.Empty(log);
+        Assert.Null(new FileInfo(SaveFile).LinkTarget);
+        if (leftover != "folder")
+            Assert.Equal("untouched", File.ReadAllText(elsewhere));
+    }
+
     [Fact]
     public void A_replaced_file_is_synced_with_its_folder()
     {

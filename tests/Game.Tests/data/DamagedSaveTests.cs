@@ -41,6 +41,8 @@ public sealed class DamagedSaveTests : IDisposable
             "random bytes",
             "empty",
             "folder",
+            "dangling link",
+            "link to itself",
             .. Saves.Documents.Select(slot => $"wrong field in {slot}"),
             "UnlockLevel an object",
             "TotalRuby a text",
@@ -98,6 +100,25 @@ public sealed class DamagedSaveTests : IDisposable
         Assert.Equal(lines[0].Contains("kept as"), aside.Length > 0);
     }
 
+    [Theory]
+    [InlineData("dangling link")]
+    [InlineData("link to itself")]
+    public void A_backup_that_cannot_be_read_never_stops_a_start_beside_a_sound_save(string kind)
+    {
+        var backup = SaveFile + ".bak";
+        File.Delete(backup);
+        File.CreateSymbolicLink(backup, kind == "dangling link" ? "nowhere" : backup);
+        game.ExpectError(".bak cannot be read");
+
+        game.Restart(kill: true);
+
+        Assert.Equal("Main", Scenes.ActiveName);
+        Assert.Equal(currentHoldings["coins"], Holdings()["coins"]);
+        GameData.Ins.ChangeCoin(7);
+        game.Restart();
+        Assert.Equal(currentHoldings["coins"] + 7, Holdings()["coins"]);
+    }
+
     /// <summary>Writes one kind of damage; answers a text of the line that must report it, and whether the newer coins survive.</summary>
     private (string Line, bool KeepsCurrentCoins, int Faults) Damage(string damage)
     {
@@ -117,6 +138,10 @@ public sealed class DamagedSaveTests : IDisposable
                 File.Delete(SaveFile);
                 Directory.CreateDirectory(SaveFile);
                 return ("is damaged", false, 1);
+            case "dangling link" or "link to itself":
+                File.Delete(SaveFile);
+                File.CreateSymbolicLink(SaveFile, damage == "dangling link" ? "nowhere" : SaveFile);
+                return ("cannot be read", false, 1);
             case "junk key":
                 current["junk"] = new string('j', 50 << 20);
                 break;

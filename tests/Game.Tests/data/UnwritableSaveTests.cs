@@ -3,6 +3,7 @@ namespace Emberwing.Tests;
 public sealed class UnwritableSaveTests
 {
     private const string Failed = "could not be saved";
+    private const string Mark = "Not saved";
 
     [Theory]
     [InlineData(LanguageEnum.en)]
@@ -34,6 +35,32 @@ public sealed class UnwritableSaveTests
         game.WaitUntil(() => Toast() is null, 3);
         game.Wait(1);
         Assert.Null(Toast());
+        Assert.True(game.Sees(Mark));
+    }
+
+    [Fact]
+    public void The_mark_stays_while_saving_fails_and_goes_when_a_save_succeeds()
+    {
+        using var game = new GameDriver(new() { NewPlayer = true });
+        var obstacle = TakeAStepWhileWritesFail(game);
+
+        game.Wait(10);
+        Assert.True(game.Sees(Mark));
+        obstacle.Delete();
+        game.Wait(2);
+        Assert.False(game.Sees(Mark));
+    }
+
+    [Fact]
+    public void Saving_is_retried_while_the_window_is_out_of_focus()
+    {
+        using var game = new GameDriver(new() { NewPlayer = true });
+        var obstacle = TakeAStepWhileWritesFail(game);
+
+        game.App.Pause();
+        obstacle.Delete();
+        game.Wait(2);
+        Assert.True(IsStepOnDisk(game));
     }
 
     [Theory]
