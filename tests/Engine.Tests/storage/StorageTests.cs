@@ -11,6 +11,10 @@ public sealed class StorageTests : IDisposable
     private readonly Journal journal = new(null, TimeProvider.System);
     private readonly List<LogEntry> log = [];
 
+    /// <summary>Names of files that another program holds open, which refuses every use of them, as Windows does.</summary>
+    private readonly HashSet<string> held = [];
+    private bool diskFull;
+
     public StorageTests() => journal.Written += log.Add;
 
     private string SaveFile => Path.Combine(folder, Preferences.FileName);
@@ -66,8 +70,10 @@ public sealed class StorageTests : IDisposable
         SaveTwice();
         File.Move(SaveFile, SaveFile + ".bak", overwrite: true);
         File.WriteAllText(SaveFile + ".tmp", "half");
+        File.WriteAllText(SaveFile + ".tmp-x4b2", "half");
 
         Assert.Equal(2, Open().GetInt("coins"));
+        Assert.Empty(Directory.GetFiles(folder, "*.tmp*"));
     }
 
     [Theory]
@@ -113,47 +119,66 @@ public sealed class StorageTests : IDisposable
     [Theory]
     [InlineData(Preferences.FileName, "dangling link", 1)]
     [InlineData(Preferences.FileName, "link to itself", 1)]
+    [InlineData(Preferences.FileName, "held open", 1)]
     [InlineData(Preferences.FileName + ".bak", "dangling link", 2)]
     [InlineData(Preferences.FileName + ".bak", "link to itself", 2)]
+    [InlineData(Preferences.FileName + ".bak", "held open", 2)]
     public void A_copy_that_cannot_be_read_is_set_aside_and_the_other_one_loads(string copy, string kind, int coins)
     {
         SaveTwice();
         var path = Path.Combine(folder, copy);
-        File.Delete(path);
-        File.CreateSymbolicLink(path, kind == "dangling link" ? "nowhere" : copy);
+        var content = File.ReadAllBytes(path);
+        if (kind == "held open")
+            held.Add(copy);
+        else
+        {
+            File.Delete(path);
+            File.CreateSymbolicLink(path, kind == "dangling link" ? "nowhere" : copy);
+        }
 
         var preferences = Open();
         Assert.Equal(coins, preferences.GetInt("coins"));
         var logged = Assert.Single(log, entry => entry.Level == LogLevel.Error);
         Assert.StartsWith($"{copy} cannot be read", logged.Message);
-        Assert.NotNull(new FileInfo($"{path}.damaged-1").LinkTarget);
         preferences.SetInt("coins", 3);
         preferences.Flush();
+        if (kind == "held open")
+        {
+            // Neither read nor moved, it is left as it was; only the save waits for it.
+            Assert.Equal(content, File.ReadAllBytes(path));
+            Assert.Equal(copy == Preferences.FileName ? path : null, preferences.Obstacle);
+            held.Clear();
+            FlushFor(preferences, Preferences.FlushesBetweenRetries + 1);
+        }
+        Assert.Null(preferences.Failure);
         Assert.Equal(3, Open().GetInt("coins"));
+        // An older back-up that was only in use goes the usual way of back-ups.
+        Assert.Equal(copy == Preferences.FileName || kind != "held open", File.Exists($"{path}.damaged-1"));
     }
 
     [Theory]
     [InlineData("folder")]
     [InlineData("link elsewhere")]
+    [InlineData("held open")]
     public void A_leftover_temporary_file_never_blocks_saving(string leftover)
     {
         var temporary = SaveFile + ".tmp";
         var elsewhere = Path.Combine(folder, "elsewhere");
+        File.WriteAllText(elsewhere, "untouched");
         if (leftover == "folder")
             Directory.CreateDirectory(Path.Combine(temporary, "inside"));
-        else
-        {
-            File.WriteAllText(elsewhere, "untouched");
+        else if (leftover == "link elsewhere")
             File.CreateSymbolicLink(temporary, elsewhere);
-        }
+        else
+            held.Add(Path.GetFileName(temporary));
 
         SaveTwice();
 
         Assert.Equal(2, Open().GetInt("coins"));
         Assert.Empty(log);
         Assert.Null(new FileInfo(SaveFile).LinkTarget);
-        if (leftover != "folder")
-            Assert.Equal("untouched", File.ReadAllText(elsewhere));
+        Assert.Equal("untouched", File.ReadAllText(elsewhere));
+        Assert.Empty(Directory.GetFiles(folder, "*.tmp-*"));
     }
 
     [Fact]
@@ -190,24 +215,35 @@ public sealed class StorageTests : IDisposable
             && Regex.IsMatch(File.ReadAllText(trace), $@"fsync\(\d+<{Regex.Escape(written)}>\) += 0");
     }
 
-    [Fact]
-    public void A_failed_write_is_logged_once_and_retried()
+    [Theory]
+    [InlineData("full disk")]
+    [InlineData("folder in place of the save")]
+    public void A_failed_write_is_logged_once_names_what_is_in_the_way_and_is_retried(string obstacle)
     {
+        SaveTwice();
         var preferences = Open();
-        var obstacle = Directory.CreateDirectory(SaveFile + ".tmp");
-        preferences.SetInt("coins", 3);
-        FlushFor(3 * Preferences.FlushesBetweenRetries);
-        Assert.Single(log, entry => entry.Level == LogLevel.Error);
-
-        obstacle.Delete();
-        FlushFor(Preferences.FlushesBetweenRetries + 1);
-        Assert.Equal(3, Open().GetInt("coins"));
-
-        void FlushFor(int frames)
+        if (obstacle == "full disk")
+            diskFull = true;
+        else
         {
-            for (var i = 0; i < frames; i++)
-                preferences.Flush();
+            File.Delete(SaveFile);
+            Directory.CreateDirectory(Path.Combine(SaveFile, "inside"));
         }
+        preferences.SetInt("coins", 3);
+        FlushFor(preferences, 3 * Preferences.FlushesBetweenRetries);
+
+        Assert.Single(log, entry => entry.Level == LogLevel.Error);
+        Assert.NotNull(preferences.Failure);
+        Assert.Equal(obstacle == "full disk" ? null : SaveFile, preferences.Obstacle);
+        // Nothing is left behind to fill the disk further.
+        Assert.Empty(Directory.GetFiles(folder, "*.tmp*"));
+
+        diskFull = false;
+        if (Directory.Exists(SaveFile))
+            Directory.Delete(SaveFile, recursive: true);
+        FlushFor(preferences, Preferences.FlushesBetweenRetries + 1);
+        Assert.Equal((null, null), (preferences.Failure, preferences.Obstacle));
+        Assert.Equal(3, Open().GetInt("coins"));
     }
 
     [Fact]
@@ -236,7 +272,21 @@ public sealed class StorageTests : IDisposable
         Assert.EndsWith("line 399\n", File.ReadAllText(file));
     }
 
-    private Preferences Open() => new(folder, journal);
+    private Preferences Open() => new(folder, journal, Refuse);
+
+    private IOException? Refuse(string path, FileTouch touch) =>
+        held.Contains(Path.GetFileName(path))
+            ? new IOException(
+                $"The process cannot access the file '{path}' because it is being used by another process."
+            )
+        : diskFull && touch == FileTouch.Create ? new IOException($"No space left on device : '{path}'")
+        : null;
+
+    private static void FlushFor(Preferences preferences, int frames)
+    {
+        for (var i = 0; i < frames; i++)
+            preferences.Flush();
+    }
 
     private void WriteSound(string body)
     {

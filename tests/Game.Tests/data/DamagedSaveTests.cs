@@ -10,7 +10,10 @@ public sealed class DamagedSaveTests : IDisposable
 {
     private const int CoinsSinceBackup = 1000;
 
-    private readonly GameDriver game = new();
+    private readonly GameDriver game;
+
+    /// <summary>Names of files that another program holds open, which refuses every use of them, as Windows does.</summary>
+    private readonly HashSet<string> held = [];
     private readonly Dictionary<string, long> backupHoldings;
     private readonly Dictionary<string, long> currentHoldings;
     private readonly byte[] backupBytes;
@@ -18,6 +21,7 @@ public sealed class DamagedSaveTests : IDisposable
 
     public DamagedSaveTests()
     {
+        game = new(new() { Configure = options => options with { RefuseFile = Refuse } });
         Profile.Veteran();
         game.Restart();
         backupHoldings = Holdings();
@@ -103,17 +107,24 @@ public sealed class DamagedSaveTests : IDisposable
     [Theory]
     [InlineData("dangling link")]
     [InlineData("link to itself")]
+    [InlineData("held open")]
     public void A_backup_that_cannot_be_read_never_stops_a_start_beside_a_sound_save(string kind)
     {
         var backup = SaveFile + ".bak";
-        File.Delete(backup);
-        File.CreateSymbolicLink(backup, kind == "dangling link" ? "nowhere" : backup);
+        if (kind == "held open")
+            held.Add(Path.GetFileName(backup));
+        else
+        {
+            File.Delete(backup);
+            File.CreateSymbolicLink(backup, kind == "dangling link" ? "nowhere" : backup);
+        }
         game.ExpectError(".bak cannot be read");
 
         game.Restart(kill: true);
 
         Assert.Equal("Main", Scenes.ActiveName);
         Assert.Equal(currentHoldings["coins"], Holdings()["coins"]);
+        held.Clear();
         GameData.Ins.ChangeCoin(7);
         game.Restart();
         Assert.Equal(currentHoldings["coins"] + 7, Holdings()["coins"]);
@@ -205,6 +216,13 @@ public sealed class DamagedSaveTests : IDisposable
             return (expected.Line, expected.KeepsCoins, faults);
         }
     }
+
+    private IOException? Refuse(string path, FileTouch touch) =>
+        held.Contains(Path.GetFileName(path))
+            ? new IOException(
+                $"The process cannot access the file '{path}' because it is being used by another process."
+            )
+            : null;
 
     private static bool IsWarning(string line) => Regex.IsMatch(line, "^[-0-9]+ [0-9:.]+ (Warning|Error|Exception):");
 
