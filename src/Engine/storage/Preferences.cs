@@ -27,6 +27,7 @@ public sealed class Preferences
     /// <summary>Whether the save could be neither read nor moved aside, and so must be moved before it is replaced.</summary>
     private bool saveInPlace;
 
+    /// <summary>Whether the log has said that the back-up cannot be replaced.</summary>
     private bool backupStuck;
 
     /// <param name="refuseFile">Gives the error that the system would give on touching a file, or null to let it be.</param>
