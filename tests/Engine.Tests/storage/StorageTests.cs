@@ -13,6 +13,9 @@ public sealed class StorageTests : IDisposable
 
     /// <summary>Names of files that another program holds open, which refuses every use of them, as Windows does.</summary>
     private readonly HashSet<string> held = [];
+
+    /// <summary>Names of files that this user may not read, in a folder where it may rename them.</summary>
+    private readonly HashSet<string> forbidden = [];
     private bool diskFull;
 
     public StorageTests() => journal.Written += log.Add;
@@ -120,9 +123,11 @@ public sealed class StorageTests : IDisposable
     [InlineData(Preferences.FileName, "dangling link", 1)]
     [InlineData(Preferences.FileName, "link to itself", 1)]
     [InlineData(Preferences.FileName, "held open", 1)]
+    [InlineData(Preferences.FileName, "no permission", 1)]
     [InlineData(Preferences.FileName + ".bak", "dangling link", 2)]
     [InlineData(Preferences.FileName + ".bak", "link to itself", 2)]
     [InlineData(Preferences.FileName + ".bak", "held open", 2)]
+    [InlineData(Preferences.FileName + ".bak", "no permission", 2)]
     public void A_copy_that_cannot_be_read_is_set_aside_and_the_other_one_loads(string copy, string kind, int coins)
     {
         SaveTwice();
@@ -130,6 +135,8 @@ public sealed class StorageTests : IDisposable
         var content = File.ReadAllBytes(path);
         if (kind == "held open")
             held.Add(copy);
+        else if (kind == "no permission")
+            forbidden.Add(copy);
         else
         {
             File.Delete(path);
@@ -137,6 +144,8 @@ public sealed class StorageTests : IDisposable
         }
 
         var preferences = Open();
+        // The file that the game writes next is its own again.
+        forbidden.Clear();
         Assert.Equal(coins, preferences.GetInt("coins"));
         var logged = Assert.Single(log, entry => entry.Level == LogLevel.Error);
         Assert.StartsWith($"{copy} cannot be read", logged.Message);
@@ -154,6 +163,28 @@ public sealed class StorageTests : IDisposable
         Assert.Equal(3, Open().GetInt("coins"));
         // An older back-up that was only in use goes the usual way of back-ups.
         Assert.Equal(copy == Preferences.FileName || kind != "held open", File.Exists($"{path}.damaged-1"));
+    }
+
+    [Fact]
+    public void A_lone_save_that_can_be_neither_read_nor_moved_is_never_written_over()
+    {
+        var first = Open();
+        first.SetInt("coins", 1);
+        first.Flush();
+        var content = File.ReadAllBytes(SaveFile);
+        held.Add(Preferences.FileName);
+
+        var afresh = Open();
+        Assert.Equal(0, afresh.GetInt("coins"));
+        afresh.SetInt("coins", 5);
+        FlushFor(afresh, 3 * Preferences.FlushesBetweenRetries);
+        Assert.Equal(SaveFile, afresh.Obstacle);
+        Assert.Equal(content, File.ReadAllBytes(SaveFile));
+
+        held.Clear();
+        FlushFor(afresh, Preferences.FlushesBetweenRetries + 1);
+        Assert.Equal(5, Open().GetInt("coins"));
+        Assert.Equal(content, File.ReadAllBytes(SaveFile + ".damaged-1"));
     }
 
     [Theory]
@@ -274,11 +305,13 @@ public sealed class StorageTests : IDisposable
 
     private Preferences Open() => new(folder, journal, Refuse);
 
-    private IOException? Refuse(string path, FileTouch touch) =>
+    private Exception? Refuse(string path, FileTouch touch) =>
         held.Contains(Path.GetFileName(path))
             ? new IOException(
                 $"The process cannot access the file '{path}' because it is being used by another process."
             )
+        : forbidden.Contains(Path.GetFileName(path)) && touch == FileTouch.Read
+            ? new UnauthorizedAccessException($"Access to the path '{path}' is denied.")
         : diskFull && touch == FileTouch.Create ? new IOException($"No space left on device : '{path}'")
         : null;
 
