@@ -160,9 +160,10 @@ internal sealed class MainWindow : Xna.Game
 
     private void Step()
     {
-        if (app.IsPaused)
-            return;
+        var paused = app.IsPaused;
         app.Step();
+        if (paused)
+            return;
         frames++;
         clicks += Pointer.WentUp ? 1 : 0;
     }

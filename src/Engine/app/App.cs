@@ -26,7 +26,7 @@ public sealed class App : IDisposable
         MakeCurrent();
         Directory.CreateDirectory(options.DataFolder);
         Journal = new Journal(Path.Combine(options.DataFolder, "log.txt"), options.Time);
-        Preferences = new Preferences(options.DataFolder, Journal);
+        Preferences = new Preferences(options.DataFolder, Journal, options.RefuseFile);
         Assets = new Assets(options.ContentFolder, options.Templates);
         Random = new Random(options.Seed);
         ScreenSize = options.ScreenSize;
@@ -76,12 +76,17 @@ public sealed class App : IDisposable
             CultureInfo.CurrentCulture = culture;
     }
 
-    /// <summary>Runs one frame of exactly a sixtieth of a second; nothing happens while the app is paused.</summary>
+    /// <summary>Runs one frame of exactly a sixtieth of a second. While the app is paused, only a failed save is retried.</summary>
     public void Step()
     {
         MakeCurrent();
-        if (IsPaused || hasQuit)
+        if (hasQuit)
             return;
+        if (IsPaused)
+        {
+            Preferences.Flush();
+            return;
+        }
 
         Clock.Advance();
         Input.BeginFrame();

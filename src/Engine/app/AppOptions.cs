@@ -16,6 +16,12 @@ public sealed record AppOptions
     /// <summary>The application around the game; null leaves the choice to the game.</summary>
     public IHost? Host { get; init; }
 
+    /// <summary>
+    /// The error that the system would give on touching a save file, or null to let it through: for tests to play a
+    /// full disk or another program holding a file open, which a real disk cannot be made to do on demand.
+    /// </summary>
+    public Func<string, FileTouch, Exception?>? RefuseFile { get; init; }
+
     /// <summary>The window's size in pixels.</summary>
     public Vector2 ScreenSize { get; init; } = new(540, 960);
 }

@@ -16,6 +16,7 @@ public sealed class Preferences
     private readonly string file;
     private readonly string backup;
     private readonly Journal journal;
+    private readonly SaveFiles files;
     private readonly Dictionary<string, string> values;
     private readonly Dictionary<string, string>? backupValues;
     private bool changed;
@@ -23,21 +24,33 @@ public sealed class Preferences
     private bool failing;
     private int flushesUntilRetry;
 
-    public Preferences(string folder, Journal journal)
+    /// <summary>Whether the save could be neither read nor moved aside, and so must be moved before it is replaced.</summary>
+    private bool saveInPlace;
+
+    /// <summary>Whether the log has said that the back-up cannot be replaced.</summary>
+    private bool backupStuck;
+
+    /// <param name="refuseFile">Gives the error that the system would give on touching a file, or null to let it be.</param>
+    public Preferences(string folder, Journal journal, Func<string, FileTouch, Exception?>? refuseFile = null)
     {
         this.journal = journal;
+        files = new SaveFiles(refuseFile);
         file = Path.Combine(folder, FileName);
         backup = file + ".bak";
-        backupValues = Read(backup, out var backupAside)
+        DeleteTemporaries(folder);
+        backupValues = Read(backup, out var backupFault)
             ?.Where(entry => Holdable(entry.Key, entry.Value))
             .ToDictionary(entry => entry.Key, entry => entry.Value!);
-        if (backupAside is not null)
-            journal.Write(LogLevel.Error, $"{Path.GetFileName(backup)} is damaged; kept as {backupAside}.");
+        if (backupFault is not null)
+            journal.Write(LogLevel.Error, $"{Path.GetFileName(backup)} {backupFault}; {SetAside(backup, out _)}.");
         values = LoadCurrent();
     }
 
     /// <summary>Why the last write failed, while changes wait in memory only; null once they are on disk.</summary>
     public string? Failure { get; private set; }
+
+    /// <summary>The file or folder that stopped the last write, while one does; null when the disk itself refused.</summary>
+    public string? Obstacle { get; private set; }
 
     public bool Has(string key) => values.ContainsKey(key);
 
@@ -100,11 +113,12 @@ public sealed class Preferences
             return;
         try
         {
-            AtomicFile.Write(file, PreferencesFormat.Encode(values), keepingBackup ? null : backup);
+            MoveUnreadSave();
+            Write(PreferencesFormat.Encode(values));
             if (failing)
                 journal.Write(LogLevel.Info, "The preferences are being saved again.");
             changed = failing = false;
-            Failure = null;
+            (Failure, Obstacle) = (null, null);
             flushesUntilRetry = 0;
         }
         catch (Exception e) when (FileErrors.Covers(e))
@@ -112,20 +126,59 @@ public sealed class Preferences
             if (!failing)
                 journal.Write(LogLevel.Error, $"The preferences could not be saved; retrying. {e.Message}");
             failing = true;
-            Failure = e.Message;
+            (Failure, Obstacle) = (e.Message, (e as FileInTheWayException)?.Path);
             flushesUntilRetry = FlushesBetweenRetries;
         }
     }
 
+    private void Write(byte[] content)
+    {
+        try
+        {
+            AtomicFile.Write(file, content, keepingBackup ? null : backup, files);
+        }
+        catch (FileInTheWayException e) when (e.Path == backup)
+        {
+            // A save beside an older back-up beats no save at all; the back-up takes its turn again once it can.
+            if (!backupStuck)
+                journal.Write(LogLevel.Warning, $"{e.Message} The save goes on beside it.");
+            backupStuck = true;
+            AtomicFile.Write(file, content, null, files);
+        }
+    }
+
+    // What could not be read may be the player's whole progress, so nothing is written over it.
+    private void MoveUnreadSave()
+    {
+        if (!saveInPlace)
+            return;
+        if (File.Exists(file) || Directory.Exists(file))
+        {
+            var aside = FreeName(file);
+            try
+            {
+                files.Move(file, aside);
+            }
+            catch (Exception e) when (FileErrors.Covers(e))
+            {
+                throw new FileInTheWayException(file, e);
+            }
+            journal.Write(LogLevel.Info, $"{FileName} is kept as {Path.GetFileName(aside)}.");
+        }
+        saveInPlace = false;
+    }
+
     private Dictionary<string, string> LoadCurrent()
     {
-        var loaded = Read(file, out var aside);
+        var loaded = Read(file, out var fault);
         if (loaded is null)
         {
-            if (aside is not null)
+            if (fault is not null)
             {
                 var then = backupValues is null ? "the game starts afresh" : "the back-up is loaded";
-                journal.Write(LogLevel.Error, $"{FileName} is damaged; kept as {aside}, and {then}.");
+                var kept = SetAside(file, out var moved);
+                journal.Write(LogLevel.Error, $"{FileName} {fault}; {kept}, and {then}.");
+                saveInPlace = !moved;
                 keepingBackup = true;
             }
             else if (backupValues is not null)
@@ -154,32 +207,56 @@ public sealed class Preferences
     private static bool Holdable(string key, string? value) =>
         value is not null && key.Length <= MaxEntryLength && value.Length <= MaxEntryLength;
 
-    /// <summary>The entries of a file, or null when it is missing or damaged; a damaged one is renamed to <paramref name="aside"/>.</summary>
-    private static Dictionary<string, string?>? Read(string path, out string? aside)
+    // A crash between writing the temporary file and renaming it leaves it behind; the copies beside it are whole.
+    private void DeleteTemporaries(string folder)
     {
-        aside = null;
         try
         {
-            var loaded = File.Exists(path) ? PreferencesFormat.Decode(File.ReadAllBytes(path)) : null;
-            if (loaded is null && (File.Exists(path) || Directory.Exists(path)))
-                aside = SetAside(path);
-            return loaded;
+            foreach (var path in Directory.EnumerateFileSystemEntries(folder, FileName + ".tmp*"))
+                if (AtomicFile.IsTemporaryOf(Path.GetFileName(path), file) && !Directory.Exists(path))
+                    files.TryDelete(path);
+        }
+        catch (Exception e) when (FileErrors.Covers(e)) { }
+    }
+
+    /// <summary>
+    /// The entries of a file, or null when there is none or it cannot be used; then <paramref name="fault"/> says why.
+    /// A link that leads nowhere or to itself, or a file that cannot be opened, is as damaged as bad content.
+    /// </summary>
+    private Dictionary<string, string?>? Read(string path, out string? fault)
+    {
+        fault = null;
+        // True for a link too, wherever it leads.
+        if (!File.Exists(path) && !Directory.Exists(path))
+            return null;
+        try
+        {
+            if (!Directory.Exists(path) && PreferencesFormat.Decode(files.Read(path)) is { } loaded)
+                return loaded;
+            fault = "is damaged";
         }
         catch (Exception e) when (FileErrors.Covers(e))
         {
-            // Starting afresh here would overwrite a save that may be perfectly sound.
-            throw new DataFolderException($"Cannot read the saved game {path}: {e.Message}", e);
+            fault = $"cannot be read ({e.Message})";
         }
+        return null;
     }
 
-    private static string SetAside(string path)
+    /// <summary>Moves a copy that cannot be used to a name that no save touches; answers what became of it.</summary>
+    private string SetAside(string path, out bool moved)
     {
         var aside = FreeName(path);
-        if (Directory.Exists(path))
-            Directory.Move(path, aside);
-        else
-            File.Move(path, aside);
-        return Path.GetFileName(aside);
+        try
+        {
+            files.Move(path, aside);
+            moved = true;
+            return $"kept as {Path.GetFileName(aside)}";
+        }
+        catch (Exception e) when (FileErrors.Covers(e))
+        {
+            moved = false;
+            return $"it stays where it is, for it cannot be moved either ({e.Message})";
+        }
     }
 
     private static string FreeName(string path)

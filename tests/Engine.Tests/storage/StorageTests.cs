@@ -11,6 +11,13 @@ public sealed class StorageTests : IDisposable
     private readonly Journal journal = new(null, TimeProvider.System);
     private readonly List<LogEntry> log = [];
 
+    /// <summary>Names of files that another program holds open, which refuses every use of them, as Windows does.</summary>
+    private readonly HashSet<string> held = [];
+
+    /// <summary>Names of files that this user may not read, in a folder where it may rename them.</summary>
+    private readonly HashSet<string> forbidden = [];
+    private bool diskFull;
+
     public StorageTests() => journal.Written += log.Add;
 
     private string SaveFile => Path.Combine(folder, Preferences.FileName);
@@ -66,8 +73,10 @@ public sealed class StorageTests : IDisposable
         SaveTwice();
         File.Move(SaveFile, SaveFile + ".bak", overwrite: true);
         File.WriteAllText(SaveFile + ".tmp", "half");
+        File.WriteAllText(SaveFile + ".tmp-x4b2", "half");
 
         Assert.Equal(2, Open().GetInt("coins"));
+        Assert.Empty(Directory.GetFiles(folder, "*.tmp*"));
     }
 
     [Theory]
@@ -110,6 +119,99 @@ public sealed class StorageTests : IDisposable
         Assert.DoesNotContain(log, entry => entry.Message.Contains("could not be saved"));
     }
 
+    [Theory]
+    [InlineData(Preferences.FileName, "dangling link", 1)]
+    [InlineData(Preferences.FileName, "link to itself", 1)]
+    [InlineData(Preferences.FileName, "held open", 1)]
+    [InlineData(Preferences.FileName, "no permission", 1)]
+    [InlineData(Preferences.FileName + ".bak", "dangling link", 2)]
+    [InlineData(Preferences.FileName + ".bak", "link to itself", 2)]
+    [InlineData(Preferences.FileName + ".bak", "held open", 2)]
+    [InlineData(Preferences.FileName + ".bak", "no permission", 2)]
+    public void A_copy_that_cannot_be_read_is_set_aside_and_the_other_one_loads(string copy, string kind, int coins)
+    {
+        SaveTwice();
+        var path = Path.Combine(folder, copy);
+        var content = File.ReadAllBytes(path);
+        if (kind == "held open")
+            held.Add(copy);
+        else if (kind == "no permission")
+            forbidden.Add(copy);
+        else
+        {
+            File.Delete(path);
+            File.CreateSymbolicLink(path, kind == "dangling link" ? "nowhere" : copy);
+        }
+
+        var preferences = Open();
+        // The file that the game writes next is its own again.
+        forbidden.Clear();
+        Assert.Equal(coins, preferences.GetInt("coins"));
+        var logged = Assert.Single(log, entry => entry.Level == LogLevel.Error);
+        Assert.StartsWith($"{copy} cannot be read", logged.Message);
+        preferences.SetInt("coins", 3);
+        preferences.Flush();
+        if (kind == "held open")
+        {
+            // Neither read nor moved, it is left as it was; only the save waits for it.
+            Assert.Equal(content, File.ReadAllBytes(path));
+            Assert.Equal(copy == Preferences.FileName ? path : null, preferences.Obstacle);
+            held.Clear();
+            FlushFor(preferences, Preferences.FlushesBetweenRetries + 1);
+        }
+        Assert.Null(preferences.Failure);
+        Assert.Equal(3, Open().GetInt("coins"));
+        // An older back-up that was only in use goes the usual way of back-ups.
+        Assert.Equal(copy == Preferences.FileName || kind != "held open", File.Exists($"{path}.damaged-1"));
+    }
+
+    [Fact]
+    public void A_lone_save_that_can_be_neither_read_nor_moved_is_never_written_over()
+    {
+        var first = Open();
+        first.SetInt("coins", 1);
+        first.Flush();
+        var content = File.ReadAllBytes(SaveFile);
+        held.Add(Preferences.FileName);
+
+        var afresh = Open();
+        Assert.Equal(0, afresh.GetInt("coins"));
+        afresh.SetInt("coins", 5);
+        FlushFor(afresh, 3 * Preferences.FlushesBetweenRetries);
+        Assert.Equal(SaveFile, afresh.Obstacle);
+        Assert.Equal(content, File.ReadAllBytes(SaveFile));
+
+        held.Clear();
+        FlushFor(afresh, Preferences.FlushesBetweenRetries + 1);
+        Assert.Equal(5, Open().GetInt("coins"));
+        Assert.Equal(content, File.ReadAllBytes(SaveFile + ".damaged-1"));
+    }
+
+    [Theory]
+    [InlineData("folder")]
+    [InlineData("link elsewhere")]
+    [InlineData("held open")]
+    public void A_leftover_temporary_file_never_blocks_saving(string leftover)
+    {
+        var temporary = SaveFile + ".tmp";
+        var elsewhere = Path.Combine(folder, "elsewhere");
+        File.WriteAllText(elsewhere, "untouched");
+        if (leftover == "folder")
+            Directory.CreateDirectory(Path.Combine(temporary, "inside"));
+        else if (leftover == "link elsewhere")
+            File.CreateSymbolicLink(temporary, elsewhere);
+        else
+            held.Add(Path.GetFileName(temporary));
+
+        SaveTwice();
+
+        Assert.Equal(2, Open().GetInt("coins"));
+        Assert.Empty(log);
+        Assert.Null(new FileInfo(SaveFile).LinkTarget);
+        Assert.Equal("untouched", File.ReadAllText(elsewhere));
+        Assert.Empty(Directory.GetFiles(folder, "*.tmp-*"));
+    }
+
     [Fact]
     public void A_replaced_file_is_synced_with_its_folder()
     {
@@ -144,24 +246,35 @@ public sealed class StorageTests : IDisposable
             && Regex.IsMatch(File.ReadAllText(trace), $@"fsync\(\d+<{Regex.Escape(written)}>\) += 0");
     }
 
-    [Fact]
-    public void A_failed_write_is_logged_once_and_retried()
+    [Theory]
+    [InlineData("full disk")]
+    [InlineData("folder in place of the save")]
+    public void A_failed_write_is_logged_once_names_what_is_in_the_way_and_is_retried(string obstacle)
     {
+        SaveTwice();
         var preferences = Open();
-        var obstacle = Directory.CreateDirectory(SaveFile + ".tmp");
-        preferences.SetInt("coins", 3);
-        FlushFor(3 * Preferences.FlushesBetweenRetries);
-        Assert.Single(log, entry => entry.Level == LogLevel.Error);
-
-        obstacle.Delete();
-        FlushFor(Preferences.FlushesBetweenRetries + 1);
-        Assert.Equal(3, Open().GetInt("coins"));
-
-        void FlushFor(int frames)
+        if (obstacle == "full disk")
+            diskFull = true;
+        else
         {
-            for (var i = 0; i < frames; i++)
-                preferences.Flush();
+            File.Delete(SaveFile);
+            Directory.CreateDirectory(Path.Combine(SaveFile, "inside"));
         }
+        preferences.SetInt("coins", 3);
+        FlushFor(preferences, 3 * Preferences.FlushesBetweenRetries);
+
+        Assert.Single(log, entry => entry.Level == LogLevel.Error);
+        Assert.NotNull(preferences.Failure);
+        Assert.Equal(obstacle == "full disk" ? null : SaveFile, preferences.Obstacle);
+        // Nothing is left behind to fill the disk further.
+        Assert.Empty(Directory.GetFiles(folder, "*.tmp*"));
+
+        diskFull = false;
+        if (Directory.Exists(SaveFile))
+            Directory.Delete(SaveFile, recursive: true);
+        FlushFor(preferences, Preferences.FlushesBetweenRetries + 1);
+        Assert.Equal((null, null), (preferences.Failure, preferences.Obstacle));
+        Assert.Equal(3, Open().GetInt("coins"));
     }
 
     [Fact]
@@ -190,7 +303,23 @@ public sealed class StorageTests : IDisposable
         Assert.EndsWith("line 399\n", File.ReadAllText(file));
     }
 
-    private Preferences Open() => new(folder, journal);
+    private Preferences Open() => new(folder, journal, Refuse);
+
+    private Exception? Refuse(string path, FileTouch touch) =>
+        held.Contains(Path.GetFileName(path))
+            ? new IOException(
+                $"The process cannot access the file '{path}' because it is being used by another process."
+            )
+        : forbidden.Contains(Path.GetFileName(path)) && touch == FileTouch.Read
+            ? new UnauthorizedAccessException($"Access to the path '{path}' is denied.")
+        : diskFull && touch == FileTouch.Create ? new IOException($"No space left on device : '{path}'")
+        : null;
+
+    private static void FlushFor(Preferences preferences, int frames)
+    {
+        for (var i = 0; i < frames; i++)
+            preferences.Flush();
+    }
 
     private void WriteSound(string body)
     {

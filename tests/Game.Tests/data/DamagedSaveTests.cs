@@ -10,7 +10,10 @@ public sealed class DamagedSaveTests : IDisposable
 {
     private const int CoinsSinceBackup = 1000;
 
-    private readonly GameDriver game = new();
+    private readonly GameDriver game;
+
+    /// <summary>Names of files that another program holds open, which refuses every use of them, as Windows does.</summary>
+    private readonly HashSet<string> held = [];
     private readonly Dictionary<string, long> backupHoldings;
     private readonly Dictionary<string, long> currentHoldings;
     private readonly byte[] backupBytes;
@@ -18,6 +21,7 @@ public sealed class DamagedSaveTests : IDisposable
 
     public DamagedSaveTests()
     {
+        game = new(new() { Configure = options => options with { RefuseFile = Refuse } });
         Profile.Veteran();
         game.Restart();
         backupHoldings = Holdings();
@@ -41,6 +45,8 @@ public sealed class DamagedSaveTests : IDisposable
             "random bytes",
             "empty",
             "folder",
+            "dangling link",
+            "link to itself",
             .. Saves.Documents.Select(slot => $"wrong field in {slot}"),
             "UnlockLevel an object",
             "TotalRuby a text",
@@ -98,6 +104,32 @@ public sealed class DamagedSaveTests : IDisposable
         Assert.Equal(lines[0].Contains("kept as"), aside.Length > 0);
     }
 
+    [Theory]
+    [InlineData("dangling link")]
+    [InlineData("link to itself")]
+    [InlineData("held open")]
+    public void A_backup_that_cannot_be_read_never_stops_a_start_beside_a_sound_save(string kind)
+    {
+        var backup = SaveFile + ".bak";
+        if (kind == "held open")
+            held.Add(Path.GetFileName(backup));
+        else
+        {
+            File.Delete(backup);
+            File.CreateSymbolicLink(backup, kind == "dangling link" ? "nowhere" : backup);
+        }
+        game.ExpectError(".bak cannot be read");
+
+        game.Restart(kill: true);
+
+        Assert.Equal("Main", Scenes.ActiveName);
+        Assert.Equal(currentHoldings["coins"], Holdings()["coins"]);
+        held.Clear();
+        GameData.Ins.ChangeCoin(7);
+        game.Restart();
+        Assert.Equal(currentHoldings["coins"] + 7, Holdings()["coins"]);
+    }
+
     /// <summary>Writes one kind of damage; answers a text of the line that must report it, and whether the newer coins survive.</summary>
     private (string Line, bool KeepsCurrentCoins, int Faults) Damage(string damage)
     {
@@ -117,6 +149,10 @@ public sealed class DamagedSaveTests : IDisposable
                 File.Delete(SaveFile);
                 Directory.CreateDirectory(SaveFile);
                 return ("is damaged", false, 1);
+            case "dangling link" or "link to itself":
+                File.Delete(SaveFile);
+                File.CreateSymbolicLink(SaveFile, damage == "dangling link" ? "nowhere" : SaveFile);
+                return ("cannot be read", false, 1);
             case "junk key":
                 current["junk"] = new string('j', 50 << 20);
                 break;
@@ -180,6 +216,13 @@ public sealed class DamagedSaveTests : IDisposable
             return (expected.Line, expected.KeepsCoins, faults);
         }
     }
+
+    private IOException? Refuse(string path, FileTouch touch) =>
+        held.Contains(Path.GetFileName(path))
+            ? new IOException(
+                $"The process cannot access the file '{path}' because it is being used by another process."
+            )
+            : null;
 
     private static bool IsWarning(string line) => Regex.IsMatch(line, "^[-0-9]+ [0-9:.]+ (Warning|Error|Exception):");
 

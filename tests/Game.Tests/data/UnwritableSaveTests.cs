@@ -1,19 +1,33 @@
+using System.Text.Json;
+
 namespace Emberwing.Tests;
 
 public sealed class UnwritableSaveTests
 {
     private const string Failed = "could not be saved";
+    private const string FullDisk = "full disk";
+    private const string FolderInTheWay = "folder in place of the save";
 
     [Theory]
-    [InlineData(LanguageEnum.en)]
-    [InlineData(LanguageEnum.zh)]
-    public void A_player_is_told_when_progress_stops_being_saved_and_when_it_is_saved_again(LanguageEnum language)
+    [InlineData(LanguageEnum.en, FullDisk)]
+    [InlineData(LanguageEnum.zh, FullDisk)]
+    [InlineData(LanguageEnum.en, FolderInTheWay)]
+    [InlineData(LanguageEnum.zh, FolderInTheWay)]
+    public void A_player_is_told_what_stops_progress_being_saved_and_when_it_is_saved_again(
+        LanguageEnum language,
+        string kind
+    )
     {
-        using var game = new GameDriver(new() { Language = language, NewPlayer = true });
-        var obstacle = TakeAStepWhileWritesFail(game);
+        var obstacle = new Obstacle(kind);
+        using var game = obstacle.Start(new() { Language = language, NewPlayer = true });
+        TakeAStepWhileWritesFail(game, obstacle);
 
-        game.WaitUntil(() => Toast() == LocalizedUtil.T(LString.SaveFailed), 1);
-        obstacle.Delete();
+        var told =
+            kind == FullDisk
+                ? LocalizedUtil.T(LString.SaveFailed)
+                : LocalizedUtil.T(LString.SaveBlocked, Path.Combine(game.DataFolder, Preferences.FileName));
+        game.WaitUntil(() => Toast() == told, 1);
+        obstacle.Remove();
         game.WaitUntil(() => Toast() == LocalizedUtil.T(LString.SaveRecovered), 2);
         Assert.True(IsStepOnDisk(game));
     }
@@ -21,12 +35,13 @@ public sealed class UnwritableSaveTests
     [Fact]
     public void A_new_player_whose_first_save_fails_is_told_in_the_first_battle_once()
     {
-        using var game = new GameDriver(
+        var obstacle = new Obstacle(FullDisk);
+        using var game = obstacle.Start(
             new()
             {
                 NewPlayer = true,
                 ExpectedErrors = [Failed],
-                Prepare = () => Obstacle(App.Current.DataFolder).Create(),
+                Prepare = obstacle.Put,
             }
         );
 
@@ -34,17 +49,52 @@ public sealed class UnwritableSaveTests
         game.WaitUntil(() => Toast() is null, 3);
         game.Wait(1);
         Assert.Null(Toast());
+        Assert.True(game.Sees(LString.SaveMark));
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void Quitting_while_unsaved_tries_once_more_and_says_whether_that_failed(bool freedBeforeQuitting)
+    [InlineData(LanguageEnum.en)]
+    [InlineData(LanguageEnum.zh)]
+    public void The_mark_stays_while_saving_fails_and_goes_when_a_save_succeeds(LanguageEnum language)
     {
-        using var game = new GameDriver(new() { NewPlayer = true });
-        var obstacle = TakeAStepWhileWritesFail(game);
+        var obstacle = new Obstacle(FolderInTheWay);
+        using var game = obstacle.Start(new() { Language = language, NewPlayer = true });
+        TakeAStepWhileWritesFail(game, obstacle);
+
+        game.Wait(10);
+        Assert.True(game.Sees(LString.SaveMark));
+        obstacle.Remove();
+        game.Wait(2);
+        Assert.False(game.Sees(LString.SaveMark));
+    }
+
+    [Fact]
+    public void Saving_is_retried_while_the_window_is_out_of_focus()
+    {
+        var obstacle = new Obstacle(FullDisk);
+        using var game = obstacle.Start(new() { NewPlayer = true });
+        TakeAStepWhileWritesFail(game, obstacle);
+
+        game.App.Pause();
+        obstacle.Remove();
+        game.Wait(2);
+        Assert.True(IsStepOnDisk(game));
+    }
+
+    [Theory]
+    [InlineData(FullDisk, true)]
+    [InlineData(FullDisk, false)]
+    [InlineData(FolderInTheWay, false)]
+    public void Quitting_while_unsaved_tries_once_more_and_says_whether_that_failed(
+        string kind,
+        bool freedBeforeQuitting
+    )
+    {
+        var obstacle = new Obstacle(kind);
+        using var game = obstacle.Start(new() { NewPlayer = true });
+        TakeAStepWhileWritesFail(game, obstacle);
         if (freedBeforeQuitting)
-            obstacle.Delete();
+            obstacle.Remove();
 
         var notice = SaveNotice.TryBeforeClosing();
         var shown = Toast();
@@ -54,32 +104,73 @@ public sealed class UnwritableSaveTests
         Assert.Equal(!freedBeforeQuitting, game.Logged.Exists(entry => entry.Message.Contains("Closing with")));
         Assert.Equal(freedBeforeQuitting, notice is null);
         if (notice is not null)
-            Assert.Equal((notice, true), (shown, notice.Contains(game.DataFolder)));
+        {
+            // Where the player can look: the folder of the full disk, or the very file in the way.
+            var place = kind == FullDisk ? game.DataFolder : Path.Combine(game.DataFolder, Preferences.FileName);
+            Assert.Equal((notice, true), (shown, notice.Contains(place)));
+        }
     }
-
-    private static DirectoryInfo Obstacle(string folder) => new(Path.Combine(folder, Preferences.FileName + ".tmp"));
 
     private static string? Toast() => CommonTip.Current is { Owner.IsActive: true } tip ? tip.content.Text : null;
 
     /// <summary>Flies into the guide's second step and leaves the window for a moment, which saves; but writes fail.</summary>
-    private static DirectoryInfo TakeAStepWhileWritesFail(GameDriver game)
+    private static void TakeAStepWhileWritesFail(GameDriver game, Obstacle obstacle)
     {
         game.ExpectError(Failed);
-        // A folder where the temporary file would go fails every write, as a full disk does.
-        var obstacle = Obstacle(game.DataFolder);
-        obstacle.Create();
+        obstacle.Put();
         new GuideTour(game).RunTo(nameof(GuideStep.DriverSkillTip));
         game.App.Pause();
         game.App.Resume();
         Assert.False(IsStepOnDisk(game));
-        return obstacle;
     }
 
-    /// <summary>Whether the file holds the guide's step as the game does.</summary>
+    /// <summary>Whether the file holds the guide's step as the game does. Read as it lies, moving nothing aside.</summary>
     private static bool IsStepOnDisk(GameDriver game)
     {
-        var file = new Preferences(game.DataFolder, new Journal(null, TimeProvider.System));
-        var stored = file.GetString(MD5Util.GetMD5(Defines.GuideInfo));
-        return stored.Length > 0 && AESUtil.DefaultDecrypt(stored) == PlayerPrefsAES.GetString(Defines.GuideInfo);
+        var file = Path.Combine(game.DataFolder, Preferences.FileName);
+        if (!File.Exists(file) || Directory.Exists(file))
+            return false;
+        using var document = JsonDocument.Parse(File.ReadAllBytes(file));
+        return document
+                .RootElement.GetProperty("values")
+                .TryGetProperty(MD5Util.GetMD5(Defines.GuideInfo), out var stored)
+            && AESUtil.DefaultDecrypt(stored.GetString()!) == PlayerPrefsAES.GetString(Defines.GuideInfo);
+    }
+
+    /// <summary>What makes every write fail: a disk with no room, or a folder where the save must go.</summary>
+    private sealed class Obstacle(string kind)
+    {
+        private bool full;
+        private string? folder;
+
+        public GameDriver Start(DriverOptions options)
+        {
+            var game = new GameDriver(options with { Configure = app => app with { RefuseFile = Refuse } });
+            folder = game.DataFolder;
+            return game;
+        }
+
+        public void Put()
+        {
+            if (kind == FullDisk)
+                full = true;
+            else
+            {
+                File.Delete(Save);
+                Directory.CreateDirectory(Path.Combine(Save, "inside"));
+            }
+        }
+
+        public void Remove()
+        {
+            full = false;
+            if (Directory.Exists(Save))
+                Directory.Delete(Save, recursive: true);
+        }
+
+        private string Save => Path.Combine(folder ?? App.Current.DataFolder, Preferences.FileName);
+
+        private IOException? Refuse(string path, FileTouch touch) =>
+            full && touch == FileTouch.Create ? new IOException($"No space left on device : '{path}'") : null;
     }
 }

@@ -37,6 +37,9 @@ public static partial class LString
     public const string SaveFailed = nameof(SaveFailed);
     public const string SaveRecovered = nameof(SaveRecovered);
     public const string SaveFailedAtQuit = nameof(SaveFailedAtQuit);
+    public const string SaveBlocked = nameof(SaveBlocked);
+    public const string SaveBlockedAtQuit = nameof(SaveBlockedAtQuit);
+    public const string SaveMark = nameof(SaveMark);
     public const string DailyReward_DoubleBonus = nameof(DailyReward_DoubleBonus);
     public const string NoEnoughEnergy = nameof(NoEnoughEnergy);
     public const string SuccessfulPurchase = nameof(SuccessfulPurchase);

@@ -64,7 +64,11 @@ public sealed class UpdateTests : OnlineTest
             Break(PatchPath, fault);
         StartUpdating();
         if (fault == "index unwritable")
-            Directory.CreateDirectory(ResManager.FullDownloadDir + PatchIndex.INDEX_FILE_NAME + ".tmp");
+        {
+            // A folder in the index's place: no write can replace it.
+            File.Delete(ResManager.FullDownloadDir + PatchIndex.INDEX_FILE_NAME);
+            Directory.CreateDirectory(Path.Combine(ResManager.FullDownloadDir + PatchIndex.INDEX_FILE_NAME, "inside"));
+        }
         File.WriteAllText(Downloaded, "before");
         var files = FilesInUpdate();
         const int Checks = 6;

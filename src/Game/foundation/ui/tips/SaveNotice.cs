@@ -1,8 +1,8 @@
 namespace Emberwing.Foundation;
 
 /// <summary>
-/// Tells the player when progress stops reaching the disk and when it reaches it again. The log alone would not do:
-/// it is written to the same disk, and nobody reads it while playing.
+/// Tells the player when progress stops reaching the disk and when it reaches it again, and keeps a mark on the screen
+/// in between. The log alone would not do: it is written to the same disk, and nobody reads it while playing.
 /// </summary>
 public sealed class SaveNotice : Component
 {
@@ -22,18 +22,28 @@ public sealed class SaveNotice : Component
         preferences.Save();
         if (preferences.Failure is null)
             return null;
-        var notice = LocalizedUtil.T(LString.SaveFailedAtQuit, App.Current.DataFolder);
+        var notice = preferences.Obstacle is { } obstacle
+            ? LocalizedUtil.T(LString.SaveBlockedAtQuit, obstacle)
+            : LocalizedUtil.T(LString.SaveFailedAtQuit, App.Current.DataFolder);
         CommonTip.Show(notice);
         return notice;
     }
 
     protected override void OnFrame()
     {
-        var now = App.Current.Preferences.Failure is not null;
+        var preferences = App.Current.Preferences;
+        var now = preferences.Failure is not null;
+        // Each scene has its own, and a failure may outlast many toasts.
+        SaveMark.Show(now);
         if (now != failing)
         {
             failing = now;
-            CommonTip.Show(pending = LocalizedUtil.T(now ? LString.SaveFailed : LString.SaveRecovered));
+            CommonTip.Show(
+                pending =
+                    !now ? LocalizedUtil.T(LString.SaveRecovered)
+                    : preferences.Obstacle is { } obstacle ? LocalizedUtil.T(LString.SaveBlocked, obstacle)
+                    : LocalizedUtil.T(LString.SaveFailed)
+            );
         }
         else if (pending is null)
             return;
