@@ -123,9 +123,20 @@ public sealed class UpdateTests : OnlineTest
     [InlineData("CON", Patched)]
     [InlineData("nul.txt", Patched)]
     [InlineData("Com1 .ogg", Patched)]
+    [InlineData("long", Patched)]
+    [InlineData("Word\\u202eFilter", Patched)]
+    [InlineData("Word\\u2028Filter", Patched)]
+    [InlineData("Word\\u2029Filter", Patched)]
+    [InlineData("Word\\ud800Filter", Patched)]
+    [InlineData("Word\\udc00", Patched)]
     public void A_name_that_is_not_a_plain_file_name_spoils_the_offer(string name, string content)
     {
-        Server.On(Check, Offer(name, content));
+        // Those with \u go in as JSON escapes, since half a character has no UTF-8 of its own.
+        const string Stand = "stand-in";
+        var offer = name.Contains("\\u", StringComparison.Ordinal)
+            ? Offer(Stand, content).Replace(Stand, name, StringComparison.Ordinal)
+            : Offer(name == "long" ? new string('a', 5000) : name, content);
+        Server.On(Check, offer);
         StartUpdating();
         var victim = Path.Combine(Game.DataFolder, "victim");
         File.WriteAllText(victim, "untouched");
