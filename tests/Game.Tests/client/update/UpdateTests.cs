@@ -103,6 +103,22 @@ public sealed class UpdateTests : OnlineTest
     }
 
     [Fact]
+    public void What_a_killed_download_left_is_cleared_or_put_back_at_the_next_start()
+    {
+        Start("");
+        var folder = ResManager.FullDownloadDir;
+        File.WriteAllText(folder + ".arriving-WordFilter", "half a pat");
+        File.WriteAllText(folder + ".leaving-WordFilter", "the old words");
+        File.WriteAllText(folder + ".leaving-Gone", "the only copy");
+        File.WriteAllText(Downloaded, Patched);
+
+        Game.Restart(kill: true);
+        Assert.Equal(["ClientConfig", "Gone", "WordFilter"], FilesInUpdate());
+        Assert.Equal("the only copy", UResources.Require<TextAsset>("Gone").Text);
+        Assert.Equal(Patched, File.ReadAllText(Downloaded));
+    }
+
+    [Fact]
     public void A_service_that_keeps_offering_one_patch_does_not_cause_a_loop()
     {
         ServePatch();
