@@ -74,10 +74,11 @@ internal sealed class PatchDownload(
             return;
         }
         HttpManager.Watch(
-            WebRequest.Download(url, arriving),
+            WebRequest.Download(url, arriving, UpdateManager.MaxPatchFileBytes),
             (error, www) => Next(error ?? Store(name, patch, arriving, www.SavedMD5)),
             onProgress,
-            HttpManager.NoTimeOut
+            HttpManager.NoTimeOut,
+            UpdateManager.PatchStall
         );
     }
 

@@ -17,8 +17,13 @@ public sealed class PatchIndex
     public int Version { get; set; } = -1;
     public int PatchVersion { get; set; }
 
+    public PatchIndex()
+        : this(Deployment.Current.PatchUrl) { }
+
+    private PatchIndex(string patchUrl) => PatchBaseURL = patchUrl;
+
     /// <summary>The download address, with {0} for the file name and {1} for its version.</summary>
-    public string PatchBaseURL { get; set; } = Deployment.Current.PatchUrl;
+    public string PatchBaseURL { get; set; }
 
     /// <summary>The notice for the player.</summary>
     public string PatchInfo { get; private set; } = "默认补丁包更新公告";
@@ -27,9 +32,14 @@ public sealed class PatchIndex
     public float TotalPatchSize => CalcTotalSize();
 
     /// <exception cref="JsonException">An entry is malformed, or its name is not a plain file name.</exception>
-    public static PatchIndex FromJson(JObject json)
+    public static PatchIndex FromJson(JObject json) => FromJson(json, Deployment.Current.PatchUrl);
+
+    /// <summary>Touches nothing of the running game, so any thread may call it.</summary>
+    /// <param name="patchUrl">The address when the index names none.</param>
+    /// <exception cref="JsonException">An entry is malformed, or its name is not a plain file name.</exception>
+    public static PatchIndex FromJson(JObject json, string patchUrl)
     {
-        var index = new PatchIndex();
+        var index = new PatchIndex(patchUrl);
         index.Version = json["Version"].OptInt(index.Version);
         index.PatchVersion = json["PatchVersion"].OptInt(0);
         index.PatchInfo = json["Info"].GetString() ?? index.PatchInfo;

@@ -8,6 +8,18 @@ public sealed class UpdateManager : Component
     /// <summary>How often one patch is attempted in a run, so that a broken one is not fetched without end.</summary>
     internal const int MaxAttempts = 3;
 
+    /// <summary>The check's answer may list many files; it is still read whole, so it stays in the megabytes.</summary>
+    internal const long MaxCheckReplyBytes = 8 * 1024 * 1024;
+
+    /// <summary>A file of a patch streams to disk, so its limit only keeps a server from filling the disk.</summary>
+    internal const long MaxPatchFileBytes = 64 * 1024 * 1024;
+
+    /// <summary>In seconds of real time: a check that gets no whole answer in this is given up.</summary>
+    internal const float CheckTimeOut = 60;
+
+    /// <summary>A file may take long on a slow line, but not almost stop.</summary>
+    internal static readonly StallLimit PatchStall = new(Seconds: 30, Bytes: 16 * 1024);
+
     private static readonly AppLocal<UpdateManager?> live = new();
 
     private readonly Dictionary<(UpdateType, int), int> attempts = [];
@@ -58,15 +70,30 @@ public sealed class UpdateManager : Component
         patchIndexNew = null;
         var request = new JObject { ["version"] = VersionCode, ["patchVersion"] = local.PatchVersion };
         request.Merge(customData ?? []);
-        HttpManager.Post(url, new WebForm { { "P", request.ToString() } }, Answered, null, HttpManager.NoTimeOut);
+        var patchUrl = Deployment.Current.PatchUrl;
+        HttpManager.Watch(
+            WebRequest.Post(
+                url,
+                new WebForm { { "P", request.ToString() } },
+                MaxCheckReplyBytes,
+                body => UpdateOffer.Read(body, patchUrl)
+            ),
+            Answered,
+            null,
+            CheckTimeOut
+        );
 
         void Answered(string? error, WebRequest www)
         {
             busy = false;
-            if ((error ?? ReadReply(www.Text)) is { } failure)
+            var offer = www.Parsed as UpdateOffer;
+            if ((error ?? offer?.Failure) is { } failure)
+            {
                 listener.OnError(failure);
-            else
-                Announce(local, listener);
+                return;
+            }
+            (updateType, mainPakIndexFromServer, patchIndexNew) = (offer!.Type, offer.Package, offer.Patch);
+            Announce(local, listener);
         }
     }
 
@@ -121,28 +148,6 @@ public sealed class UpdateManager : Component
         ResManager.Ins.ReadDownloadDir();
     }
 
-    /// <summary>Takes in what the service offers, and returns what is wrong with the reply, if anything.</summary>
-    private string? ReadReply(string text)
-    {
-        try
-        {
-            var reply = JObject.Parse(text) ?? throw new JsonException("The reply is not a JSON object");
-            if (reply["E"].GetString() is { } refusal)
-                return refusal;
-            var offer = reply["P"].AsObject();
-            updateType = offer["Type"].OptEnum(UpdateType.NoUpdate);
-            if (updateType == UpdateType.MainPak)
-                mainPakIndexFromServer = MainPakIndex.FromJson(offer);
-            else
-                patchIndexNew = PatchIndex.FromJson(offer);
-            return null;
-        }
-        catch (JsonException e)
-        {
-            return e.Message;
-        }
-    }
-
     private void Announce(PatchIndex local, IUpdateListener listener)
     {
         if (mainPakIndexFromServer is { } package)
@@ -177,7 +182,7 @@ public sealed class UpdateManager : Component
         ResManager.Ins.ReadDownloadDir();
         if (error is not null)
         {
-            UpdaterLog.LogWaring($"The patch stopped: {error}");
+            UpdaterLog.LogError($"The patch stopped: {error}");
             asked.Listener.OnPatchDownloadFail(error);
             return;
         }

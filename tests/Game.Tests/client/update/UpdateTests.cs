@@ -118,6 +118,66 @@ public sealed class UpdateTests : OnlineTest
         Assert.Equal(Patched, File.ReadAllText(Downloaded));
     }
 
+    [Theory]
+    [InlineData(Check)]
+    [InlineData(PatchPath)]
+    public void A_server_that_stalls_ends_the_check_with_an_error_and_a_later_check_runs(string stalled)
+    {
+        ServePatch();
+        var body = stalled == Check ? Offer("WordFilter") : Patched;
+        Server.On(stalled, ServerReply.Dripping(Encoding.UTF8.GetBytes(body), TimeSpan.FromSeconds(2)));
+        StartUpdating();
+        UpdateManager.Ins.Init(Client.Ins.Config.VersionCode, enable: true);
+        ModMenu.Ins.CheckUpdateIfNeed();
+        Game.Wait(Math.Max(UpdateManager.CheckTimeOut, UpdateManager.PatchStall.Seconds) + 1);
+        Assert.True(
+            HasLogged(stalled == Check ? ErrorPrefix + HttpManager.TIMEOUT_ERROR : UpdateManager.PatchStall.Error)
+        );
+
+        ServePatch();
+        RunCheck();
+        Assert.Equal(Patched, File.ReadAllText(Downloaded));
+    }
+
+    [Theory]
+    [InlineData(Check, UpdateManager.MaxCheckReplyBytes)]
+    [InlineData(PatchPath, UpdateManager.MaxPatchFileBytes)]
+    public void A_reply_over_its_limit_fails_before_it_is_read(string path, long limit)
+    {
+        ServePatch();
+        Server.On(path, ServerReply.Announcing(limit + 1));
+        StartUpdating();
+        RunCheck();
+        Assert.True(HasLogged($"The reply is larger than {limit} bytes"));
+        Assert.Equal(["ClientConfig"], FilesInUpdate().Where(name => name[0] != '.'));
+    }
+
+    [Fact]
+    public void An_offer_of_many_files_is_read_before_the_frame_that_takes_it()
+    {
+        const int Files = 100_000;
+        var patches = new JObject();
+        for (var i = 0; i < Files; i++)
+            patches[$"F{i}"] = new Patch(3, 1, "ab").ToJson();
+        var offer = new JObject
+        {
+            ["Type"] = (int)UpdateType.Patch,
+            ["PatchVersion"] = 3,
+            ["URL"] = Server.Url + "/files/{1}/{0}",
+            ["Patches"] = patches,
+        };
+        Server.On(Check, new JObject { ["P"] = offer }.ToString());
+        StartUpdating();
+        UpdateManager.Ins.Init(Client.Ins.Config.VersionCode, enable: true);
+        ModMenu.Ins.CheckUpdateIfNeed();
+
+        var check = Assert.Single(HttpManager.Pending);
+        RealWait(() => check.IsDone);
+        Assert.Equal(Files, Assert.IsType<UpdateOffer>(check.Parsed).Patch?.Patches.Count);
+        Settle();
+        Assert.True(HasLogged("The patch stopped: HTTP 404"));
+    }
+
     [Fact]
     public void A_service_that_keeps_offering_one_patch_does_not_cause_a_loop()
     {
@@ -244,6 +304,7 @@ public sealed class UpdateTests : OnlineTest
     {
         Start("GameCenter");
         Game.ExpectError(ErrorPrefix);
+        Game.ExpectError("The patch stopped");
     }
 
     private void RunCheck()
