@@ -30,6 +30,7 @@ public sealed class UpdateManager : Component
     private MainPakIndex? mainPakIndexFromServer;
     private PatchIndex? patchIndexNew;
     private PatchIndex? patchIndexLocal;
+    private Dictionary<string, Patch> wanted = [];
 
     /// <summary>Made on first use, so it never throws.</summary>
     public static UpdateManager Ins => live.Value ??= new UpdateManager().KeptAs("UpdateManager(AUTO)");
@@ -76,7 +77,7 @@ public sealed class UpdateManager : Component
                 url,
                 new WebForm { { "P", request.ToString() } },
                 MaxCheckReplyBytes,
-                body => UpdateOffer.Read(body, patchUrl)
+                body => UpdateOffer.Read(body, patchUrl, local)
             ),
             Answered,
             null,
@@ -93,7 +94,8 @@ public sealed class UpdateManager : Component
                 return;
             }
             (updateType, mainPakIndexFromServer, patchIndexNew) = (offer!.Type, offer.Package, offer.Patch);
-            Announce(local, listener);
+            wanted = offer.Wanted;
+            Announce(local, listener, offer.Size);
         }
     }
 
@@ -129,7 +131,7 @@ public sealed class UpdateManager : Component
         if (offer.PatchBaseURL.Length > 0)
             local.PatchBaseURL = offer.PatchBaseURL;
         busy = true;
-        var entries = isRepair ? offer.Patches : PatchIndex.FilterUpdatePatch(local, offer);
+        var entries = isRepair ? offer.Patches : wanted;
         new PatchDownload(Folder, local, asked.Listener, entries, version, error => OnDownloadEnd(asked, error)).Next();
     }
 
@@ -148,12 +150,12 @@ public sealed class UpdateManager : Component
         ResManager.Ins.ReadDownloadDir();
     }
 
-    private void Announce(PatchIndex local, IUpdateListener listener)
+    private void Announce(PatchIndex local, IUpdateListener listener, float size)
     {
         if (mainPakIndexFromServer is { } package)
             listener.OnFindMainUpdate(package.Info);
         else if (patchIndexNew is { } patch && updateType == UpdateType.Patch)
-            listener.OnFindPatchUpdate(patch.PatchInfo, patch.TotalPatchSize);
+            listener.OnFindPatchUpdate(patch.PatchInfo, size);
         else if (patchIndexNew is { } repair)
             Verify(local, repair, listener);
     }

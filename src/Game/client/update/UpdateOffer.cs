@@ -2,7 +2,7 @@ namespace Tamber.Update;
 
 /// <summary>
 /// What an update check's answer offers, read on the request's own thread: an index of many files would otherwise
-/// cost the frame that receives it.
+/// cost the frame that receives it. <see cref="Wanted"/> and <see cref="Size"/> are worked out there too.
 /// </summary>
 internal sealed record UpdateOffer(
     string? Failure,
@@ -11,8 +11,14 @@ internal sealed record UpdateOffer(
     PatchIndex? Patch = null
 )
 {
+    /// <summary>The entries of a patch that the local index lacks, or has older.</summary>
+    public Dictionary<string, Patch> Wanted { get; private init; } = [];
+
+    public float Size { get; private init; }
+
     /// <param name="patchUrl">Where the files lie when the answer does not say.</param>
-    public static UpdateOffer Read(byte[] body, string patchUrl)
+    /// <param name="local">Not changed while a check runs, so it can be read here.</param>
+    public static UpdateOffer Read(byte[] body, string patchUrl, PatchIndex local)
     {
         try
         {
@@ -24,11 +30,18 @@ internal sealed record UpdateOffer(
             var type = offer["Type"].OptEnum(UpdateType.NoUpdate);
             return type == UpdateType.MainPak
                 ? new(null, type, Package: MainPakIndex.FromJson(offer))
-                : new(null, type, Patch: PatchIndex.FromJson(offer, patchUrl));
+                : Offering(type, PatchIndex.FromJson(offer, patchUrl), local);
         }
         catch (JsonException e)
         {
             return new(e.Message);
         }
     }
+
+    private static UpdateOffer Offering(UpdateType type, PatchIndex patch, PatchIndex local) =>
+        new(null, type, Patch: patch)
+        {
+            Wanted = type == UpdateType.Patch ? PatchIndex.FilterUpdatePatch(local, patch) : [],
+            Size = patch.TotalPatchSize,
+        };
 }
