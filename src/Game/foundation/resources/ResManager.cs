@@ -107,9 +107,9 @@ public sealed class ResManager : Component
         {
             if (!Directory.Exists(FullDownloadDir))
                 return;
-            foreach (var arriving in Directory.EnumerateFiles(FullDownloadDir, ArrivingPrefix + "*"))
+            foreach (var arriving in Directory.GetFiles(FullDownloadDir, ArrivingPrefix + "*"))
                 File.Delete(arriving);
-            foreach (var leaving in Directory.EnumerateFiles(FullDownloadDir, LeavingPrefix + "*"))
+            foreach (var leaving in Directory.GetFiles(FullDownloadDir, LeavingPrefix + "*"))
             {
                 var file = FullDownloadDir + Path.GetFileName(leaving)[LeavingPrefix.Length..];
                 if (File.Exists(file))
