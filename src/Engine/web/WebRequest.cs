@@ -6,13 +6,16 @@ namespace Emberwing.Engine;
 
 /// <summary>
 /// One HTTP request or file read. It runs in the background and is polled from the main thread through
-/// <see cref="IsDone"/>; a failure is an <see cref="Error"/> text, never an exception.
+/// <see cref="IsDone"/>; a failure is an <see cref="Error"/> text, never an exception. A reply longer than its
+/// limit fails as soon as it says so or passes it, so that no reply can fill the memory or the disk.
 /// </summary>
 public sealed class WebRequest : IDisposable
 {
     public const string CancelledError = "Request cancelled";
 
-    private const int MaxReplyBytes = 256 * 1024 * 1024;
+    /// <summary>For those that set no limit of their own: local files, mostly.</summary>
+    public const long DefaultMaxBytes = 256 * 1024 * 1024;
+
     private const int ChunkBytes = 16 * 1024;
 
     // Shared for its connection pool only: without cookies it carries nothing from one App to another.
@@ -27,12 +30,23 @@ public sealed class WebRequest : IDisposable
 
     private readonly CancellationTokenSource cancellation = new();
     private readonly Task<Reply> reply;
+    private readonly long maxBytes;
+    private readonly Func<byte[], object?>? read;
     private volatile float progress;
+    private long received;
     private bool cancelled;
 
-    private WebRequest(HttpMethod method, string url, HttpContent? body, string? file = null)
+    private WebRequest(
+        HttpMethod method,
+        string url,
+        HttpContent? body,
+        long maxBytes,
+        Func<byte[], object?>? read = null,
+        string? file = null
+    )
     {
         Url = url;
+        (this.maxBytes, this.read) = (maxBytes, read);
         var token = cancellation.Token;
         if (!Uri.TryCreate(url, UriKind.Absolute, out var address))
             reply = Task.FromResult(Reply.Failed("Malformed address"));
@@ -53,6 +67,9 @@ public sealed class WebRequest : IDisposable
     /// <summary>The share of the reply that has arrived, from 0 to 1.</summary>
     public float Progress => Result is null ? progress : 1;
 
+    /// <summary>How many bytes of the reply have arrived so far.</summary>
+    public long Received => Interlocked.Read(ref received);
+
     /// <summary>Why it failed (an HTTP status outside 2xx counts); null while it runs and after a success.</summary>
     public string? Error => cancelled ? CancelledError : Result?.Error;
 
@@ -61,7 +78,13 @@ public sealed class WebRequest : IDisposable
 
     public byte[] Bytes => Result?.Bytes ?? [];
 
-    public string Text => Encoding.UTF8.GetString(Bytes).TrimStart('\uFEFF');
+    public string Text => TextOf(Bytes);
+
+    /// <summary>
+    /// What the reader given with the request made of a successful reply, on the request's own thread; null without
+    /// one, or after a failure.
+    /// </summary>
+    public object? Parsed => Result?.Parsed;
 
     /// <summary>The lower-case hexadecimal MD5 of what a <see cref="Download"/> wrote; null until it succeeds.</summary>
     public string? SavedMD5 => Result?.SavedMD5;
@@ -72,26 +95,44 @@ public sealed class WebRequest : IDisposable
     public static bool IsWebAddress(string? url) =>
         Uri.TryCreate(url, UriKind.Absolute, out var address) && address.Scheme is "http" or "https";
 
+    /// <summary>A reply's bytes as text, without the byte order mark that some servers put first.</summary>
+    public static string TextOf(byte[] bytes) => Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF');
+
     /// <summary>Fetches an http, https or file address. A file is read at once.</summary>
-    public static WebRequest Get(string url) => new(HttpMethod.Get, url, null);
+    public static WebRequest Get(string url, long maxBytes = DefaultMaxBytes) =>
+        new(HttpMethod.Get, url, null, maxBytes);
 
     /// <summary>
     /// Fetches an http or https address into a file, as the reply arrives, so that no reply is held in memory. The
     /// file is deleted again when the request fails or is cancelled.
     /// </summary>
-    public static WebRequest Download(string url, string file) => new(HttpMethod.Get, url, null, file);
+    public static WebRequest Download(string url, string file, long maxBytes) =>
+        new(HttpMethod.Get, url, null, maxBytes, file: file);
 
     public static WebRequest GetFile(string path) => Get(new Uri(Path.GetFullPath(path)).AbsoluteUri);
 
-    public static WebRequest Post(string url, WebForm form) =>
-        new(HttpMethod.Post, url, new FormUrlEncodedContent(form));
+    /// <param name="read">Makes what <see cref="Parsed"/> gives of a successful reply; runs off the main thread.</param>
+    public static WebRequest Post(
+        string url,
+        WebForm form,
+        long maxBytes = DefaultMaxBytes,
+        Func<byte[], object?>? read = null
+    ) => new(HttpMethod.Post, url, new FormUrlEncodedContent(form), maxBytes, read);
 
-    public static WebRequest Post(string url, byte[] body, string contentType, string? contentEncoding = null)
+    /// <param name="read">Makes what <see cref="Parsed"/> gives of a successful reply; runs off the main thread.</param>
+    public static WebRequest Post(
+        string url,
+        byte[] body,
+        string contentType,
+        string? contentEncoding,
+        long maxBytes,
+        Func<byte[], object?>? read = null
+    )
     {
         var content = new ByteArrayContent(body) { Headers = { ContentType = new MediaTypeHeaderValue(contentType) } };
         if (contentEncoding is not null)
             content.Headers.ContentEncoding.Add(contentEncoding);
-        return new(HttpMethod.Post, url, content);
+        return new(HttpMethod.Post, url, content, maxBytes, read);
     }
 
     /// <summary>Blocks until the request is done, and cancels it if that takes longer than the limit.</summary>
@@ -141,9 +182,10 @@ public sealed class WebRequest : IDisposable
                     await Receive(response.Content, token),
                     $"HTTP {status} {response.ReasonPhrase}"
                 );
-            return file is null
-                ? new Reply(status, await Receive(response.Content, token), null)
-                : new Reply(status, [], null, await Save(response.Content, file, token));
+            if (file is not null)
+                return new Reply(status, [], null, await Save(response.Content, file, token));
+            var bytes = await Receive(response.Content, token);
+            return new Reply(status, bytes, null, Parsed: read?.Invoke(bytes));
         }
         catch (Exception e)
         {
@@ -185,20 +227,26 @@ public sealed class WebRequest : IDisposable
 
     private async Task Copy(HttpContent content, Stream target, IncrementalHash? hash, CancellationToken token)
     {
+        var expected = content.Headers.ContentLength;
+        if (expected > maxBytes)
+            throw TooLarge();
         await using var source = await content.ReadAsStreamAsync(token);
         var chunk = new byte[ChunkBytes];
-        long received = 0;
+        long total = 0;
         while (await source.ReadAsync(chunk, token) is > 0 and var count)
         {
-            if (received + count > MaxReplyBytes)
-                throw new IOException("The reply is too large");
+            if (total + count > maxBytes)
+                throw TooLarge();
             await target.WriteAsync(chunk.AsMemory(0, count), token);
             hash?.AppendData(chunk, 0, count);
-            received += count;
-            if (content.Headers.ContentLength is > 0 and var expected)
-                progress = (float)received / expected;
+            total += count;
+            Interlocked.Exchange(ref received, total);
+            if (expected is > 0)
+                progress = (float)total / expected.Value;
         }
     }
+
+    private IOException TooLarge() => new($"The reply is larger than {maxBytes} bytes");
 
     private static void TryDelete(string file)
     {
@@ -212,7 +260,7 @@ public sealed class WebRequest : IDisposable
         }
     }
 
-    private sealed record Reply(int Status, byte[] Bytes, string? Error, string? SavedMD5 = null)
+    private sealed record Reply(int Status, byte[] Bytes, string? Error, string? SavedMD5 = null, object? Parsed = null)
     {
         public static Reply Failed(string error) => new(0, [], error);
     }

@@ -1,3 +1,6 @@
+using System.Globalization;
+using System.Text;
+
 namespace Emberwing.Engine;
 
 /// <summary>One line of typed text. A press gives it the focus; Enter, Escape or a press elsewhere takes it away.</summary>
@@ -34,7 +37,7 @@ public sealed class InputField : Control, IPressTarget
         get;
         set
         {
-            value = value.Length > MaxLength ? value[..MaxLength] : value;
+            value = Clip(value, MaxLength);
             if (field == value)
                 return;
             field = value;
@@ -69,11 +72,40 @@ public sealed class InputField : Control, IPressTarget
         (editing ? EditBegan : EditEnded)?.Invoke();
     }
 
+    /// <summary>What typing may add: a character from outside the basic plane only as its whole pair.</summary>
+    private string Accepted(string typed)
+    {
+        var accepted = new StringBuilder(typed.Length);
+        for (var i = 0; i < typed.Length; i++)
+        {
+            if (char.IsSurrogatePair(typed, i))
+            {
+                if (Accepts(typed[i]) && Accepts(typed[i + 1]))
+                    accepted.Append(typed, i, 2);
+                i++;
+            }
+            else if (!char.IsSurrogate(typed[i]) && Accepts(typed[i]))
+            {
+                accepted.Append(typed[i]);
+            }
+        }
+        return accepted.ToString();
+    }
+
+    /// <summary>The longest start that fits and ends between two whole characters.</summary>
+    private static string Clip(string text, int length)
+    {
+        if (text.Length <= length)
+            return text;
+        var end = StringInfo.ParseCombiningCharacters(text).LastOrDefault(start => start <= length);
+        return text[..end];
+    }
+
     private void TakeInput()
     {
-        Text += string.Concat(Owner.App.Input.Typed.Where(Accepts));
+        Text += Accepted(Owner.App.Input.Typed);
         if (Keyboard.WentDown(Key.Backspace) && Text.Length > 0)
-            Text = Text[..^1];
+            Text = Text[..StringInfo.ParseCombiningCharacters(Text)[^1]];
 
         if (Keyboard.WentDown(Key.Tab))
         {

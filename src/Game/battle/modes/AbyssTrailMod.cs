@@ -14,7 +14,7 @@ public static class AbyssTrailMod
     private static readonly DailyTries Tries = new(Data_Time_Key, Remain_Times_Key, MaxTimes);
     private static readonly TrailType[] Trails = Enum.GetValues<TrailType>();
     private static readonly AppLocal<List<BossInfo>> bossInfos = new(() => []);
-    private static readonly AppLocal<List<AbyssBossData>> bossRows = new(() => []);
+    private static readonly ModeTable<AbyssBossData> BossRows = new("AbyssBossData", row => new AbyssBossData(row));
 
     private static List<BossInfo> BossInfos => bossInfos.Value;
 
@@ -62,14 +62,11 @@ public static class AbyssTrailMod
         SaveBossInfo();
     }
 
+    /// <summary>Why the trial cannot open, or null.</summary>
+    public static string? TableFault => BossRows.Fault;
+
     /// <summary>The boss grades' table, read once; the game reads it at start.</summary>
-    public static IReadOnlyList<AbyssBossData> LoadBossRows()
-    {
-        var rows = bossRows.Value;
-        if (rows.Count == 0)
-            rows.AddRange(Utils.GetLocalJson("AbyssBossData").AsArray().Select(row => new AbyssBossData(row)));
-        return rows;
-    }
+    public static IReadOnlyList<AbyssBossData> LoadBossRows() => BossRows.Rows;
 
     public static void SaveBossInfo() => PlayerPrefsAES.SetString(AbyssBoss_Json, JArray.From(BossInfos).ToString());
 

@@ -11,7 +11,10 @@ public static class EndlessModeMod
     private const string IsReset = "EndlessMode_isReset_Key";
 
     private static readonly DailyTries Tries = new(DataTimeKey, RemainTimesKey, MaxTimes);
-    private static readonly AppLocal<List<EndlessModeBuffData>> _endlessModeBuffDatas = new(() => []);
+    private static readonly ModeTable<EndlessModeBuffData> _endlessModeBuffDatas = new(
+        "EndlessModeBuffData",
+        row => new EndlessModeBuffData(row)
+    );
 
     public static int RemainTimes => Tries.RemainTimes;
 
@@ -24,16 +27,11 @@ public static class EndlessModeMod
         SetChallengeTimes();
     }
 
+    /// <summary>Why the mode cannot open, or null.</summary>
+    public static string? TableFault => _endlessModeBuffDatas.Fault ?? GameConfigLoader.EndlessFloors.Fault;
+
     /// <summary>The buff table, read once; the game reads it at start.</summary>
-    public static IReadOnlyList<EndlessModeBuffData> LoadBuffJsonData()
-    {
-        var rows = _endlessModeBuffDatas.Value;
-        if (rows.Count == 0)
-            rows.AddRange(
-                Utils.GetLocalJson("EndlessModeBuffData").AsArray().Select(row => new EndlessModeBuffData(row))
-            );
-        return rows;
-    }
+    public static IReadOnlyList<EndlessModeBuffData> LoadBuffJsonData() => _endlessModeBuffDatas.Rows;
 
     /// <summary>On a new day, gives back all tries and the refill.</summary>
     public static void SetChallengeTimes()

@@ -14,6 +14,9 @@ public static class QBPassLogin
     private const string UserPath = "/ucenter/user/";
     private const int Accepted = 0;
 
+    /// <summary>Well above any answer of the service, which is a few fields.</summary>
+    private const long MaxReplyBytes = 1024 * 1024;
+
     private static readonly AppLocal<Account> account = new(() => new());
 
     public static string AppID => account.Value.AppID;
@@ -88,7 +91,7 @@ public static class QBPassLogin
             null,
             (error, www) =>
             {
-                var refusal = error ?? Refusal(JObject.OptParse(www.Text), LocalizedUtil.T("Account_VerifyFailed"));
+                var refusal = error ?? Refusal(Reply(www), LocalizedUtil.T("Account_VerifyFailed"));
                 account.Value.IsBindCard = refusal is null;
                 if (refusal is not null)
                     CommonTip.Show(refusal);
@@ -158,12 +161,15 @@ public static class QBPassLogin
             var user = username is null ? "" : $" username={username}";
             Log.Info($"[QBPass] {action} appid={AppID} device={Device} version={QBPASS_VERSION}{user}");
         }
-        HttpManager.SimplePost(Service.At(UserPath + action), form, onResponse);
+        HttpManager.Watch(
+            WebRequest.Post(Service.At(UserPath + action), form, MaxReplyBytes, JsonReply.Read),
+            onResponse
+        );
     }
 
     private static JObject? RequestCallback(string? error, WebRequest www)
     {
-        var reply = JObject.OptParse(www.Text);
+        var reply = Reply(www);
         var refusal = error is not null
             ? LocalizedUtil.T(LString.GAMECLIENT_QBPASSLOGIN_REQUESTCALLBACK_1)
             : Refusal(reply, LocalizedUtil.T(LString.GAMECLIENT_QBPASSLOGIN_REQUESTCALLBACK));
@@ -187,6 +193,8 @@ public static class QBPassLogin
             ["token"] = Token,
         };
     }
+
+    private static JObject Reply(WebRequest www) => JsonReply.Of(www) ?? new JObject();
 
     private static string? Refusal(JObject reply, string fallback) =>
         reply["code"].OptInt(-1) == Accepted ? null

@@ -7,6 +7,9 @@ public sealed class QuibAds
 {
     private const int Accepted = 1;
 
+    /// <summary>Well above any answer of the service, which names its pictures rather than holding them.</summary>
+    private const long MaxReplyBytes = 1024 * 1024;
+
     public QuibAdInfo? AdInfo { get; private set; }
 
     /// <summary>False during the hours at which own adverts are configured to hide.</summary>
@@ -23,12 +26,11 @@ public sealed class QuibAds
     {
         form.Add("app_id", Client.Ins.Config.QuibAppID);
         form.Add("udid", Client.Ins.Native.GetDeviceID());
-        HttpManager.SimplePost(
-            Deployment.Current.OwnAdverts.At(path),
-            form,
+        HttpManager.Watch(
+            WebRequest.Post(Deployment.Current.OwnAdverts.At(path), form, MaxReplyBytes, JsonReply.Read),
             (error, www) =>
             {
-                var (data, failure) = error is null ? ReadReply(www.Text, read) : Failed<T>(error);
+                var (data, failure) = error is null ? ReadReply(JsonReply.Of(www), read) : Failed<T>(error);
                 onDone(data, failure);
             }
         );
@@ -49,9 +51,9 @@ public sealed class QuibAds
             }
         );
 
-    private static (T? Data, string? Error) ReadReply<T>(string text, Func<JToken, T> read)
+    private static (T? Data, string? Error) ReadReply<T>(JObject? reply, Func<JToken, T> read)
     {
-        if (JObject.OptParse(text, null) is not { } reply)
+        if (reply is null)
             return (default, EmptyReply);
         try
         {

@@ -12,6 +12,9 @@ public sealed class OrbGameCenter : Component
     private const float SendCheckSeconds = 1;
     private const float AliveStampSeconds = 5;
 
+    /// <summary>Well above any answer of the service, of which the configuration is the largest.</summary>
+    private const long MaxReplyBytes = 2 * 1024 * 1024;
+
     private static readonly AppLocal<Shared> shared = new(() => new());
 
     private readonly SessionLog log;
@@ -102,13 +105,16 @@ public sealed class OrbGameCenter : Component
     {
         var url = Service.At("/api/" + action.ToLowerInvariant().Replace('.', '/'));
         var body = Deflate(new JObject { ["P"] = p }.ToString());
-        HttpManager.Watch(WebRequest.Post(url, body, "application/json", "deflate"), Answer);
+        HttpManager.Watch(
+            WebRequest.Post(url, body, "application/json", "deflate", MaxReplyBytes, JsonReply.Read),
+            Answer
+        );
 
         void Answer(string? error, WebRequest request)
         {
             if (error is not null)
                 cb?.Invoke(error, null, null);
-            else if (JObject.OptParse(request.Text, null) is not { } reply)
+            else if (JsonReply.Of(request) is not { } reply)
                 cb?.Invoke(null, "Response format error!", null);
             else if (reply["E"].GetString() is { } refusal)
                 cb?.Invoke(null, refusal, null);

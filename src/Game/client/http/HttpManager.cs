@@ -43,13 +43,17 @@ public sealed class HttpManager : Component
     public static void SimpleGet(string url, OnHttpResponse? onResponse, OnProgress? onProgress = null) =>
         Get(url, onResponse, onProgress, DEFAUT_TIMEOUT);
 
-    /// <summary>Takes over a request that is already running. A time-out of 0 or less waits for ever.</summary>
+    /// <summary>
+    /// Takes over a request that is already running. A time-out of 0 or less waits for ever, unless a stall limit
+    /// ends a reply that has almost stopped coming.
+    /// </summary>
     public static void Watch(
         WebRequest www,
         OnHttpResponse? onResponse,
         OnProgress? onProgress = null,
-        float timeOut = DEFAUT_TIMEOUT
-    ) => Ins.requests.Add(new HttpRequest(www, onResponse, onProgress, timeOut));
+        float timeOut = DEFAUT_TIMEOUT,
+        StallLimit? stall = null
+    ) => Ins.requests.Add(new HttpRequest(www, onResponse, onProgress, timeOut, stall));
 
     protected override void OnFrame()
     {
@@ -58,11 +62,15 @@ public sealed class HttpManager : Component
         {
             var request = requests[i];
             var finished = request.Www.IsDone;
-            if (finished || request.HasTimedOut)
+            var failure =
+                finished ? null
+                : request.HasTimedOut ? TIMEOUT_ERROR
+                : request.Stalled();
+            if (finished || failure is not null)
             {
                 requests.RemoveAt(i);
                 request.Www.Dispose();
-                request.CallOnDone(finished ? request.Www.Error : TIMEOUT_ERROR);
+                request.CallOnDone(finished ? request.Www.Error : failure);
             }
             else
             {

@@ -4,8 +4,9 @@ namespace Tamber.Update;
 
 /// <summary>
 /// Brings the download folder in line with a list of entries, one file after the other. Each change is whole or
-/// not at all: a file arrives under a hidden name beside its place and takes that place only once its MD5 matches
-/// and the index that lists it has been written.
+/// not at all: a file arrives under a hidden name beside its place; once its MD5 matches, the old file steps aside
+/// under another hidden name, the new one takes its place, and then the index is written with its entry. Only then
+/// is the old file deleted; if the index cannot be written, the old file and entry are put back.
 /// </summary>
 /// <param name="folder">The download folder.</param>
 /// <param name="local">Takes each entry once its file is in place, and the version once all are.</param>
@@ -22,10 +23,6 @@ internal sealed class PatchDownload(
     Action<string?> onEnd
 )
 {
-    // A patch's name never begins with a dot, so these can neither clash with one nor be loaded as one.
-    private const string ArrivingPrefix = ".arriving-";
-    private const string LeavingPrefix = ".leaving-";
-
     private readonly Queue<KeyValuePair<string, Patch>> waiting = new(entries);
 
     /// <summary>Goes on with the next entry, unless the previous one failed.</summary>
@@ -66,7 +63,7 @@ internal sealed class PatchDownload(
             Next($"{name} has no http or https address");
             return;
         }
-        var arriving = Path.Combine(folder, ArrivingPrefix + name);
+        var arriving = Path.Combine(folder, ResManager.ArrivingPrefix + name);
         try
         {
             Directory.CreateDirectory(folder);
@@ -77,10 +74,11 @@ internal sealed class PatchDownload(
             return;
         }
         HttpManager.Watch(
-            WebRequest.Download(url, arriving),
+            WebRequest.Download(url, arriving, UpdateManager.MaxPatchFileBytes),
             (error, www) => Next(error ?? Store(name, patch, arriving, www.SavedMD5)),
             onProgress,
-            HttpManager.NoTimeOut
+            HttpManager.NoTimeOut,
+            UpdateManager.PatchStall
         );
     }
 
@@ -99,7 +97,7 @@ internal sealed class PatchDownload(
     private string? Commit(string name, Patch patch, string? arrived)
     {
         var file = Path.Combine(folder, name);
-        var leaving = Path.Combine(folder, LeavingPrefix + name);
+        var leaving = Path.Combine(folder, ResManager.LeavingPrefix + name);
         var hadEntry = local.Patches.Remove(name, out var oldEntry);
         var (movedAside, placed) = (false, false);
         try

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 
 namespace Tamber.Update;
 
@@ -7,12 +8,22 @@ public sealed class PatchIndex
 {
     public const string INDEX_FILE_NAME = ".patchIndex";
 
+    /// <summary>Leaves room under the systems' 255 bytes for the prefix of a file on its way in or out.</summary>
+    private const int MaxNameBytes = 200;
+
+    private const int ShownNameLength = 40;
+
     /// <summary>The version code of the package that these files belong to.</summary>
     public int Version { get; set; } = -1;
     public int PatchVersion { get; set; }
 
+    public PatchIndex()
+        : this(Deployment.Current.PatchUrl) { }
+
+    private PatchIndex(string patchUrl) => PatchBaseURL = patchUrl;
+
     /// <summary>The download address, with {0} for the file name and {1} for its version.</summary>
-    public string PatchBaseURL { get; set; } = Deployment.Current.PatchUrl;
+    public string PatchBaseURL { get; set; }
 
     /// <summary>The notice for the player.</summary>
     public string PatchInfo { get; private set; } = "默认补丁包更新公告";
@@ -21,9 +32,14 @@ public sealed class PatchIndex
     public float TotalPatchSize => CalcTotalSize();
 
     /// <exception cref="JsonException">An entry is malformed, or its name is not a plain file name.</exception>
-    public static PatchIndex FromJson(JObject json)
+    public static PatchIndex FromJson(JObject json) => FromJson(json, Deployment.Current.PatchUrl);
+
+    /// <summary>Touches nothing of the running game, so any thread may call it.</summary>
+    /// <param name="patchUrl">The address when the index names none.</param>
+    /// <exception cref="JsonException">An entry is malformed, or its name is not a plain file name.</exception>
+    public static PatchIndex FromJson(JObject json, string patchUrl)
     {
-        var index = new PatchIndex();
+        var index = new PatchIndex(patchUrl);
         index.Version = json["Version"].OptInt(index.Version);
         index.PatchVersion = json["PatchVersion"].OptInt(0);
         index.PatchInfo = json["Info"].GetString() ?? index.PatchInfo;
@@ -32,7 +48,7 @@ public sealed class PatchIndex
         foreach (var name in patches.Keys)
         {
             if (!IsPlainFileName(name))
-                throw new JsonException($"The patch name \"{name}\" is not a plain file name");
+                throw new JsonException($"The patch name \"{Shown(name)}\" is not a plain file name");
             index.UpdatePatch(name, Patch.FromJson(patches[name]));
         }
         return index;
@@ -94,11 +110,34 @@ public sealed class PatchIndex
     private float CalcTotalSize() => Patches.Values.Where(patch => !patch.NeedDelete).Sum(patch => patch.Size);
 
     // The same rule on every system. A leading dot rules out "..", and the index itself. Windows opens a device for
-    // a reserved name, whatever its ending.
+    // a reserved name, whatever its ending. Invisible characters, such as one that turns the text right to left,
+    // would let a name pass for another in the log and on disk.
     private static bool IsPlainFileName(string name) =>
         name is [not '.', ..] and [.., not ('.' or ' ')]
-        && !name.Any(c => char.IsControl(c) || "/\\:*?\"<>|".Contains(c))
+        && Encoding.UTF8.GetByteCount(name) <= MaxNameBytes
+        && name.EnumerateRunes().All(IsPlainCharacter)
         && !ReservedNames.Contains(name.Split('.')[0].TrimEnd());
+
+    // Half a character reads as the replacement character, which no name of ours has either.
+    private static bool IsPlainCharacter(Rune c) =>
+        c != Rune.ReplacementChar
+        && !(c.IsAscii && "/\\:*?\"<>|".Contains((char)c.Value))
+        && Rune.GetUnicodeCategory(c)
+            is not (
+                UnicodeCategory.Control
+                or UnicodeCategory.Format
+                or UnicodeCategory.LineSeparator
+                or UnicodeCategory.ParagraphSeparator
+                or UnicodeCategory.PrivateUse
+                or UnicodeCategory.OtherNotAssigned
+            );
+
+    /// <summary>A name as the log may show it: short, and with what is not plain escaped.</summary>
+    private static string Shown(string name) =>
+        string.Concat(
+            name.Take(ShownNameLength)
+                .Select(c => char.IsSurrogate(c) || !IsPlainCharacter(new Rune(c)) ? $"\\u{(int)c:x4}" : c.ToString())
+        ) + (name.Length > ShownNameLength ? "…" : "");
 
     private static readonly HashSet<string> ReservedNames = new(
         ["CON", "PRN", "AUX", "NUL", .. Enumerable.Range(1, 9).SelectMany(n => new[] { $"COM{n}", $"LPT{n}" })],

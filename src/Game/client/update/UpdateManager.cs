@@ -8,6 +8,18 @@ public sealed class UpdateManager : Component
     /// <summary>How often one patch is attempted in a run, so that a broken one is not fetched without end.</summary>
     internal const int MaxAttempts = 3;
 
+    /// <summary>The check's answer may list many files; it is still read whole, so it stays in the megabytes.</summary>
+    internal const long MaxCheckReplyBytes = 8 * 1024 * 1024;
+
+    /// <summary>A file of a patch streams to disk, so its limit only keeps a server from filling the disk.</summary>
+    internal const long MaxPatchFileBytes = 64 * 1024 * 1024;
+
+    /// <summary>In seconds of real time: a check that gets no whole answer in this is given up.</summary>
+    internal const float CheckTimeOut = 60;
+
+    /// <summary>A file may take long on a slow line, but not almost stop.</summary>
+    internal static readonly StallLimit PatchStall = new(Seconds: 30, Bytes: 16 * 1024);
+
     private static readonly AppLocal<UpdateManager?> live = new();
 
     private readonly Dictionary<(UpdateType, int), int> attempts = [];
@@ -18,6 +30,7 @@ public sealed class UpdateManager : Component
     private MainPakIndex? mainPakIndexFromServer;
     private PatchIndex? patchIndexNew;
     private PatchIndex? patchIndexLocal;
+    private Dictionary<string, Patch> wanted = [];
 
     /// <summary>Made on first use, so it never throws.</summary>
     public static UpdateManager Ins => live.Value ??= new UpdateManager().KeptAs("UpdateManager(AUTO)");
@@ -58,15 +71,31 @@ public sealed class UpdateManager : Component
         patchIndexNew = null;
         var request = new JObject { ["version"] = VersionCode, ["patchVersion"] = local.PatchVersion };
         request.Merge(customData ?? []);
-        HttpManager.Post(url, new WebForm { { "P", request.ToString() } }, Answered, null, HttpManager.NoTimeOut);
+        var patchUrl = Deployment.Current.PatchUrl;
+        HttpManager.Watch(
+            WebRequest.Post(
+                url,
+                new WebForm { { "P", request.ToString() } },
+                MaxCheckReplyBytes,
+                body => UpdateOffer.Read(body, patchUrl, local)
+            ),
+            Answered,
+            null,
+            CheckTimeOut
+        );
 
         void Answered(string? error, WebRequest www)
         {
             busy = false;
-            if ((error ?? ReadReply(www.Text)) is { } failure)
+            var offer = www.Parsed as UpdateOffer;
+            if ((error ?? offer?.Failure) is { } failure)
+            {
                 listener.OnError(failure);
-            else
-                Announce(local, listener);
+                return;
+            }
+            (updateType, mainPakIndexFromServer, patchIndexNew) = (offer!.Type, offer.Package, offer.Patch);
+            wanted = offer.Wanted;
+            Announce(local, listener, offer.Size);
         }
     }
 
@@ -102,7 +131,7 @@ public sealed class UpdateManager : Component
         if (offer.PatchBaseURL.Length > 0)
             local.PatchBaseURL = offer.PatchBaseURL;
         busy = true;
-        var entries = isRepair ? offer.Patches : PatchIndex.FilterUpdatePatch(local, offer);
+        var entries = isRepair ? offer.Patches : wanted;
         new PatchDownload(Folder, local, asked.Listener, entries, version, error => OnDownloadEnd(asked, error)).Next();
     }
 
@@ -121,34 +150,12 @@ public sealed class UpdateManager : Component
         ResManager.Ins.ReadDownloadDir();
     }
 
-    /// <summary>Takes in what the service offers, and returns what is wrong with the reply, if anything.</summary>
-    private string? ReadReply(string text)
-    {
-        try
-        {
-            var reply = JObject.Parse(text) ?? throw new JsonException("The reply is not a JSON object");
-            if (reply["E"].GetString() is { } refusal)
-                return refusal;
-            var offer = reply["P"].AsObject();
-            updateType = offer["Type"].OptEnum(UpdateType.NoUpdate);
-            if (updateType == UpdateType.MainPak)
-                mainPakIndexFromServer = MainPakIndex.FromJson(offer);
-            else
-                patchIndexNew = PatchIndex.FromJson(offer);
-            return null;
-        }
-        catch (JsonException e)
-        {
-            return e.Message;
-        }
-    }
-
-    private void Announce(PatchIndex local, IUpdateListener listener)
+    private void Announce(PatchIndex local, IUpdateListener listener, float size)
     {
         if (mainPakIndexFromServer is { } package)
             listener.OnFindMainUpdate(package.Info);
         else if (patchIndexNew is { } patch && updateType == UpdateType.Patch)
-            listener.OnFindPatchUpdate(patch.PatchInfo, patch.TotalPatchSize);
+            listener.OnFindPatchUpdate(patch.PatchInfo, size);
         else if (patchIndexNew is { } repair)
             Verify(local, repair, listener);
     }
@@ -177,7 +184,7 @@ public sealed class UpdateManager : Component
         ResManager.Ins.ReadDownloadDir();
         if (error is not null)
         {
-            UpdaterLog.LogWaring($"The patch stopped: {error}");
+            UpdaterLog.LogError($"The patch stopped: {error}");
             asked.Listener.OnPatchDownloadFail(error);
             return;
         }

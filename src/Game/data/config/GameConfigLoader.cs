@@ -5,6 +5,12 @@ namespace Emberwing.Data;
 /// <summary>Reads the design tables once at start-up and keeps them indexed. Rows are shared with every user.</summary>
 public sealed class GameConfigLoader : IService
 {
+    /// <summary>The endless floors, which close only the endless mode when they cannot be read.</summary>
+    internal static readonly ModeTable<EndlessModeData> EndlessFloors = new(
+        "EndlessModeData",
+        row => new EndlessModeData(row)
+    );
+
     private readonly Dictionary<int, LevelEnemyData> _levelEnemyData = [];
     private readonly Dictionary<int, List<LevelEnemyData>> _dropLevelInfos = [];
 
@@ -57,7 +63,7 @@ public sealed class GameConfigLoader : IService
         ReadEquipment("SecondWeaponData", AllSecondWeaponData);
         ReadEquipment("WingmanData", AllWingmanData);
 
-        foreach (var floor in Utils.GetLocalJson("EndlessModeData").AsArray().Select(row => new EndlessModeData(row)))
+        foreach (var floor in EndlessFloors.Rows)
             EndlessModeDatas[floor.ID] = floor;
         // Here rather than in the frames that first open the endless mode and the abyss trial.
         EndlessModeMod.LoadBuffJsonData();

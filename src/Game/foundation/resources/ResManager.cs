@@ -6,6 +6,15 @@ public sealed class ResManager : Component
     /// <summary>Stands for "/" in the name of a downloaded file.</summary>
     public const string FolderMark = "_!_";
 
+    /// <summary>
+    /// Begins the name of a downloaded file until its MD5 has been checked. A replacement's name never begins with a
+    /// dot, so neither prefix can clash with one or be loaded as one.
+    /// </summary>
+    public const string ArrivingPrefix = ".arriving-";
+
+    /// <summary>Begins the name of the file that a new one replaces, until the index lists the new one.</summary>
+    public const string LeavingPrefix = ".leaving-";
+
     private readonly Dictionary<string, FileInfo> downloadedFiles = [];
     private readonly Dictionary<string, object> cachedObjects = [];
     private readonly Dictionary<string, Queue<Action<object?>>> asyncLoadingQueue = [];
@@ -81,11 +90,39 @@ public sealed class ResManager : Component
     protected override void OnCreate()
     {
         LiveInstance<ResManager>.Register(this);
+        ClearLeftovers();
         ReadDownloadDir();
         Scenes.Loaded += OnSceneLoaded;
     }
 
     protected override void OnDestroy() => Scenes.Loaded -= OnSceneLoaded;
+
+    /// <summary>
+    /// Ends what a run that was killed while it placed a download left: half a file goes, and a replaced file comes
+    /// back if the new one never took its place. The next update check's verification settles the index.
+    /// </summary>
+    private static void ClearLeftovers()
+    {
+        try
+        {
+            if (!Directory.Exists(FullDownloadDir))
+                return;
+            foreach (var arriving in Directory.GetFiles(FullDownloadDir, ArrivingPrefix + "*"))
+                File.Delete(arriving);
+            foreach (var leaving in Directory.GetFiles(FullDownloadDir, LeavingPrefix + "*"))
+            {
+                var file = FullDownloadDir + Path.GetFileName(leaving)[LeavingPrefix.Length..];
+                if (File.Exists(file))
+                    File.Delete(leaving);
+                else
+                    File.Move(leaving, file);
+            }
+        }
+        catch (Exception e) when (FileErrors.Covers(e))
+        {
+            Log.Warning($"What an earlier download left cannot be cleared: {e.Message}");
+        }
+    }
 
     private void OnSceneLoaded(string scene) => Timer.NextFrame(this, cachedObjects.Clear);
 

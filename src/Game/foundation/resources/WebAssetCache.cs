@@ -5,6 +5,9 @@ internal static class WebAssetCache
 {
     public static readonly TimeSpan BlockingLimit = TimeSpan.FromSeconds(10);
 
+    /// <summary>Well above any picture that an advert shows.</summary>
+    private const long MaxAssetBytes = 8 * 1024 * 1024;
+
     public static WebRequest Request(string dir, string url)
     {
         var file = FileOf(dir, url);
@@ -12,7 +15,7 @@ internal static class WebAssetCache
             return WebRequest.GetFile(file);
 
         // The address comes from a server, so it may not name a local file; the empty one fails as malformed.
-        return WebRequest.Get(WebRequest.IsWebAddress(url) ? url : "");
+        return WebRequest.Get(WebRequest.IsWebAddress(url) ? url : "", MaxAssetBytes);
     }
 
     public static bool Save(string dir, string url, WebRequest download)

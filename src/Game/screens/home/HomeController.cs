@@ -91,7 +91,7 @@ public sealed class HomeController : SingleUiBehaviour<HomeController>
 
     public void ShowAbyssTrailDialog()
     {
-        if (!PassModeGate(MiscConfig.AbyssTrailUnlock))
+        if (!PassModeGate(MiscConfig.AbyssTrailUnlock, AbyssTrailMod.TableFault))
             return;
         AbyssTrailDialog.Show();
         ReportOpened("深渊试炼");
@@ -99,7 +99,7 @@ public sealed class HomeController : SingleUiBehaviour<HomeController>
 
     public void ShowEndlessDialog()
     {
-        if (!PassModeGate(MiscConfig.EndlessUnlock))
+        if (!PassModeGate(MiscConfig.EndlessUnlock, EndlessModeMod.TableFault))
             return;
         EndlessModeDialog.Show();
         ReportOpened("无尽模式");
@@ -191,11 +191,17 @@ public sealed class HomeController : SingleUiBehaviour<HomeController>
         action();
     }
 
-    private bool PassModeGate(int unlockLevel)
+    private bool PassModeGate(int unlockLevel, string? tableFault = null)
     {
         if (!IsOpen(unlockLevel))
         {
             CommonTip.Show(LocalizedUtil.T(LString.HOMECONTROLLER_SHOWABYSSTRAILDIALOG, unlockLevel));
+            return false;
+        }
+        if (tableFault is not null)
+        {
+            Log.Error(tableFault);
+            CommonTip.Show(LocalizedUtil.T("Mode_TableDamaged"));
             return false;
         }
         if (_showClickGuide)

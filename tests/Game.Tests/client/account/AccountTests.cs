@@ -83,6 +83,23 @@ public sealed class AccountTests : OnlineTest
     }
 
     [Fact]
+    public void Backspace_takes_a_whole_character_and_half_characters_are_never_typed()
+    {
+        Server.On(Service + "login_with_username", """{"code":3}""");
+        OpenLogin();
+        Fill(LString.QBPass_Login_UserName_UserNameInit, "pilot_one🚀");
+        Game.Press(Key.Backspace);
+        Game.Type("\uDE80_\uD83D");
+        Game.Type("e\u0301");
+        Game.Press(Key.Backspace);
+        Fill(LString.QBPass_Login_Password_PasswordInit, "\uD83Dpass🚀");
+        Submit(LString.QBPass_Login_LoginButton_Text);
+
+        var form = Server.RequestsTo(Service + "login_with_username")[^1].Form;
+        Assert.Equal(("pilot_one_", "pass🚀"), (form["username"], form["pwd"]));
+    }
+
+    [Fact]
     public void A_television_asks_for_the_agreement_first_and_shows_pages_as_codes()
     {
         OpenLogin(tv: true);

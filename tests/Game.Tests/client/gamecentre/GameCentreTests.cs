@@ -1,3 +1,4 @@
+using Tamber.Http;
 using Tamber.OrbGameCenter;
 
 namespace Emberwing.Tests;
@@ -126,6 +127,14 @@ public sealed class GameCentreTests : OnlineTest
 
         Assert.True(unread);
         Assert.Equal("a/b", Server.RequestsTo("/api/feedback/redpoint")[0].Payload["uid"].AsString());
+
+        // The reply is parsed before the frame that hands it over has begun.
+        OrbGameCenter.CheckFeedbackRedPoint("", answer => unread = !answer);
+        var asked = HttpManager.Pending.Single(request => request.Url.EndsWith("/redpoint", StringComparison.Ordinal));
+        RealWait(() => asked.IsDone);
+        Assert.True(JsonReply.Of(asked)?["P"].OptBool(false));
+        Settle();
+        Assert.False(unread);
         Assert.Equal(Server.Url + "/feedback?appId=app%261&udid=a%2Fb&uid=a%2Fb", Client.Ins.Config.FeedbackURL);
     }
 

@@ -78,12 +78,41 @@ internal sealed class LoopbackServer : IDisposable
             await Ignore(request, stream);
             return;
         }
-        var head =
-            $"HTTP/1.1 {reply.Status} Status\r\nContent-Length: {reply.Body.Length}\r\nConnection: close\r\n\r\n";
+        var length = reply.Announced ?? reply.Body.Length;
+        var announced = length < 0 ? "" : $"Content-Length: {length}\r\n";
+        var head = $"HTTP/1.1 {reply.Status} Status\r\n{announced}Connection: close\r\n\r\n";
+        if (reply.Drip > TimeSpan.Zero)
+        {
+            await stream.WriteAsync(Encoding.ASCII.GetBytes(head));
+            await Drip(request, stream, reply);
+            return;
+        }
         var sent = reply.Sent < 0 ? reply.Body : reply.Body[..reply.Sent];
         await stream.WriteAsync(Encoding.ASCII.GetBytes(head).Concat(sent).ToArray());
         if (reply.Sent >= 0)
             await Ignore(request, stream);
+    }
+
+    // Counts as ignoring, since the game can step on while so little comes.
+    private async Task Drip(ServerRequest request, NetworkStream stream, ServerReply reply)
+    {
+        ignored[request.Path] = true;
+        try
+        {
+            foreach (var next in reply.Body)
+            {
+                await Task.Delay(reply.Drip);
+                await stream.WriteAsync(new[] { next });
+            }
+        }
+        catch (Exception e) when (e is IOException or ObjectDisposedException)
+        {
+            Interlocked.Increment(ref abandoned);
+        }
+        finally
+        {
+            ignored.TryRemove(request.Path, out _);
+        }
     }
 
     private async Task Ignore(ServerRequest request, NetworkStream stream)

@@ -1,3 +1,4 @@
+using System.Text;
 using Tamber.Http;
 
 namespace Emberwing.Tests;
@@ -14,7 +15,20 @@ public abstract class OnlineTest : IDisposable
 
     /// <summary>Every way in which a service can fail, for a theory; see <see cref="Break"/>.</summary>
     public static TheoryData<string> Faults =>
-        ["refused", "time-out", "status 500", "", "<html>{", "[1]", """{"code":{},"msg":[],"data":7,"P":"x"}"""];
+        [
+            "refused",
+            "time-out",
+            "status 500",
+            "over the limit",
+            "",
+            "<html>{",
+            "[1]",
+            """{"code":{},"msg":[],"data":7,"P":"x"}""",
+        ];
+
+    /// <summary>More than any service's answer may be; sent without a length, so that only counting finds out.</summary>
+    private static ServerReply OverTheLimit =>
+        new(200, Encoding.UTF8.GetBytes("{\"P\":\"" + new string('x', 4 * 1024 * 1024) + "\"}")) { Announced = -1 };
 
     private protected LoopbackServer Server { get; } = new();
     private protected RecordingHost Host { get; } = new();
@@ -29,7 +43,8 @@ public abstract class OnlineTest : IDisposable
         GC.SuppressFinalize(this);
     }
 
-    protected static bool IsTransportFault(string fault) => fault is "refused" or "time-out" or "status 500";
+    protected static bool IsTransportFault(string fault) =>
+        fault is "refused" or "time-out" or "status 500" or "over the limit";
 
     protected static string? ReadQRCode(Image image)
     {
@@ -53,6 +68,7 @@ public abstract class OnlineTest : IDisposable
             {
                 "time-out" => ServerReply.Never,
                 "status 500" => ServerReply.Broken,
+                "over the limit" => OverTheLimit,
                 _ => fault,
             }
         );

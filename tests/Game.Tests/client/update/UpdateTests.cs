@@ -107,6 +107,82 @@ public sealed class UpdateTests : OnlineTest
     }
 
     [Fact]
+    public void What_a_killed_download_left_is_cleared_or_put_back_at_the_next_start()
+    {
+        Start("");
+        var folder = ResManager.FullDownloadDir;
+        File.WriteAllText(folder + ".arriving-WordFilter", "half a pat");
+        File.WriteAllText(folder + ".leaving-WordFilter", "the old words");
+        File.WriteAllText(folder + ".leaving-Gone", "the only copy");
+        File.WriteAllText(Downloaded, Patched);
+
+        Game.Restart(kill: true);
+        Assert.Equal(["ClientConfig", "Gone", "WordFilter"], FilesInUpdate());
+        Assert.Equal("the only copy", UResources.Require<TextAsset>("Gone").Text);
+        Assert.Equal(Patched, File.ReadAllText(Downloaded));
+    }
+
+    [Theory]
+    [InlineData(Check)]
+    [InlineData(PatchPath)]
+    public void A_server_that_stalls_ends_the_check_with_an_error_and_a_later_check_runs(string stalled)
+    {
+        ServePatch();
+        var body = stalled == Check ? Offer("WordFilter") : Patched;
+        Server.On(stalled, ServerReply.Dripping(Encoding.UTF8.GetBytes(body), TimeSpan.FromSeconds(2)));
+        StartUpdating();
+        UpdateManager.Ins.Init(Client.Ins.Config.VersionCode, enable: true);
+        ModMenu.Ins.CheckUpdateIfNeed();
+        Game.Wait(Math.Max(UpdateManager.CheckTimeOut, UpdateManager.PatchStall.Seconds) + 1);
+        Assert.True(
+            HasLogged(stalled == Check ? ErrorPrefix + HttpManager.TIMEOUT_ERROR : UpdateManager.PatchStall.Error)
+        );
+
+        ServePatch();
+        RunCheck();
+        Assert.Equal(Patched, File.ReadAllText(Downloaded));
+    }
+
+    [Theory]
+    [InlineData(Check, UpdateManager.MaxCheckReplyBytes)]
+    [InlineData(PatchPath, UpdateManager.MaxPatchFileBytes)]
+    public void A_reply_over_its_limit_fails_before_it_is_read(string path, long limit)
+    {
+        ServePatch();
+        Server.On(path, ServerReply.Announcing(limit + 1));
+        StartUpdating();
+        RunCheck();
+        Assert.True(HasLogged($"The reply is larger than {limit} bytes"));
+        Assert.Equal(["ClientConfig"], FilesInUpdate().Where(name => name[0] != '.'));
+    }
+
+    [Fact]
+    public void An_offer_of_many_files_is_read_before_the_frame_that_takes_it()
+    {
+        const int Files = 100_000;
+        var patches = new JObject();
+        for (var i = 0; i < Files; i++)
+            patches[$"F{i}"] = new Patch(3, 1, "ab").ToJson();
+        var offer = new JObject
+        {
+            ["Type"] = (int)UpdateType.Patch,
+            ["PatchVersion"] = 3,
+            ["URL"] = Server.Url + "/files/{1}/{0}",
+            ["Patches"] = patches,
+        };
+        Server.On(Check, new JObject { ["P"] = offer }.ToString());
+        StartUpdating();
+        UpdateManager.Ins.Init(Client.Ins.Config.VersionCode, enable: true);
+        ModMenu.Ins.CheckUpdateIfNeed();
+
+        var check = Assert.Single(HttpManager.Pending);
+        RealWait(() => check.IsDone);
+        Assert.Equal(Files, Assert.IsType<UpdateOffer>(check.Parsed).Patch?.Patches.Count);
+        Settle();
+        Assert.True(HasLogged("The patch stopped: HTTP 404"));
+    }
+
+    [Fact]
     public void A_service_that_keeps_offering_one_patch_does_not_cause_a_loop()
     {
         ServePatch();
@@ -127,9 +203,20 @@ public sealed class UpdateTests : OnlineTest
     [InlineData("CON", Patched)]
     [InlineData("nul.txt", Patched)]
     [InlineData("Com1 .ogg", Patched)]
+    [InlineData("long", Patched)]
+    [InlineData("Word\\u202eFilter", Patched)]
+    [InlineData("Word\\u2028Filter", Patched)]
+    [InlineData("Word\\u2029Filter", Patched)]
+    [InlineData("Word\\ud800Filter", Patched)]
+    [InlineData("Word\\udc00", Patched)]
     public void A_name_that_is_not_a_plain_file_name_spoils_the_offer(string name, string content)
     {
-        Server.On(Check, Offer(name, content));
+        // Those with \u go in as JSON escapes, since half a character has no UTF-8 of its own.
+        const string Stand = "stand-in";
+        var offer = name.Contains("\\u", StringComparison.Ordinal)
+            ? Offer(Stand, content).Replace(Stand, name, StringComparison.Ordinal)
+            : Offer(name == "long" ? new string('a', 5000) : name, content);
+        Server.On(Check, offer);
         StartUpdating();
         var victim = Path.Combine(Game.DataFolder, "victim");
         File.WriteAllText(victim, "untouched");
@@ -221,6 +308,7 @@ public sealed class UpdateTests : OnlineTest
     {
         Start("GameCenter");
         Game.ExpectError(ErrorPrefix);
+        Game.ExpectError("The patch stopped");
     }
 
     private void RunCheck()
