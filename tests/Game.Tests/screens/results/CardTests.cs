@@ -86,6 +86,23 @@ public class CardTests
         Assert.NotNull(game.FindPressable("LuckyPrize_Title"));
     }
 
+    [Fact]
+    public void Coins_that_land_after_the_result_has_paid_change_nothing_that_it_shows()
+    {
+        using var game = new GameDriver();
+        game.StartQuietBattle();
+        GameManager.Ins.coinTotalGet = 100;
+        GameManager.Ins.ShowWinDialog();
+        game.WaitForScreen(nameof(OpenCardDialog));
+        // A pickup that was still on its way to the coin counter.
+        GameManager.Ins.AddCoin(50);
+        game.Tap(LString.Common_Ok);
+        game.WaitForScreen(nameof(OverDialog));
+
+        Assert.Equal(Utils.CoinText(100), Scenes.Find<OverDialog>()!.coinLabel.Text);
+        Assert.NotNull(game.FindPressable("LuckyPrize_Title"));
+    }
+
     [Theory]
     [InlineData(false, 100)]
     [InlineData(true, 0)]
