@@ -13,6 +13,9 @@ public sealed class GuideFocus : Component, IPointerFilter, IClickTarget, IPress
     private const float IrisOpening = 500;
 
     private const float HandLength = 190;
+
+    /// <summary>How far below a prompt's edge the fingertip rests, so that the picture's top clears its words.</summary>
+    private const float PromptGap = 12;
     private const float HandLean = 25;
 
     /// <summary>The gap between the light and the speech that the leaning hand needs.</summary>
@@ -193,9 +196,31 @@ public sealed class GuideFocus : Component, IPointerFilter, IClickTarget, IPress
         var centre = Prompt is null ? rect.Center : rect.Center - Control.tip.LocalPosition;
         var fromAbove = Prompt is null && centre.Y - HandLength - rect.Height / 4 < -Area.Size.Y / 2;
         var fromLeft = centre.X + rect.Width / 2 + HandLength / 2 > Area.Size.X / 2;
-        var side = new Vector2(fromLeft ? -1 : 1, fromAbove ? 1 : -1);
-        Hand.LocalPosition =
-            centre + side * OffCentre * (pointed.Size == Vector2.Zero ? new(0, rect.Height) : rect.Size);
-        Wrist.LocalRotation = side.X * (fromAbove ? 180 - HandLean : HandLean);
+        var preferred = new Vector2(fromLeft ? -1 : 1, fromAbove ? 1 : -1);
+        var words = pointed
+            .GetAllInChildren<Label>()
+            .Where(label => label.Owner.IsActive && label.Text.Trim().Length > 0)
+            .Select(label => label.TextBounds)
+            .ToList();
+        // The side that it would rather come from, unless the hand would hide the words that it points at there.
+        Vector2[] sides = [preferred, preferred * new Vector2(-1, 1), preferred * new Vector2(1, -1), -preferred];
+        foreach (var side in sides)
+        {
+            Point(side);
+            var hand = Wrist.Children[^1].WorldRect;
+            if (!words.Exists(word => word.Overlaps(hand)))
+                return;
+        }
+        Point(preferred);
+
+        void Point(Vector2 side)
+        {
+            // A prompt is pressed anywhere, so the fingertip rests on its edge, below its words.
+            var rest = Prompt is null
+                ? side * OffCentre * (pointed.Size == Vector2.Zero ? new(0, rect.Height) : rect.Size)
+                : new Vector2(side.X * OffCentre.X * rect.Width, side.Y * (rect.Height / 2 + PromptGap));
+            Hand.LocalPosition = centre + rest;
+            Wrist.LocalRotation = side.X * (side.Y > 0 ? 180 - HandLean : HandLean);
+        }
     }
 }

@@ -126,17 +126,28 @@ public sealed class GuideTests
     {
         using var game = NewPlayerOn(width, height);
         var tour = new GuideTour(game);
-        foreach (var step in (GuideStep[])[GuideStep.GuideStart, GuideStep.DriverSkillTip, GuideStep.UseSkill])
+        GuideStep[] steps = [GuideStep.GuideStart, GuideStep.DriverSkillTip, GuideStep.UseSkill, GuideStep.ExploreDone];
+        foreach (var step in steps)
         {
             tour.RunTo($"{step}");
             var guide = game.Guide!;
             var speech = Outline(guide.Control.tip);
             var plane = Outline(Scenes.Find<Player>()!.mainPlane);
-            var lit = guide.TargetNames.Select(name =>
-                Outline(game.FindPressable(name) ?? Scenes.Find<Player>()!.Owner)
-            );
+            var pointed = guide.TargetNames.Select(name => game.FindPressable(name) ?? Scenes.Find<Player>()!.Owner);
+            var lit = pointed.Select(Outline);
             foreach (var (what, rect) in lit.Select(rect => ("target", rect)).Prepend(("plane", plane)))
                 Assert.False(speech.Overlaps(rect), $"{step}: the speech {speech} covers the {what} {rect}");
+
+            // The hand may rest on what it points at, but not on the words in it.
+            if (!guide.Hand.IsActive)
+                continue;
+            var hand = Outline(guide.Wrist.Children[^1]);
+            var words = pointed
+                .Concat(guide.Prompt is { } prompt ? [prompt] : [])
+                .SelectMany(target => target.GetAllInChildren<Label>())
+                .Where(label => label.Owner.IsActive && label.Text.Trim().Length > 0);
+            foreach (var label in words)
+                Assert.False(hand.Overlaps(label.TextBounds), $"{step}: the hand covers \"{label.Text}\"");
         }
     }
 
