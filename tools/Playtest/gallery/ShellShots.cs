@@ -39,7 +39,7 @@ internal sealed class ShellShots : IGallerySection
             }
         );
         // A picture that is already in the cache needs no server.
-        using var picture = WebRequest.GetFile(Path.Combine(Repository.Content, "Ui", "logo.svg"));
+        using var picture = WebRequest.GetFile(Path.Combine(Repository.Content, Kit.LogoPath + ".svg"));
         UResources.SaveAsset(advert.TexturePath, advert.ImageUrl, picture);
         QuibAdDialog.Show(advert, null);
     }
