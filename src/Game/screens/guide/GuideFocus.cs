@@ -80,7 +80,7 @@ public sealed class GuideFocus : Component, IPointerFilter, IClickTarget, IPress
 
     protected override void OnStart()
     {
-        plane = Scenes.Find<Player>()?.Owner;
+        plane = Scenes.Find<Player>()?.mainPlane;
         Follow();
     }
 
@@ -121,7 +121,7 @@ public sealed class GuideFocus : Component, IPointerFilter, IClickTarget, IPress
         foreach (var name in TargetNames)
             if (FindActive(scene, name) is { } target)
                 targets.Add(target);
-        plane = Scenes.Find<Player>()?.Owner;
+        plane = Scenes.Find<Player>()?.mainPlane;
     }
 
     private static Rect Grown(Rect rect, float by) => Rect.Around(rect.Center, rect.Size + new Vector2(2 * by));
@@ -130,6 +130,21 @@ public sealed class GuideFocus : Component, IPointerFilter, IClickTarget, IPress
         target.Size == Vector2.Zero
             ? Rect.Around(Area.WorldToLocal(target.Position), new(ShipSize))
             : Rect.Between(Area.WorldToLocal(target.WorldRect.Min), Area.WorldToLocal(target.WorldRect.Max));
+
+    /// <summary>All that a ship draws, its engines' flames too, or a box of its size if it draws nothing yet.</summary>
+    private Rect Drawn(SceneObject ship)
+    {
+        Rect? drawn = null;
+        foreach (var view in ship.GetAllInChildren<SpriteView>())
+            if (view is { Owner.IsActive: true, Sprite: not null })
+            {
+                var rect = Rect.Between(Area.WorldToLocal(view.Bounds.Min), Area.WorldToLocal(view.Bounds.Max));
+                drawn = drawn is { } all
+                    ? Rect.Between(Vector2.Min(all.Min, rect.Min), Vector2.Max(all.Max, rect.Max))
+                    : rect;
+            }
+        return drawn ?? InArea(ship);
+    }
 
     private Rect? LitRect()
     {
@@ -162,7 +177,7 @@ public sealed class GuideFocus : Component, IPointerFilter, IClickTarget, IPress
         if (light is { } lit)
             kept.Add((lit, gapBelow));
         if (plane is { IsActive: true, IsDoomed: false })
-            kept.Add((InArea(plane), ScreenMargin));
+            kept.Add((Drawn(plane), ScreenMargin));
         bool IsClear(float y) =>
             y >= lowest
             && y <= highest
@@ -215,10 +230,11 @@ public sealed class GuideFocus : Component, IPointerFilter, IClickTarget, IPress
 
         void Point(Vector2 side)
         {
-            // A prompt is pressed anywhere, so the fingertip rests on its edge, below its words.
-            var rest = Prompt is null
-                ? side * OffCentre * (pointed.Size == Vector2.Zero ? new(0, rect.Height) : rect.Size)
-                : new Vector2(side.X * OffCentre.X * rect.Width, side.Y * (rect.Height / 2 + PromptGap));
+            // A steering prompt is no button: the press may land anywhere, so the fingertip rests below its words.
+            var rest =
+                Prompt is not null && Ending == GuideEnding.Steer
+                    ? new Vector2(side.X * OffCentre.X * rect.Width, side.Y * (rect.Height / 2 + PromptGap))
+                    : side * OffCentre * (pointed.Size == Vector2.Zero ? new(0, rect.Height) : rect.Size);
             Hand.LocalPosition = centre + rest;
             Wrist.LocalRotation = side.X * (side.Y > 0 ? 180 - HandLean : HandLean);
         }

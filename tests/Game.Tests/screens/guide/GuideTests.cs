@@ -152,6 +152,25 @@ public sealed class GuideTests
     }
 
     [Fact]
+    public void The_tip_of_the_win_speaks_clear_of_the_plane_as_it_flies_off()
+    {
+        using var game = NewPlayer();
+        var tour = new GuideTour(game);
+        tour.RunTo(nameof(GuideStep.ExploreDone));
+        var guide = game.Guide!;
+
+        // It makes way as the plane comes up, a frame behind at most.
+        List<int> covering = [];
+        for (var frame = 0; guide.Exists() && Scenes.Find<Player>() is { Owner.IsActive: true } player; frame++)
+        {
+            if (Outline(guide.Control.tip).Overlaps(Outline(player.mainPlane)))
+                covering.Add(frame);
+            game.Step();
+        }
+        Assert.True(covering.Count <= 1, $"The speech covers the plane in frames {string.Join(", ", covering)}");
+    }
+
+    [Fact]
     public void A_lifted_finger_does_not_put_the_skill_tip_off()
     {
         using var game = NewPlayer();
