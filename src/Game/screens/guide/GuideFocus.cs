@@ -154,7 +154,21 @@ public sealed class GuideFocus : Component, IPointerFilter, IClickTarget, IPress
         foreach (var target in targets)
             all = Rect.Between(Vector2.Min(all.Min, InArea(target).Min), Vector2.Max(all.Max, InArea(target).Max));
         var lit = Grown(all, LightMargin);
-        return Spotlight.IsRound ? lit : lit.Intersect(Grown(Area.LocalRect, -RimMargin));
+        if (!Spotlight.IsRound)
+            return lit.Intersect(Grown(Area.LocalRect, -RimMargin));
+        // A circle in the box would leave the words in its corners, such as a button's count, in the dark.
+        var (inscribed, reach) = (Math.Min(lit.Width, lit.Height) / 2, 0f);
+        foreach (var target in targets)
+        foreach (var label in target.GetAllInChildren<Label>())
+            if (label.Owner.IsActive && label.Text.Trim().Length > 0)
+            {
+                var (min, max) = (Area.WorldToLocal(label.TextBounds.Min), Area.WorldToLocal(label.TextBounds.Max));
+                foreach (var corner in (Vector2[])[min, max, new(min.X, max.Y), new(max.X, min.Y)])
+                    reach = Math.Max(reach, Vector2.Distance(corner, lit.Center) + LightMargin);
+            }
+        return reach > inscribed
+            ? Rect.Around(lit.Center, new Vector2(Math.Max(2 * reach, Math.Max(lit.Width, lit.Height))))
+            : lit;
     }
 
     /// <summary>Next to the light, on the side that has more room, and off the plane, which the player watches.</summary>

@@ -138,7 +138,18 @@ public sealed class GuideTests
             foreach (var (what, rect) in lit.Select(rect => ("target", rect)).Prepend(("plane", plane)))
                 Assert.False(speech.Overlaps(rect), $"{step}: the speech {speech} covers the {what} {rect}");
 
-            // The hand may rest on what it points at, but not on the words in it.
+            // What it points at is lit, words and all, and the hand may rest on it but not on its words.
+            var light = guide.Spotlight;
+            var hole = light.Hole ?? default;
+            foreach (var label in pointed.SelectMany(target => target.GetAllInChildren<Label>()))
+                if (label.Owner.IsActive && label.Text.Trim().Length > 0)
+                    foreach (var corner in Corners(label.TextBounds).Select(light.Owner.WorldToLocal))
+                        Assert.True(
+                            light.IsRound
+                                ? Vector2.Distance(corner, hole.Center) <= Math.Min(hole.Width, hole.Height) / 2
+                                : hole.Contains(corner),
+                            $"{step}: \"{label.Text}\" is left in the dark"
+                        );
             if (!guide.Hand.IsActive)
                 continue;
             var hand = Outline(guide.Wrist.Children[^1]);
@@ -328,6 +339,9 @@ public sealed class GuideTests
             game.Tap(button);
         Assert.Equal(nameof(MergeItemDialog), game.TopScreen);
     }
+
+    private static Vector2[] Corners(Rect rect) =>
+        [rect.Min, rect.Max, new(rect.Left, rect.Top), new(rect.Right, rect.Bottom)];
 
     /// <summary>The world rectangle around what an object and its children show.</summary>
     private static Rect Outline(SceneObject root)
