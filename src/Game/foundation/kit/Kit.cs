@@ -28,12 +28,7 @@ public static partial class Kit
     public static string LogoPath => Localization.Language == LanguageEnum.zh ? "Ui/logo-zh" : "Ui/logo";
 
     /// <summary>The game's name as drawn for the current language.</summary>
-    public static Image Logo()
-    {
-        var logo = Picture(LogoPath, 720, 272);
-        logo.Owner.Add(new Lettering());
-        return logo;
-    }
+    public static Image Logo() => Picture(LogoPath, 720, 272);
 
     /// <summary>A picture from "Icons/".</summary>
     public static Image Icon(string name, float size) => Picture("Icons/" + name, size, size);
