@@ -9,6 +9,10 @@ internal sealed class ShellShots : IGallerySection
             new("settings", _ => SettingDialog.Show()),
             new("shell-toast", _ => CommonTip.Show(LocalizedUtil.T(LString.NoEnoughDiamonds))),
             new("shell-toast-unsaved", _ => CommonTip.Show(LocalizedUtil.T(LString.SaveFailed))),
+            new(
+                "shell-toast-unsaved-at-quit",
+                _ => CommonTip.Show(LocalizedUtil.T(LString.SaveFailedAtQuit, App.Current.DataFolder))
+            ),
             new("shell-waiting", _ => WaitTip.Show()) { Settle = 1.5 },
             new("shell-intermission", _ => Utils.ShowVideo(() => { })) { Settle = 2 },
             new("shell-qr", _ => QRCodeDialog.Show(Site + "/emberwing")),
