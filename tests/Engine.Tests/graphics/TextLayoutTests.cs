@@ -15,6 +15,9 @@ public sealed class TextLayoutTests
     [InlineData("一二三（四）五", 80, "一二三|（四）五")]
     [InlineData("一二三100%四", 80, "一二三|100%四")]
     [InlineData("mmmmmmmmmm", 80, "mmmm|mmmm|mm")]
+    [InlineData("a well-made plan", 70, "a well-|made|plan")]
+    [InlineData("in /home/my-games/Emberwing now", 150, "in /home/|my-games/|Emberwing|now")]
+    [InlineData(@"in C:\my-games\Emberwing", 120, @"in C:\|my-games\|Emberwing")]
     [InlineData("<color=#FF0000><b>a</b></color><size=9>b</size></color>", 0, "ab")]
     [InlineData("1 < 2 <i> <size=x> <>", 0, "1 < 2 <i> <size=x> <>")]
     public void Lines_break_where_a_reader_expects(string text, float width, string expected)

@@ -23,6 +23,8 @@ public sealed class DamagedSaveTests : IDisposable
     {
         game = new(new() { Configure = options => options with { RefuseFile = Refuse } });
         Profile.Veteran();
+        // Where the guide leaves a player who has finished it.
+        Utils.SaveJson(Defines.GuideInfo, new JObject { [Defines.CurrentStep] = (int)GuideStep.ExploreTip });
         game.Restart();
         backupHoldings = Holdings();
         backupBytes = File.ReadAllBytes(SaveFile);
@@ -51,10 +53,13 @@ public sealed class DamagedSaveTests : IDisposable
             "UnlockLevel an object",
             "TotalRuby a text",
             "TotalCoin huge",
+            "stars above three",
+            "stars below none",
             "every slot an array",
             "DataJson null",
             "DataJson empty",
             "DataJson not JSON",
+            "GuideInfo not JSON",
             "DataJson too deep",
             "DataJson 1e400",
             "DataJson undecipherable",
@@ -171,6 +176,8 @@ public sealed class DamagedSaveTests : IDisposable
                 return Write(("holds no JSON object", false), Saves.Documents.Length);
             case "DataJson not JSON":
                 return WriteSlot(Defines.DataJson, """{"TotalCoin":""", "is not JSON", false);
+            case "GuideInfo not JSON":
+                return WriteSlot(Defines.GuideInfo, """{"CurrentStep":""", "is not JSON", true);
             case "DataJson too deep":
                 return WriteSlot(
                     Defines.DataJson,
@@ -184,6 +191,10 @@ public sealed class DamagedSaveTests : IDisposable
                 return WriteField(Defines.DataJson, Defines.UnlockLevel, new JObject { ["a"] = 1 }, true);
             case "TotalRuby a text":
                 return WriteField(Defines.DataJson, Defines.TotalRuby, new JString("lots"), true);
+            case "stars above three":
+                return WriteField(Defines.LevelDataJson, "1", new JInt(4), true);
+            case "stars below none":
+                return WriteField(Defines.LevelDataJson, "1", new JInt(-1), true);
             case "TotalCoin huge":
                 return WriteField(Defines.DataJson, Defines.TotalCoin, new JFloat(1e30f), false);
             default:

@@ -126,16 +126,8 @@ public class PersistenceTests
     )]
     public void Slots_of_the_wrong_shape_do_not_stop_the_start(string text)
     {
-        string[] slots =
-        [
-            Defines.DataJson,
-            Defines.LevelDataJson,
-            Defines.AllInfoJson,
-            Defines.DriverInfo,
-            Defines.LeaderBoardInfo,
-            Defines.TaskStatus,
-            Defines.AchievementStatus,
-        ];
+        // Not the guide's: a new player's first battle would start.
+        var slots = Saves.Documents.Except([Defines.CommonInfo, Defines.GuideInfo]);
         using var game = Saves.StartWith([.. slots.Select(slot => (slot, text))]);
 
         Assert.Equal(DailySign.CycleDays, DailySign.Ins.SignList.Count);

@@ -15,17 +15,7 @@ internal static class Saves
         [.. game.Logged.Where(entry => entry.Level == LogLevel.Warning).Select(entry => entry.Message)];
 
     /// <summary>The JSON slots that a returning player has.</summary>
-    public static readonly string[] Documents =
-    [
-        Defines.DataJson,
-        Defines.LevelDataJson,
-        Defines.AllInfoJson,
-        Defines.DriverInfo,
-        Defines.CommonInfo,
-        Defines.LeaderBoardInfo,
-        Defines.TaskStatus,
-        Defines.AchievementStatus,
-    ];
+    public static readonly string[] Documents = [.. SavedSlots.Documents];
 
     /// <summary>The text of every slot that holds progress.</summary>
     public static Dictionary<string, string?> Stored() =>

@@ -12,6 +12,10 @@ internal sealed class ShellShots : IGallerySection
             new("shell-unsaved", BlockSaving),
             new("shell-unsaved-later", BlockSaving) { Settle = 4 },
             new("shell-unsaved-battle", BlockSavingInBattle) { Settle = 4 },
+            new(
+                "shell-toast-unsaved-at-quit",
+                _ => CommonTip.Show(LocalizedUtil.T(LString.SaveFailedAtQuit, App.Current.DataFolder))
+            ),
             new("shell-waiting", _ => WaitTip.Show()) { Settle = 1.5 },
             new("shell-intermission", _ => Utils.ShowVideo(() => { })) { Settle = 2 },
             new("shell-qr", _ => QRCodeDialog.Show(Site + "/emberwing")),
@@ -60,7 +64,7 @@ internal sealed class ShellShots : IGallerySection
             }
         );
         // A picture that is already in the cache needs no server.
-        using var picture = WebRequest.GetFile(Path.Combine(Repository.Content, "Ui", "logo.svg"));
+        using var picture = WebRequest.GetFile(Path.Combine(Repository.Content, Kit.LogoPath + ".svg"));
         UResources.SaveAsset(advert.TexturePath, advert.ImageUrl, picture);
         QuibAdDialog.Show(advert, null);
     }

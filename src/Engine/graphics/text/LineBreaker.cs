@@ -33,12 +33,15 @@ internal static class LineBreaker
     {
         var used = 0f;
         var lastChance = start;
+        var inPath = false;
         for (var i = start; i < letters.Length; i++)
         {
             var c = letters[i].Char;
             if (c == '\n')
                 return i;
-            if (i > start && CanBreak(letters[i - 1].Char, c))
+            if (i == start || letters[i - 1].Char is ' ' or '\n')
+                inPath = IsPath(letters, i);
+            if (i > start && CanBreak(letters[i - 1].Char, c, inPath))
                 lastChance = i;
 
             used += letters[i].Advance;
@@ -52,16 +55,30 @@ internal static class LineBreaker
         return letters.Length;
     }
 
-    private static bool CanBreak(char before, char after) =>
+    private static bool CanBreak(char before, char after, bool inPath) =>
         after != ' '
         && !NeverFirst.Contains(after)
         && !NeverLast.Contains(before)
         && (
             before == ' '
-            || before == '-' && char.IsLetter(after)
+            || (inPath ? IsSeparator(before) : before == '-' && char.IsLetter(after))
             || before >= FirstIdeographic
             || after >= FirstIdeographic
         );
+
+    // A hyphen in a folder's name is part of it, so a path breaks only after its separators.
+    private static bool IsPath(ReadOnlySpan<Letter> letters, int within)
+    {
+        var first = within;
+        while (first > 0 && letters[first - 1].Char is not (' ' or '\n'))
+            first--;
+        for (var i = first; i < letters.Length && letters[i].Char is not (' ' or '\n'); i++)
+            if (IsSeparator(letters[i].Char))
+                return true;
+        return false;
+    }
+
+    private static bool IsSeparator(char c) => c is '/' or '\\';
 
     private static TextLine Measure(ReadOnlySpan<Letter> letters, int start, int end, float emptySize)
     {

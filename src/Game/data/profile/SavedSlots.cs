@@ -23,6 +23,9 @@ internal static class SavedSlots
         (Defines.AchievementStatus, null),
     ];
 
+    /// <summary>Every slot that is checked: the JSON documents that hold a player's progress.</summary>
+    public static IEnumerable<string> Documents => Slots.Select(slot => slot.Slot);
+
     public static void Check()
     {
         foreach (var (slot, fits) in Slots)

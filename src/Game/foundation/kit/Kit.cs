@@ -24,13 +24,11 @@ public static partial class Kit
         Box(width, height, path ?? "Picture")
             .Add(new Image(path is null ? null : Art.Get(path)) { KeepsAspect = true });
 
+    /// <summary>The picture of the game's name in the current language.</summary>
+    public static string LogoPath => Localization.Language == LanguageEnum.zh ? "Ui/logo-zh" : "Ui/logo";
+
     /// <summary>The game's name as drawn for the current language.</summary>
-    public static Image Logo()
-    {
-        var logo = Picture(Localization.Language == LanguageEnum.zh ? "Ui/logo-zh" : "Ui/logo", 720, 272);
-        logo.Owner.Add(new Lettering());
-        return logo;
-    }
+    public static Image Logo() => Picture(LogoPath, 720, 272);
 
     /// <summary>A picture from "Icons/".</summary>
     public static Image Icon(string name, float size) => Picture("Icons/" + name, size, size);

@@ -18,6 +18,9 @@ public sealed class ExploreDialog : SingleUiBehaviour<ExploreDialog>
     public required ItemIcon rareItem;
     public required TabButton tabButton;
     public required Label chapterTitle;
+
+    /// <summary>The planet of the chapter shown, as the chapter list has it.</summary>
+    public required Image chapterIcon;
     public required Label levelText;
     public required Label nowCombat;
     public required Label recCombat;
@@ -182,6 +185,7 @@ public sealed class ExploreDialog : SingleUiBehaviour<ExploreDialog>
         _mapChapter?.Owner.DestroyNow();
         MoveMask(left);
         previousBtn.SetActive(_chapterFirst > 1);
+        chapterIcon.Sprite = PlaneSprite.Ins.GetChapterIcon(ChapterInfo.RouteOf(_chapterFirst / Levels + 1));
         _mapChapter = GetMapChapter(_chapterFirst).Spawn(mapParent).Require<MapChapter>();
         _mapChapter.SetNodes(_chapterFirst, left);
         if (setData)

@@ -29,6 +29,7 @@ internal static class ExploreTemplate
                 new TabButton { selectObjs = [normal.On, hard.On], unSelectObjs = [normal.Off, hard.Off] }
             ),
             chapterTitle = Kit.Text("", Styles.Heading, 360),
+            chapterIcon = Kit.Picture(null, 76, 76),
             levelText = Kit.Text("", Styles.Title.Left().In(Palette.Gold) with { Size = 60 }, 500),
             nowCombat = Kit.Text("", Styles.Body.Left() with { Size = 34, Wrap = false }, 420),
             recCombat = Kit.Text("", Styles.Body.Left() with { Size = 34, Wrap = false }, 420),
@@ -62,7 +63,7 @@ internal static class ExploreTemplate
     {
         var face = Kit.Plate("button-square", 520, Kit.PressSize)
             .Holding(
-                Kit.Icon("campaign", 76).Dock(Anchor.Left, 18),
+                dialog.chapterIcon.Dock(Anchor.Left, 18),
                 dialog.chapterTitle,
                 Kit.Icon("arrow-down", 40).Tinted(Palette.Cyan).Dock(Anchor.Right, 28)
             );

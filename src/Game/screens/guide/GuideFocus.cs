@@ -13,6 +13,9 @@ public sealed class GuideFocus : Component, IPointerFilter, IClickTarget, IPress
     private const float IrisOpening = 500;
 
     private const float HandLength = 190;
+
+    /// <summary>How far below a prompt's edge the fingertip rests, so that the picture's top clears its words.</summary>
+    private const float PromptGap = 12;
     private const float HandLean = 25;
 
     /// <summary>The gap between the light and the speech that the leaning hand needs.</summary>
@@ -77,7 +80,7 @@ public sealed class GuideFocus : Component, IPointerFilter, IClickTarget, IPress
 
     protected override void OnStart()
     {
-        plane = Scenes.Find<Player>()?.Owner;
+        plane = Scenes.Find<Player>()?.mainPlane;
         Follow();
     }
 
@@ -118,7 +121,7 @@ public sealed class GuideFocus : Component, IPointerFilter, IClickTarget, IPress
         foreach (var name in TargetNames)
             if (FindActive(scene, name) is { } target)
                 targets.Add(target);
-        plane = Scenes.Find<Player>()?.Owner;
+        plane = Scenes.Find<Player>()?.mainPlane;
     }
 
     private static Rect Grown(Rect rect, float by) => Rect.Around(rect.Center, rect.Size + new Vector2(2 * by));
@@ -128,6 +131,21 @@ public sealed class GuideFocus : Component, IPointerFilter, IClickTarget, IPress
             ? Rect.Around(Area.WorldToLocal(target.Position), new(ShipSize))
             : Rect.Between(Area.WorldToLocal(target.WorldRect.Min), Area.WorldToLocal(target.WorldRect.Max));
 
+    /// <summary>All that a ship draws, its engines' flames too, or a box of its size if it draws nothing yet.</summary>
+    private Rect Drawn(SceneObject ship)
+    {
+        Rect? drawn = null;
+        foreach (var view in ship.GetAllInChildren<SpriteView>())
+            if (view is { Owner.IsActive: true, Sprite: not null })
+            {
+                var rect = Rect.Between(Area.WorldToLocal(view.Bounds.Min), Area.WorldToLocal(view.Bounds.Max));
+                drawn = drawn is { } all
+                    ? Rect.Between(Vector2.Min(all.Min, rect.Min), Vector2.Max(all.Max, rect.Max))
+                    : rect;
+            }
+        return drawn ?? InArea(ship);
+    }
+
     private Rect? LitRect()
     {
         if (targets.Count == 0)
@@ -136,7 +154,21 @@ public sealed class GuideFocus : Component, IPointerFilter, IClickTarget, IPress
         foreach (var target in targets)
             all = Rect.Between(Vector2.Min(all.Min, InArea(target).Min), Vector2.Max(all.Max, InArea(target).Max));
         var lit = Grown(all, LightMargin);
-        return Spotlight.IsRound ? lit : lit.Intersect(Grown(Area.LocalRect, -RimMargin));
+        if (!Spotlight.IsRound)
+            return lit.Intersect(Grown(Area.LocalRect, -RimMargin));
+        // A circle in the box would leave the words in its corners, such as a button's count, in the dark.
+        var (inscribed, reach) = (Math.Min(lit.Width, lit.Height) / 2, 0f);
+        foreach (var target in targets)
+        foreach (var label in target.GetAllInChildren<Label>())
+            if (label.Owner.IsActive && label.Text.Trim().Length > 0)
+            {
+                var (min, max) = (Area.WorldToLocal(label.TextBounds.Min), Area.WorldToLocal(label.TextBounds.Max));
+                foreach (var corner in (Vector2[])[min, max, new(min.X, max.Y), new(max.X, min.Y)])
+                    reach = Math.Max(reach, Vector2.Distance(corner, lit.Center) + LightMargin);
+            }
+        return reach > inscribed
+            ? Rect.Around(lit.Center, new Vector2(Math.Max(2 * reach, Math.Max(lit.Width, lit.Height))))
+            : lit;
     }
 
     /// <summary>Next to the light, on the side that has more room, and off the plane, which the player watches.</summary>
@@ -159,7 +191,7 @@ public sealed class GuideFocus : Component, IPointerFilter, IClickTarget, IPress
         if (light is { } lit)
             kept.Add((lit, gapBelow));
         if (plane is { IsActive: true, IsDoomed: false })
-            kept.Add((InArea(plane), ScreenMargin));
+            kept.Add((Drawn(plane), ScreenMargin));
         bool IsClear(float y) =>
             y >= lowest
             && y <= highest
@@ -193,9 +225,32 @@ public sealed class GuideFocus : Component, IPointerFilter, IClickTarget, IPress
         var centre = Prompt is null ? rect.Center : rect.Center - Control.tip.LocalPosition;
         var fromAbove = Prompt is null && centre.Y - HandLength - rect.Height / 4 < -Area.Size.Y / 2;
         var fromLeft = centre.X + rect.Width / 2 + HandLength / 2 > Area.Size.X / 2;
-        var side = new Vector2(fromLeft ? -1 : 1, fromAbove ? 1 : -1);
-        Hand.LocalPosition =
-            centre + side * OffCentre * (pointed.Size == Vector2.Zero ? new(0, rect.Height) : rect.Size);
-        Wrist.LocalRotation = side.X * (fromAbove ? 180 - HandLean : HandLean);
+        var preferred = new Vector2(fromLeft ? -1 : 1, fromAbove ? 1 : -1);
+        var words = pointed
+            .GetAllInChildren<Label>()
+            .Where(label => label.Owner.IsActive && label.Text.Trim().Length > 0)
+            .Select(label => label.TextBounds)
+            .ToList();
+        // The side that it would rather come from, unless the hand would hide the words that it points at there.
+        Vector2[] sides = [preferred, preferred * new Vector2(-1, 1), preferred * new Vector2(1, -1), -preferred];
+        foreach (var side in sides)
+        {
+            Point(side);
+            var hand = Wrist.Children[^1].WorldRect;
+            if (!words.Exists(word => word.Overlaps(hand)))
+                return;
+        }
+        Point(preferred);
+
+        void Point(Vector2 side)
+        {
+            // A steering prompt is no button: the press may land anywhere, so the fingertip rests below its words.
+            var rest =
+                Prompt is not null && Ending == GuideEnding.Steer
+                    ? new Vector2(side.X * OffCentre.X * rect.Width, side.Y * (rect.Height / 2 + PromptGap))
+                    : side * OffCentre * (pointed.Size == Vector2.Zero ? new(0, rect.Height) : rect.Size);
+            Hand.LocalPosition = centre + rest;
+            Wrist.LocalRotation = side.X * (side.Y > 0 ? 180 - HandLean : HandLean);
+        }
     }
 }

@@ -47,12 +47,15 @@ internal static class ResultTemplate
     }
 
     /// <summary>A pop-up in front of a starry sky, since the HUD or a result would be too busy behind it.</summary>
-    public static SceneObject OverBackdrop(SceneObject content)
+    public static SceneObject OverBackdrop(SceneObject content) => WithBackdrop(Kit.PopUp(content));
+
+    /// <summary>Puts the starry sky behind what a pop-up's root already holds.</summary>
+    public static SceneObject WithBackdrop(SceneObject popUp)
     {
         var backdrop = Kit.Plate("backdrop", 1440, 2400);
-        var root = Kit.PopUp(content).Holding(backdrop);
+        popUp.Holding(backdrop);
         backdrop.Owner.SetSiblingIndex(0);
-        return root.With(new TweenOnUIShow(() => backdrop.TweenFade(1, 0.3f).From(0)));
+        return popUp.With(new TweenOnUIShow(() => backdrop.TweenFade(1, 0.3f).From(0)));
     }
 
     public static TextButton PowerUpButton(float width = 420) =>

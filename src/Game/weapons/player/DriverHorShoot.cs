@@ -9,7 +9,7 @@ public sealed class DriverHorShoot : Component
 
     public required Template usingbullet;
 
-    /// <summary>The share of the plane's power in each shot; the pilot's skill level raises it.</summary>
+    /// <summary>Each shot's power as a multiple of the plane's; the pilot's skill level raises it above one.</summary>
     public float powerShare = 1;
 
     public int damageNow => (int)(Player.Ins.Power * powerShare);

@@ -65,7 +65,7 @@ public sealed class RageTests : IDisposable
     }
 
     [Fact]
-    public void Each_level_of_Broadside_gives_the_side_guns_more_of_the_planes_power_and_says_so()
+    public void Each_level_of_Broadside_adds_its_share_to_the_planes_power_in_the_side_guns_and_says_so()
     {
         var skill = Services.Driver.DriverInfos[(int)DriverSkillType.HorShoot].SkillInfo;
         List<(float Share, string Text)> levels = [];
@@ -80,13 +80,15 @@ public sealed class RageTests : IDisposable
             game.Wait(0.5);
             var sideways = Scenes.FindAll<Bullet>().Where(shot => MathF.Abs(shot.Owner.Up.X) > 0.999f).ToList();
             Assert.NotEmpty(sideways);
-            Assert.All(sideways, shot => Assert.Equal((int)(Player.Ins.Power * skill.Param), shot.Power));
+            // As its siblings read theirs: a fraction added to one.
+            Assert.All(sideways, shot => Assert.Equal((int)(Player.Ins.Power * (1 + skill.Param)), shot.Power));
+            Assert.InRange(skill.Param, 0, 0.99f);
             levels.Add((skill.Param, skill.Desc));
         }
 
         Assert.Equal(levels.OrderBy(level => level.Share), levels);
         Assert.Equal(levels.Count, levels.DistinctBy(level => level.Share).Count());
-        Assert.All(levels, level => Assert.Contains($"{level.Share * 100:F0}", level.Text));
+        Assert.All(levels, level => Assert.Contains($"{level.Share * 100:F1}%", level.Text));
     }
 
     [Fact]

@@ -57,18 +57,7 @@ public sealed class StorageTests : IDisposable
         PlayerPrefsAES.SetString("slot", """{"a":""");
         Assert.Empty(Utils.GetJson("slot").AsObject());
 
-        string[] readAtTheStart =
-        [
-            Defines.DataJson,
-            Defines.LevelDataJson,
-            Defines.AllInfoJson,
-            Defines.DriverInfo,
-            Defines.CommonInfo,
-            Defines.GuideInfo,
-            Defines.LeaderBoardInfo,
-            Defines.TaskStatus,
-            Defines.AchievementStatus,
-        ];
+        var readAtTheStart = Saves.Documents;
         foreach (var slot in readAtTheStart)
             PlayerPrefsAES.SetString(slot, "[1,");
         game.App.Preferences.Save();

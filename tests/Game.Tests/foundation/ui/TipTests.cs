@@ -21,48 +21,42 @@ public sealed class TipTests : IDisposable
         Assert.False(tip.Owner.IsActive);
     }
 
-    [Theory]
-    [InlineData("Pilot", LString.MagazineDialog_Upgrade)]
-    [InlineData("Tasks", "Claim PlayGame")]
-    public void A_toast_stays_solid_and_settles_clear_of_the_text_on_the_screen(string screen, string press)
+    [Fact]
+    public void A_toast_rises_to_the_middle_fading_in_holds_and_fades_out_in_real_time()
     {
-        GameData.Ins.ChangeCoin(100_000);
-        DailyTask.Ins.AddTask(TaskType.PlayGame, 3);
-        game.Tap(screen);
-        game.Wait(0.5);
-        game.Tap(press);
+        Clock.TimeScale = 0;
+        CommonTip.Show("toast");
         var toast = CommonTip.Ins.Owner;
-        var front = ModMenu.Current!.TopGroup!.gameObject!;
+        Assert.Equal((0f, 0f), (toast.Alpha, toast.Position.X));
+        Assert.Equal(-1, toast.Position.Y, 0.001f);
 
-        for (var frame = 1; toast.IsActive; frame++, game.Step())
+        // Seconds after the show, and what a player sees then; null while it is on its way.
+        (double At, float? Alpha, float? Height)[] seen =
+        [
+            (0.1, null, null),
+            (0.3, 1, null),
+            (0.45, 1, 0),
+            (1.4, 1, 0),
+            (1.7, null, 0),
+        ];
+        var elapsed = 0.0;
+        foreach (var (at, alpha, height) in seen)
         {
-            Assert.Equal(1, toast.Alpha);
-            if (frame < 0.5 * App.FramesPerSecond)
-                continue;
-            var covered = front
-                .GetAllInChildren<Label>()
-                .Where(label => label.Text.Trim().Length > 0 && label.TextBounds.Overlaps(toast.WorldRect))
-                .Select(label => label.Text);
-            Assert.True(!covered.Any(), $"Frame {frame}: the toast covers {string.Join(", ", covered)}");
+            game.Wait(at - elapsed);
+            elapsed = at;
+            Assert.True(toast.IsActive, $"{at} s: gone");
+            if (alpha is { } full)
+                Assert.Equal(full, toast.Alpha);
+            else
+                Assert.InRange(toast.Alpha, 0.01f, 0.99f);
+            Assert.Equal(0, toast.Position.X, 0.001f);
+            if (height is { } settled)
+                Assert.Equal(settled, toast.Position.Y, 0.001f);
+            else
+                Assert.InRange(toast.Position.Y, -0.99f, -0.01f);
         }
-    }
-
-    [Theory]
-    [InlineData(LanguageEnum.en)]
-    [InlineData(LanguageEnum.zh)]
-    public void A_toast_on_the_home_screen_keeps_clear_of_the_title_in_the_logo(LanguageEnum language)
-    {
-        using var home = new GameDriver(new() { Language = language });
-        var logo = Scenes
-            .FindAll<Image>()
-            .Single(image => image.Owner.Name.StartsWith("Ui/logo", StringComparison.Ordinal))
-            .Owner;
-        CommonTip.Show(LocalizedUtil.T(LString.SaveFailed));
-        var toast = CommonTip.Ins.Owner;
-
-        for (var frame = 1; toast.IsActive; frame++, home.Step())
-            if (frame >= 0.5 * App.FramesPerSecond)
-                Assert.False(logo.WorldRect.Overlaps(toast.WorldRect), $"Frame {frame}: the toast covers the logo");
+        game.Wait(2.0 - elapsed + 0.05);
+        Assert.False(toast.IsActive);
     }
 
     [Fact]

@@ -20,6 +20,23 @@ public class ExploreDialogTests
     }
 
     [Fact]
+    public void The_chapter_button_shows_the_planet_of_the_chapter_shown_as_the_list_does()
+    {
+        using var game = OpenMap(15);
+        List<Sprite?> shown = [];
+        foreach (var chapter in (int[])[2, 1])
+        {
+            var button = game.FindPressable(LString.ExploreDialog_Chapter)!;
+            var planet = PlaneSprite.Ins.GetChapterIcon(ChapterInfo.RouteOf(chapter));
+            Assert.Contains(planet, button.GetAllInChildren<Image>().Select(image => image.Sprite));
+            shown.Add(planet);
+            if (chapter > 1)
+                game.Tap("PreviousChapter");
+        }
+        Assert.Equal(shown.Count, shown.Distinct().Count());
+    }
+
+    [Fact]
     public void Swipes_and_the_list_turn_only_to_chapters_that_are_open()
     {
         using var game = OpenMap(21);

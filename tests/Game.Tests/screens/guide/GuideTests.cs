@@ -126,18 +126,59 @@ public sealed class GuideTests
     {
         using var game = NewPlayerOn(width, height);
         var tour = new GuideTour(game);
-        foreach (var step in (GuideStep[])[GuideStep.GuideStart, GuideStep.DriverSkillTip, GuideStep.UseSkill])
+        GuideStep[] steps = [GuideStep.GuideStart, GuideStep.DriverSkillTip, GuideStep.UseSkill, GuideStep.ExploreDone];
+        foreach (var step in steps)
         {
             tour.RunTo($"{step}");
             var guide = game.Guide!;
             var speech = Outline(guide.Control.tip);
             var plane = Outline(Scenes.Find<Player>()!.mainPlane);
-            var lit = guide.TargetNames.Select(name =>
-                Outline(game.FindPressable(name) ?? Scenes.Find<Player>()!.Owner)
-            );
+            var pointed = guide.TargetNames.Select(name => game.FindPressable(name) ?? Scenes.Find<Player>()!.Owner);
+            var lit = pointed.Select(Outline);
             foreach (var (what, rect) in lit.Select(rect => ("target", rect)).Prepend(("plane", plane)))
                 Assert.False(speech.Overlaps(rect), $"{step}: the speech {speech} covers the {what} {rect}");
+
+            // What it points at is lit, words and all, and the hand may rest on it but not on its words.
+            var light = guide.Spotlight;
+            var hole = light.Hole ?? default;
+            foreach (var label in pointed.SelectMany(target => target.GetAllInChildren<Label>()))
+                if (label.Owner.IsActive && label.Text.Trim().Length > 0)
+                    foreach (var corner in Corners(label.TextBounds).Select(light.Owner.WorldToLocal))
+                        Assert.True(
+                            light.IsRound
+                                ? Vector2.Distance(corner, hole.Center) <= Math.Min(hole.Width, hole.Height) / 2
+                                : hole.Contains(corner),
+                            $"{step}: \"{label.Text}\" is left in the dark"
+                        );
+            if (!guide.Hand.IsActive)
+                continue;
+            var hand = Outline(guide.Wrist.Children[^1]);
+            var words = pointed
+                .Concat(guide.Prompt is { } prompt ? [prompt] : [])
+                .SelectMany(target => target.GetAllInChildren<Label>())
+                .Where(label => label.Owner.IsActive && label.Text.Trim().Length > 0);
+            foreach (var label in words)
+                Assert.False(hand.Overlaps(label.TextBounds), $"{step}: the hand covers \"{label.Text}\"");
         }
+    }
+
+    [Fact]
+    public void The_tip_of_the_win_speaks_clear_of_the_plane_as_it_flies_off()
+    {
+        using var game = NewPlayer();
+        var tour = new GuideTour(game);
+        tour.RunTo(nameof(GuideStep.ExploreDone));
+        var guide = game.Guide!;
+
+        // It makes way as the plane comes up, a frame behind at most.
+        List<int> covering = [];
+        for (var frame = 0; guide.Exists() && Scenes.Find<Player>() is { Owner.IsActive: true } player; frame++)
+        {
+            if (Outline(guide.Control.tip).Overlaps(Outline(player.mainPlane)))
+                covering.Add(frame);
+            game.Step();
+        }
+        Assert.True(covering.Count <= 1, $"The speech covers the plane in frames {string.Join(", ", covering)}");
     }
 
     [Fact]
@@ -298,6 +339,9 @@ public sealed class GuideTests
             game.Tap(button);
         Assert.Equal(nameof(MergeItemDialog), game.TopScreen);
     }
+
+    private static Vector2[] Corners(Rect rect) =>
+        [rect.Min, rect.Max, new(rect.Left, rect.Top), new(rect.Right, rect.Bottom)];
 
     /// <summary>The world rectangle around what an object and its children show.</summary>
     private static Rect Outline(SceneObject root)

@@ -68,6 +68,35 @@ public class CardTests
     }
 
     [Fact]
+    public void The_lucky_prize_hides_the_battles_numbers_as_the_result_does()
+    {
+        using var game = new GameDriver();
+        WinWithCoins(game, 100);
+        game.Tap("LuckyPrize_Title");
+        game.Wait(0.5);
+
+        var opaque = ModMenu
+            .Current!.TopGroup!.SelectMany(item => item.Instance.GetAllInChildren<Image>())
+            .Where(image => image.Owner.IsActive && Seen(image) >= 1)
+            .Select(image => image.Owner.WorldRect)
+            .ToList();
+        var hud = UITopScore.Ins;
+        foreach (var number in (Label[])[hud.scoreText, hud.coinText, hud.diamondText])
+            Assert.True(
+                opaque.Exists(rect => rect.Contains(number.TextBounds.Min) && rect.Contains(number.TextBounds.Max)),
+                $"\"{number.Text}\" shows through"
+            );
+
+        static float Seen(Image image)
+        {
+            var alpha = image.Color.A;
+            for (var part = image.Owner; part is not null; part = part.Parent)
+                alpha *= part.Alpha;
+            return alpha;
+        }
+    }
+
+    [Fact]
     public void A_video_closed_early_turns_no_reel_and_the_offer_stays()
     {
         using var game = new GameDriver();
@@ -83,6 +112,23 @@ public class CardTests
         game.Tap("close");
         game.WaitForScreen(nameof(OverDialog));
         Assert.Equal(paid, GameData.Ins.TotalCoin);
+        Assert.NotNull(game.FindPressable("LuckyPrize_Title"));
+    }
+
+    [Fact]
+    public void Coins_that_land_after_the_result_has_paid_change_nothing_that_it_shows()
+    {
+        using var game = new GameDriver();
+        game.StartQuietBattle();
+        GameManager.Ins.coinTotalGet = 100;
+        GameManager.Ins.ShowWinDialog();
+        game.WaitForScreen(nameof(OpenCardDialog));
+        // A pickup that was still on its way to the coin counter.
+        GameManager.Ins.AddCoin(50);
+        game.Tap(LString.Common_Ok);
+        game.WaitForScreen(nameof(OverDialog));
+
+        Assert.Equal(Utils.CoinText(100), Scenes.Find<OverDialog>()!.coinLabel.Text);
         Assert.NotNull(game.FindPressable("LuckyPrize_Title"));
     }
 

@@ -135,7 +135,7 @@ public sealed class DriverSkillManager : Singleton<DriverSkillManager>
     private DriverHorShoot MountSideGun()
     {
         var gun = UResources.Require<Template>("DriverHorShoot").Spawn(Player.Ins).Require<DriverHorShoot>();
-        gun.powerShare = Param;
+        gun.powerShare = Param + 1;
         return gun;
     }
 

@@ -92,7 +92,8 @@ public sealed class LuckyPrizeDialog : UIBehaviour
                 dialog.watchADBtn
             )
         );
-        return frame.Root.With(dialog);
+        // It covers the result, and the battle's HUD would show through the dimming with other numbers.
+        return ResultTemplate.WithBackdrop(frame.Root).With(dialog);
     }
 
     private static SceneObject Reel()
