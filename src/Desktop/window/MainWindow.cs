@@ -83,7 +83,7 @@ internal sealed class MainWindow : Xna.Game
         Sdl.SetIcon(Window.Handle, icon.Result);
         renderer = new Renderer(GraphicsDevice);
         renderer.KeepWarm(app.Assets);
-        sound.Preload(ContentFolder);
+        sound.KeepWarm(ContentFolder);
     }
 
     protected override void Update(Xna.GameTime gameTime)

@@ -85,7 +85,14 @@ public sealed class WorkQueue
                 next.Dispose();
                 return;
             }
-            next.Current();
+            try
+            {
+                next.Current();
+            }
+            catch (Exception)
+            {
+                // One step that fails leaves the rest to do.
+            }
             // Taken by this same thread as it goes on, unless something more needed has come.
             Interlocked.Increment(ref pending);
             queues[(int)need].Enqueue((Step, true));

@@ -57,10 +57,10 @@ public sealed class DrawList(Func<int, int, ITexture> createTexture, WorkQueue? 
     /// <summary>How many of <see cref="Misses"/> were pictures rather than glyphs.</summary>
     public int PictureMisses => Atlas.PictureMisses;
 
-    /// <summary>Whether pictures are still being rasterised in the background.</summary>
+    /// <summary>Whether pictures or glyphs asked for ahead are still being rasterised, or are yet to be placed.</summary>
     public bool IsWarming => Atlas.IsWarming;
 
-    /// <summary>Whether glyphs of texts that have just appeared or changed are still being rasterised.</summary>
+    /// <summary>Whether foreseen glyphs of texts that have just appeared or changed are still being rasterised.</summary>
     public bool IsForeseeing => Atlas.IsForeseeing;
 
     /// <summary>How many atlas pages its pictures and glyphs take.</summary>

@@ -3,7 +3,7 @@ namespace Emberwing.Engine.Tests;
 public sealed class WorkQueueTests
 {
     [Fact]
-    public void What_is_needed_sooner_is_done_first_and_steps_in_turn_let_it_pass()
+    public void What_is_needed_sooner_is_done_first_and_steps_in_turn_let_it_pass_and_outlive_a_failure()
     {
         var queue = new WorkQueue(threads: 1);
         using var busy = new ManualResetEventSlim();
@@ -13,8 +13,13 @@ public sealed class WorkQueueTests
         // The one thread is held while the rest is queued.
         queue.Add(Need.Warm, busy.Wait);
         queue.Start();
-        string[] steps = ["step 1", "step 2"];
-        queue.AddInTurn(Need.Warm, steps.Select(step => (Action)(() => order.Enqueue(step))).Append(done.Set));
+        string[] steps = ["step 1", "failing", "step 2"];
+        queue.AddInTurn(
+            Need.Warm,
+            steps
+                .Select(step => (Action)(() => order.Enqueue(step == "failing" ? throw new IOException(step) : step)))
+                .Append(done.Set)
+        );
         queue.Add(Need.Warm, () => order.Enqueue("warm"));
         queue.Add(Need.Soon, () => order.Enqueue("soon"));
         queue.Add(Need.Now, () => order.Enqueue("now"));
