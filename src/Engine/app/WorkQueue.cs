@@ -60,7 +60,7 @@ public sealed class WorkQueue
     {
         if (IsInLine)
         {
-            work();
+            Run((work, false));
             return;
         }
         Interlocked.Increment(ref pending);
@@ -74,7 +74,7 @@ public sealed class WorkQueue
         if (IsInLine)
         {
             foreach (var step in steps)
-                step();
+                Run((step, false));
             return;
         }
         var next = steps.GetEnumerator();
