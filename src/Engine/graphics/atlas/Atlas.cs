@@ -148,7 +148,10 @@ internal sealed class Atlas(Func<int, int, ITexture> createTexture, WorkQueue wo
     /// <summary>Starts on what has been foreseen.</summary>
     public void StartForeseen() => work.Start();
 
-    /// <summary>The tile's finer copy; or the tile itself, for as long as that is being made ahead.</summary>
+    /// <summary>
+    /// The tile's finer copy; or, while pictures are kept warm, the tile itself until the copy has been made ahead and
+    /// found room, since a sharper picture is not worth a frame's wait.
+    /// </summary>
     public SpriteTile UseFiner(SpriteTile tile)
     {
         if (tile.Finer is null)
@@ -157,7 +160,7 @@ internal sealed class Atlas(Func<int, int, ITexture> createTexture, WorkQueue wo
             if (keptWarm.Count > 0)
                 Request(tile.Finer, Need.Warm, place: true, keptWarm: true);
         }
-        return tile.Finer.Job is null ? Use(tile.Finer) : tile;
+        return tile.Finer.IsPlaced || keptWarm.Count == 0 ? Use(tile.Finer) : tile;
     }
 
     public void Preload(IEnumerable<Sprite> wanted) => preloads.AddRange(wanted);
