@@ -14,6 +14,7 @@ internal static class Program
           career --days N [--modes false]                         a new player's first days; a row a day
           bench [--size WxH] [--seconds 20] [--takes 3]           frame times, allocation and draw calls; use Release
           monkey --minutes N [--seeds N] [--trail N]              random input, for N game minutes a seed
+            [--draw-every N]                                      drawn every N frames; atlas pages and held pixels
           soak [--battles 100]                                    checks that battles leave nothing behind
         """;
 

@@ -37,7 +37,7 @@ internal sealed class Renderer : IDisposable
     /// <summary>The list to draw into; its textures live on this renderer's device.</summary>
     public DrawList List { get; }
 
-    /// <summary>Has the pictures that the game draws most rasterised in the background.</summary>
+    /// <summary>Has the pictures that the game draws most rasterised ahead, when nothing more needed waits.</summary>
     public void KeepWarm(Assets assets) => List.KeepWarm(WarmPictures.Of(assets));
 
     public void Submit()

@@ -26,8 +26,8 @@ internal sealed class SpeakerOutput(Action<string> warn) : ISoundOutput, IDispos
         }
     }
 
-    /// <summary>Decodes the effects in a folder in the background, so that their first playing does not stall a frame.</summary>
-    public void Preload(string folder)
+    /// <summary>Decodes the effects in a folder ahead, so that their first playing does not stall a frame.</summary>
+    public void KeepWarm(string folder)
     {
         var files = new DirectoryInfo(folder).EnumerateFiles("*.ogg", SearchOption.AllDirectories);
         var clips = files
@@ -36,7 +36,7 @@ internal sealed class SpeakerOutput(Action<string> warn) : ISoundOutput, IDispos
             .ToList();
 
         // A damaged file fails again, and is reported, when it is played.
-        _ = Task.Run(() => clips.ConvertAll(clip => clip.Value));
+        WorkQueue.Shared.AddInTurn(Need.Warm, clips.Select(clip => (Action)(() => _ = clip.Value)));
     }
 
     public void PlayOnce(AudioClip clip, float volume)

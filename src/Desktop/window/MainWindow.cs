@@ -83,7 +83,7 @@ internal sealed class MainWindow : Xna.Game
         Sdl.SetIcon(Window.Handle, icon.Result);
         renderer = new Renderer(GraphicsDevice);
         renderer.KeepWarm(app.Assets);
-        sound.Preload(ContentFolder);
+        sound.KeepWarm(ContentFolder);
     }
 
     protected override void Update(Xna.GameTime gameTime)
@@ -117,7 +117,7 @@ internal sealed class MainWindow : Xna.Game
 
         // Not sooner, since it would compete with the first pictures for the compiler.
         if (++drawn == FramesBeforeWarmingCode)
-            CodeWarmer.Start();
+            CodeWarmer.Start([typeof(App).Assembly, typeof(EmberwingApp).Assembly]);
     }
 
     /// <summary>The close button.</summary>

@@ -4,8 +4,8 @@ using System.Reflection;
 namespace Emberwing.Engine;
 
 /// <summary>
-/// Looks at the types of an assembly on a thread of its own. Reflection is slow the first time it meets a type, and
-/// would otherwise cost the frame that first shows a screen.
+/// Looks at the types of an assembly ahead, on the work queue. Reflection is slow the first time it meets a type,
+/// and would otherwise cost the frame that first shows a screen.
 /// </summary>
 public static class ReadAhead
 {
@@ -13,51 +13,48 @@ public static class ReadAhead
 
     /// <summary>
     /// Hands each concrete type of an assembly that is a <paramref name="kind"/> to <paramref name="learn"/>, once a
-    /// process for each assembly and kind. It must be safe to call from any thread.
+    /// process for each assembly and kind, one type at a time and after whatever is needed sooner. It must be safe
+    /// to call from any thread.
     /// </summary>
-    /// <returns>The thread that does it, or null if it has been asked for before.</returns>
-    public static Thread? Types(Assembly assembly, Type kind, Action<Type> learn)
+    /// <returns>Whether it was started, rather than asked for before.</returns>
+    public static bool Types(Assembly assembly, Type kind, Action<Type> learn, WorkQueue? work = null)
     {
         if (!Started.TryAdd((assembly, kind), true))
-            return null;
-        var reader = new Thread(() => Learn(assembly, kind, learn))
-        {
-            IsBackground = true,
-            Name = "Read ahead",
-            Priority = ThreadPriority.Lowest,
-        };
-        reader.Start();
-        return reader;
+            return false;
+        (work ?? WorkQueue.Shared).AddInTurn(
+            Need.Warm,
+            TypesOf(assembly).Select(type => (Action)(() => Learn(type, kind, learn)))
+        );
+        return true;
     }
 
-    // Whoever needs a type looks it up again on its own thread, where a failure is logged; an exception that left
-    // this thread would end the process.
-    private static void Learn(Assembly assembly, Type kind, Action<Type> learn)
+    /// <summary>The types of an assembly that can be loaded; one that cannot is left to whoever needs it.</summary>
+    public static IEnumerable<Type> TypesOf(Assembly assembly)
     {
-        foreach (var type in TypesOf(assembly))
-        {
-            try
-            {
-                if (type is { IsAbstract: false, ContainsGenericParameters: false } && kind.IsAssignableFrom(type))
-                    learn(type);
-            }
-            catch (Exception) { }
-        }
-    }
-
-    private static Type?[] TypesOf(Assembly assembly)
-    {
+        Type?[] types;
         try
         {
-            return assembly.GetTypes();
+            types = assembly.GetTypes();
         }
         catch (ReflectionTypeLoadException partly)
         {
-            return partly.Types;
+            types = partly.Types;
         }
         catch (Exception)
         {
-            return [];
+            types = [];
         }
+        return types.OfType<Type>();
+    }
+
+    // Whoever needs a type looks it up again on its own thread, where a failure is logged.
+    private static void Learn(Type type, Type kind, Action<Type> learn)
+    {
+        try
+        {
+            if (type is { IsAbstract: false, ContainsGenericParameters: false } && kind.IsAssignableFrom(type))
+                learn(type);
+        }
+        catch (Exception) { }
     }
 }

@@ -37,11 +37,11 @@ public sealed class Assets
             .Paths.Where(path => path.StartsWith(folder + "/", StringComparison.Ordinal))
             .Order(StringComparer.Ordinal);
 
-    /// <summary>Has the pictures in and below some folders rasterised before the next frame is drawn.</summary>
+    /// <summary>Has the pictures in and below some folders rasterised before the next frame is drawn: needed now.</summary>
     public void Preload(params string[] folders) =>
         preloads = [.. (preloads ?? []).Union(folders.SelectMany(List).Select(Load<Sprite>).OfType<Sprite>())];
 
-    /// <summary>Has a large picture rasterised in the background, so that no frame waits when it appears.</summary>
+    /// <summary>Has a large picture rasterised ahead, needed soon, so that no frame waits when it appears.</summary>
     public void Prefetch(Sprite sprite) => prefetches.Add(sprite);
 
     /// <summary>Passes on what has been asked for since the last frame was drawn.</summary>

@@ -4,7 +4,8 @@ namespace Emberwing.Engine;
 
 /// <summary>One frame as a flat list of clipped, textured quads, and the atlas that they are drawn from.</summary>
 /// <param name="createTexture">Makes a texture of a width and a height for the renderer that will draw the list.</param>
-public sealed class DrawList(Func<int, int, ITexture> createTexture) : IDisposable
+/// <param name="work">Where its pictures and glyphs are painted ahead; the process's threads unless given.</param>
+public sealed class DrawList(Func<int, int, ITexture> createTexture, WorkQueue? work = null) : IDisposable
 {
     /// <summary>A batch stays within reach of 16-bit indices.</summary>
     public const int MaxQuadsInBatch = 8192;
@@ -23,8 +24,8 @@ public sealed class DrawList(Func<int, int, ITexture> createTexture) : IDisposab
     private Rect visible;
 
     /// <summary>A list whose textures are in main memory, for <see cref="Snapshot"/>.</summary>
-    public DrawList()
-        : this((width, height) => new MemoryTexture(width, height)) { }
+    public DrawList(WorkQueue? work = null)
+        : this((width, height) => new MemoryTexture(width, height), work) { }
 
     public int PixelWidth { get; private set; }
 
@@ -56,13 +57,19 @@ public sealed class DrawList(Func<int, int, ITexture> createTexture) : IDisposab
     /// <summary>How many of <see cref="Misses"/> were pictures rather than glyphs.</summary>
     public int PictureMisses => Atlas.PictureMisses;
 
-    /// <summary>Whether pictures are still being rasterised in the background.</summary>
+    /// <summary>Whether pictures or glyphs asked for ahead are still being rasterised, or are yet to be placed.</summary>
     public bool IsWarming => Atlas.IsWarming;
 
-    /// <summary>Whether glyphs of texts that have just appeared or changed are still being rasterised.</summary>
+    /// <summary>Whether foreseen glyphs of texts that have just appeared or changed are still being rasterised.</summary>
     public bool IsForeseeing => Atlas.IsForeseeing;
 
-    internal Atlas Atlas { get; } = new(createTexture);
+    /// <summary>How many atlas pages its pictures and glyphs take.</summary>
+    public int AtlasPages => Atlas.PageCount;
+
+    /// <summary>The pixels painted ahead that wait to be placed or drawn.</summary>
+    public long HeldPixels => Atlas.HeldPixels;
+
+    internal Atlas Atlas { get; } = new(createTexture, work ?? WorkQueue.Shared);
 
     internal Matrix3x2 WorldToPixels { get; private set; }
 
@@ -81,15 +88,15 @@ public sealed class DrawList(Func<int, int, ITexture> createTexture) : IDisposab
         Atlas.BeginFrame(MathF.Round(scale.Y / Camera.CanvasUnitsPerWorldUnit, 3));
     }
 
-    /// <summary>Has the sprites rasterised, in parallel, by the end of the next frame.</summary>
+    /// <summary>Has the sprites rasterised, needed now, by the end of the next frame.</summary>
     public void Preload(IEnumerable<Sprite> sprites) => Atlas.Preload(sprites);
 
-    /// <summary>Has a sprite that will soon be drawn rasterised in the background.</summary>
+    /// <summary>Has a sprite that will soon be drawn rasterised ahead, needed soon.</summary>
     public void Prefetch(Sprite sprite) => Atlas.Prefetch(sprite);
 
     /// <summary>
-    /// Has the sprites rasterised in the background over the next frames, in this order and as far as there is room,
-    /// and again after a change of density.
+    /// Has the sprites rasterised ahead over the next frames, in this order and as far as there is room, and again
+    /// after a change of density: the least needed of the three.
     /// </summary>
     public void KeepWarm(IEnumerable<Sprite> sprites) => Atlas.KeepWarm(sprites);
 

@@ -5,7 +5,7 @@ public sealed class DrawListTests : IDisposable
     private static readonly Rect Whole = new(0, 0, Stage.Side, Stage.Side);
     private static readonly Color Blue = new(0, 0, 1);
 
-    private readonly Stage stage = new();
+    private readonly Stage stage = new(WorkQueue.InLine);
 
     private readonly Sprite redOverBlue = Stage.Svg(
         40,
@@ -123,7 +123,7 @@ public sealed class DrawListTests : IDisposable
     public void A_sprite_that_is_kept_warm_arrives_without_a_frame_waiting_for_it()
     {
         var alive = new HashSet<CountedTexture>();
-        using var list = new DrawList((width, height) => new CountedTexture(alive, width * height));
+        using var list = new DrawList((width, height) => new CountedTexture(alive, width * height), WorkQueue.InLine);
         bool Frame(Action? draw = null)
         {
             list.Begin(Whole.Transform(Stage.ToWorld), Stage.Side, Stage.Side);
@@ -133,7 +133,7 @@ public sealed class DrawListTests : IDisposable
         }
 
         list.KeepWarm([redOverBlue]);
-        Assert.True(System.Threading.SpinWait.SpinUntil(() => Frame(), TimeSpan.FromSeconds(60)));
+        Assert.True(Frame());
         Frame(() => list.Quad(redOverBlue, Stage.ToWorld, Whole, Rect.Unit, Color.White));
 
         Assert.Equal((1, 0), (list.QuadCount, list.Misses));
@@ -142,7 +142,7 @@ public sealed class DrawListTests : IDisposable
     [Fact]
     public void A_prefetched_backdrop_outlasts_older_ones_and_no_frame_waits_for_it()
     {
-        using var list = new DrawList((width, height) => new CountedTexture([], width * height));
+        using var list = new DrawList((width, height) => new CountedTexture([], width * height), WorkQueue.InLine);
         var backdrops = Enumerable.Range(0, 10).Select(_ => Stage.Plain(1400, "#123")).ToList();
         bool Frame(Sprite shown, Sprite? next = null)
         {
@@ -156,8 +156,8 @@ public sealed class DrawListTests : IDisposable
 
         foreach (var (shown, next) in backdrops.Zip(backdrops.Skip(1)))
         {
-            Frame(shown, next);
-            Assert.True(System.Threading.SpinWait.SpinUntil(() => Frame(shown), TimeSpan.FromSeconds(60)));
+            Assert.True(Frame(shown, next));
+            Frame(shown);
         }
 
         Assert.Equal(1, list.Misses);
@@ -197,7 +197,8 @@ public sealed class DrawListTests : IDisposable
             return !stage.List.IsWarming;
         }
 
-        Assert.True(System.Threading.SpinWait.SpinUntil(() => Frame("7"), TimeSpan.FromSeconds(60)));
+        // A few frames place them all, some at a time.
+        Assert.Contains(true, Enumerable.Range(0, 10).Select(_ => Frame("7")));
         var misses = stage.List.Misses;
         Frame("1234567890");
 
@@ -222,8 +223,6 @@ public sealed class DrawListTests : IDisposable
         plain.List.End();
 
         layout.Foresee(stage.List, Stage.ToWorld, box);
-        stage.List.Atlas.StartForeseen();
-        Assert.True(System.Threading.SpinWait.SpinUntil(() => !stage.List.IsForeseeing, TimeSpan.FromSeconds(60)));
         layout.Draw(stage.List, Stage.ToWorld, box, Color.White);
         stage.List.End();
 

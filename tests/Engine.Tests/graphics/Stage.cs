@@ -9,9 +9,14 @@ internal sealed class Stage : IDisposable
 
     public static readonly Matrix3x2 ToWorld = Matrix3x2.CreateScale(1 / Camera.CanvasUnitsPerWorldUnit);
 
-    public Stage() => Begin();
+    /// <param name="work">Where the list paints ahead; the process's threads unless given.</param>
+    public Stage(WorkQueue? work = null)
+    {
+        List = new DrawList(work);
+        Begin();
+    }
 
-    public DrawList List { get; } = new();
+    public DrawList List { get; }
 
     public static Sprite Svg(int width, int height, string body, string attributes = "") =>
         Sprite.FromBytes(

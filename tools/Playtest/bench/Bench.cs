@@ -158,7 +158,7 @@ internal sealed class Bench(OffscreenRenderer renderer, DriverOptions options)
     /// <summary>Draws until the background work that a player's window does in the menus is done.</summary>
     private void Settle(GameDriver game)
     {
-        CodeWarmer.Start();
+        CodeWarmer.Start([typeof(App).Assembly, typeof(EmberwingApp).Assembly]);
         do
         {
             // Rendered, as the window does: a driver finishes a new texture when it is first drawn from.

@@ -16,7 +16,8 @@ internal static class MonkeyRuns
     {
         var (minutes, seeds) = (arguments.Option("minutes", 10.0), arguments.Option("seeds", 1));
         var trailLength = arguments.Option("trail", 30);
-        if (minutes <= 0 || seeds < 1 || arguments.Seed < 0)
+        var drawEvery = arguments.Option("draw-every", 0);
+        if (minutes <= 0 || seeds < 1 || arguments.Seed < 0 || drawEvery < 0)
             throw new UsageException("The minutes and the seeds must be positive.");
 
         SortedSet<string> reached = [];
@@ -24,7 +25,7 @@ internal static class MonkeyRuns
         foreach (
             var run in Workers.InOrder(
                 Enumerable.Range(arguments.Seed, seeds),
-                seed => Play(seed, minutes, trailLength)
+                seed => Play(seed, minutes, trailLength, drawEvery)
             )
         )
         {
@@ -47,7 +48,8 @@ internal static class MonkeyRuns
     private static (string Report, bool Passed, IEnumerable<string> Screens) Play(
         int seed,
         double minutes,
-        int trailLength
+        int trailLength,
+        int drawEvery
     )
     {
         var (player, prepare) = Players[seed % Players.Length];
@@ -63,7 +65,7 @@ internal static class MonkeyRuns
                 SignedInToday = false,
             }
         );
-        using var watch = new Watchdog(game);
+        using var watch = new Watchdog(game, drawEvery);
         var monkey = new Monkey(game, watch, new Random(seed));
         try
         {
@@ -73,7 +75,8 @@ internal static class MonkeyRuns
                 game.Restart();
             }
             monkey.Play(TimeSpan.FromMinutes(minutes));
-            return ($"{title}  {monkey.Summary}", true, watch.Screens);
+            var atlas = string.Join(" · ", watch.AtlasReadings.Append(watch.AtlasReading));
+            return ($"{title}  {monkey.Summary}\n    atlas: {atlas}", true, watch.Screens);
         }
         catch (Exception failure)
         {

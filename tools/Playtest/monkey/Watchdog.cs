@@ -8,17 +8,25 @@ internal sealed partial class Watchdog : IDisposable
     /// <summary>Longer than any hand-over between two screens, such as the stop before the revival offer.</summary>
     private const int GraceFrames = 3 * App.FramesPerSecond;
 
+    /// <summary>How often the atlas is read, so that a run shows whether its pages and held pixels stay flat.</summary>
+    private const int FramesBetweenReadings = 10 * 60 * App.FramesPerSecond;
+
     private readonly GameDriver game;
     private readonly DrawList picture = new();
+    private readonly int drawEvery;
     private long frames;
     private string? lastFault;
     private int faultyFrames;
     private bool wasInBattle;
 
-    public Watchdog(GameDriver game)
+    /// <param name="drawEvery">Draws every so many frames as a window would, or with 0 only when asked.</param>
+    public Watchdog(GameDriver game, int drawEvery = 0)
     {
-        this.game = game;
+        (this.game, this.drawEvery) = (game, drawEvery);
         game.Stepping += Look;
+        // Drawn as a window draws, with the pictures that it keeps warm.
+        if (drawEvery > 0)
+            picture.KeepWarm(WarmPictures.Of(game.App.Assets));
     }
 
     public static ItemType[] Balances { get; } =
@@ -31,6 +39,11 @@ internal sealed partial class Watchdog : IDisposable
     public TimeSpan Played => TimeSpan.FromSeconds((double)frames / App.FramesPerSecond);
     public HashSet<string> Screens { get; } = [];
     public int Battles { get; private set; }
+
+    /// <summary>The atlas's pages and the pixels painted ahead and held, at the start and every ten minutes.</summary>
+    public List<string> AtlasReadings { get; } = [];
+
+    public string AtlasReading => $"{Played:h\\:mm} {picture.AtlasPages} pages {picture.HeldPixels / 1000.0:0.0} kpx";
 
     public void CheckBalances()
     {
@@ -89,7 +102,11 @@ internal sealed partial class Watchdog : IDisposable
 
     private void Look()
     {
+        if (frames % FramesBetweenReadings == 0)
+            AtlasReadings.Add(AtlasReading);
         frames++;
+        if (drawEvery > 0 && frames % drawEvery == 0)
+            game.App.Draw(picture);
         var (top, inBattle) = (game.TopScreen, GameManager.Current is not null);
         if (top != "")
             Screens.Add(top);

@@ -1,9 +1,14 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
 
 namespace Emberwing.Engine;
 
-/// <summary>Keeps the pixels of what is drawn, at the window's density, in a bounded amount of texture memory.</summary>
-internal sealed class Atlas(Func<int, int, ITexture> createTexture) : IDisposable
+/// <summary>
+/// Keeps the pixels of what is drawn, at the window's density, in a bounded amount of texture memory. Tiles are
+/// painted ahead on the work queue, by how soon they are needed: what a frame lacks now, on every thread while it
+/// waits; glyphs foreseen on the screen and prefetched pictures soon; the rest to keep warm.
+/// </summary>
+internal sealed class Atlas(Func<int, int, ITexture> createTexture, WorkQueue work) : IDisposable
 {
     private const int MaxPages = 4;
 
@@ -11,10 +16,16 @@ internal sealed class Atlas(Func<int, int, ITexture> createTexture) : IDisposabl
     private const int FramesToSettle = 12;
 
     private const float MaxStretch = 1.5f;
-    private const int BackgroundTilesPerFrame = 8;
+    private const int PaintedTilesPlacedPerFrame = 8;
+
+    /// <summary>Painting further ahead than a frame places would only hold memory.</summary>
+    private const int MaxWarmingAtOnce = 16;
 
     /// <summary>Up to this many pixels, such as a few new digits, are painted sooner than other threads wake.</summary>
     private const int MaxAreaPaintedAlone = 128 * 128;
+
+    /// <summary>Foreseen pixels that are not asked for again, as those of a text that changed before it was drawn, are dropped.</summary>
+    private const int FramesKept = 3600;
 
     private readonly Dictionary<Sprite, SpriteTile> sprites = [];
     private readonly Dictionary<GlyphLook, GlyphTile> glyphs = [];
@@ -22,14 +33,22 @@ internal sealed class Atlas(Func<int, int, ITexture> createTexture) : IDisposabl
     private readonly List<Tile> missing = [];
     private readonly List<Sprite> preloads = [];
     private readonly List<Sprite> keptWarm = [];
-    private readonly List<(Tile, Pixels[])> fetchedAhead = [];
-    private BackgroundPainter? background;
-    private BackgroundPainter ahead = new();
-    private readonly Foresight foresight = new();
+
+    /// <summary>Every job that has not been given back, as the game's thread sees them.</summary>
+    private readonly HashSet<TileJob> jobs = [];
+
+    /// <summary>Jobs painted on other threads that are placed once done, in the order they were done.</summary>
+    private readonly ConcurrentQueue<TileJob> painted = new();
+
+    private readonly List<(Tile, Pixels[])> placing = [];
+    private readonly List<TileJob> forgotten = [];
+    private int nextWarmed;
+    private int warming;
     private long frame;
     private float windowDensity;
     private long windowChangedFrame;
     private int pagesAllowed = MaxPages;
+    private int gameThread;
 
     /// <summary>The pixels a canvas unit that tiles are made for.</summary>
     public float Density { get; private set; }
@@ -40,12 +59,46 @@ internal sealed class Atlas(Func<int, int, ITexture> createTexture) : IDisposabl
     /// <summary>How many of <see cref="Misses"/> were pictures rather than glyphs.</summary>
     public int PictureMisses { get; private set; }
 
-    public bool IsWarming => ahead.IsBusy || IsForeseeing || background is { IsBusy: true };
+    /// <summary>Whether anything asked for ahead is still being painted, or is painted and not yet placed.</summary>
+    public bool IsWarming
+    {
+        get
+        {
+            foreach (var job in jobs)
+                if (job.PlacesWhenPainted || job.IsUnfinished)
+                    return true;
+            return nextWarmed < keptWarm.Count;
+        }
+    }
 
-    public bool IsForeseeing => foresight.IsBusy;
+    public bool IsForeseeing
+    {
+        get
+        {
+            foreach (var job in jobs)
+                if (!job.PlacesWhenPainted && job.IsUnfinished)
+                    return true;
+            return false;
+        }
+    }
+
+    public int PageCount => store.PageCount;
+
+    /// <summary>The pixels painted ahead and not yet placed.</summary>
+    public long HeldPixels
+    {
+        get
+        {
+            var held = 0L;
+            foreach (var job in jobs)
+                held += job.HeldPixels;
+            return held;
+        }
+    }
 
     public void BeginFrame(float density)
     {
+        CheckGameThread();
         frame++;
         if (density != windowDensity)
             (windowDensity, windowChangedFrame) = (density, frame);
@@ -63,75 +116,80 @@ internal sealed class Atlas(Func<int, int, ITexture> createTexture) : IDisposabl
             pagesAllowed = store.PageCount;
             Clear();
         }
-        // A glyph that is dropped is forgotten, so that it can be foreseen again.
-        foreach (var tile in foresight.Prune(frame))
-            glyphs.Remove(((GlyphTile)tile).Look);
+        if (frame % FramesKept == 0)
+            DropForgotten();
     }
 
     public SpriteTile Use(Sprite sprite) => Use(TileOf(sprite));
 
     public GlyphTile Use(in GlyphLook look) => Use(GlyphTileOf(look));
 
-    /// <summary>Has a glyph that is likely to be drawn rasterised on other threads, unless it is placed already.</summary>
+    /// <summary>Has a glyph that is likely to be drawn painted ahead and held until it is, unless it is placed already.</summary>
     /// <param name="soon">Whether it would be drawn on the screen as it is now, so that it goes first.</param>
     public void Foresee(in GlyphLook look, bool soon)
     {
-        // A digit that another has brought in may still wait its turn with the painter ahead.
-        if (GlyphTileOf(look) is { IsPlaced: false } tile)
-            foresight.Add(tile, soon, frame);
+        var tile = GlyphTileOf(look);
+        if (tile.IsPlaced)
+            return;
+        if (tile.Job is not { } job)
+        {
+            Request(tile, soon ? Need.Soon : Need.Warm, place: false, keptWarm: false);
+            return;
+        }
+        job.LastWanted = frame;
+        // Asked for sooner, it goes in again ahead; whichever thread comes to it first paints it.
+        if (soon && job.Need == Need.Warm && job.IsUnfinished)
+        {
+            job.Need = Need.Soon;
+            work.Add(Need.Soon, job.Paint);
+        }
     }
 
     /// <summary>Starts on what has been foreseen.</summary>
-    public void StartForeseen() => foresight.Start();
+    public void StartForeseen() => work.Start();
 
-    /// <summary>The tile's finer copy; or the tile itself, for as long as that is being made in the background.</summary>
+    /// <summary>
+    /// The tile's finer copy; or, while pictures are kept warm, the tile itself until the copy has been made ahead and
+    /// found room, since a sharper picture is not worth a frame's wait.
+    /// </summary>
     public SpriteTile UseFiner(SpriteTile tile)
     {
         if (tile.Finer is null)
         {
             tile.Finer = SpriteTile.For(tile.Sprite, Density * 2);
-            background?.Add(tile.Finer);
+            if (keptWarm.Count > 0)
+                Request(tile.Finer, Need.Warm, place: true, keptWarm: true);
         }
-        return tile.Finer.IsPlaced || background is null ? Use(tile.Finer) : tile;
+        return tile.Finer.IsPlaced || keptWarm.Count == 0 ? Use(tile.Finer) : tile;
     }
 
     public void Preload(IEnumerable<Sprite> wanted) => preloads.AddRange(wanted);
 
-    public void Prefetch(Sprite sprite) => ahead.Add(TileOf(sprite));
+    public void Prefetch(Sprite sprite)
+    {
+        if (TileOf(sprite) is { IsPlaced: false, Job: null } tile)
+            Request(tile, Need.Soon, place: true, keptWarm: false);
+    }
 
     public void KeepWarm(IEnumerable<Sprite> wanted)
     {
         keptWarm.AddRange(wanted);
-        background?.Cancel();
-        background = null;
+        nextWarmed = 0;
     }
 
     /// <summary>Gives every tile that the frame used a place.</summary>
     public void EndFrame()
     {
+        CheckGameThread();
         foreach (var sprite in preloads)
             Use(sprite);
         preloads.Clear();
 
         if (missing.Count > 0)
             PlaceMissing();
-        if (keptWarm.Count > 0)
-            CollectFrom(background ??= StartWarming());
-        // A large one, a map say, is enough to upload in one frame.
-        for (var i = 0; i < BackgroundTilesPerFrame && ahead.TryTake(out var fetched); i++)
-        {
-            // It counts as just used, or it would be the first to be given back.
-            fetched.Tile.LastUsedFrame = frame;
-            fetchedAhead.Add(fetched);
-            if (fetched.Tile.IsLarge)
-                break;
-        }
-        if (fetchedAhead.Count > 0)
-        {
-            PlaceAll(fetchedAhead);
-            fetchedAhead.Clear();
-            store.Trim(frame, Density);
-        }
+        WarmMore();
+        PlacePainted();
+        work.Start();
     }
 
     /// <summary>Drops every tile and every request, as a new window would start.</summary>
@@ -152,7 +210,7 @@ internal sealed class Atlas(Func<int, int, ITexture> createTexture) : IDisposabl
             foreach (var sibling in look.Siblings())
             {
                 if (!glyphs.ContainsKey(sibling))
-                    ahead.Add(glyphs[sibling] = GlyphTile.For(sibling));
+                    Request(glyphs[sibling] = GlyphTile.For(sibling), Need.Warm, place: true, keptWarm: false);
             }
         }
         return tile;
@@ -170,16 +228,39 @@ internal sealed class Atlas(Func<int, int, ITexture> createTexture) : IDisposabl
         return tile;
     }
 
+    /// <param name="place">Whether it is placed once painted, rather than held until drawn.</param>
+    /// <param name="keptWarm">Whether it is placed only if there is room to spare, and then kept.</param>
+    private void Request(Tile tile, Need need, bool place, bool keptWarm)
+    {
+        var job = new TileJob(tile, keptWarm, place ? painted : null) { Need = need, LastWanted = frame };
+        jobs.Add(job);
+        warming += job.IsKeptWarm ? 1 : 0;
+        work.Add(need, job.Paint);
+    }
+
+    /// <summary>Takes a job back from the game's thread's side, whatever became of it.</summary>
+    private void Forget(TileJob job)
+    {
+        if (jobs.Remove(job))
+            warming -= job.IsKeptWarm ? 1 : 0;
+    }
+
     private void PlaceMissing()
     {
         List<(Tile, Pixels[])> ready = [];
         List<Tile> unfinished = [];
         foreach (var tile in missing)
         {
-            if (foresight.TryTake(tile, out var levels))
-                ready.Add((tile, levels));
-            else
-                unfinished.Add(tile);
+            if (tile.Job is { } job)
+            {
+                Forget(job);
+                if (job.TryTake(out var levels))
+                {
+                    ready.Add((tile, levels));
+                    continue;
+                }
+            }
+            unfinished.Add(tile);
         }
         ready.AddRange(unfinished.Zip(Rasterise(unfinished)));
         PlaceAll(ready);
@@ -190,7 +271,7 @@ internal sealed class Atlas(Func<int, int, ITexture> createTexture) : IDisposabl
         store.Trim(frame, Density);
     }
 
-    private static Pixels[][] Rasterise(List<Tile> tiles)
+    private Pixels[][] Rasterise(List<Tile> tiles)
     {
         var rasters = new Pixels[tiles.Count][];
         if (tiles.Sum(tile => (long)tile.Area) <= MaxAreaPaintedAlone)
@@ -200,11 +281,67 @@ internal sealed class Atlas(Func<int, int, ITexture> createTexture) : IDisposabl
             return rasters;
         }
 
-        // The slowest go first, so that no core is left to finish a backdrop alone.
+        // The slowest go first, so that no thread is left to finish a backdrop alone.
         var order = Enumerable.Range(0, tiles.Count).OrderByDescending(i => tiles[i].Area).ToArray();
-        var oneAtATime = Partitioner.Create(order, EnumerablePartitionerOptions.NoBuffering);
-        Parallel.ForEach(oneAtATime, i => rasters[i] = tiles[i].Rasterise());
+        work.RunNow(order.Length, i => rasters[order[i]] = tiles[order[i]].Rasterise());
         return rasters;
+    }
+
+    /// <summary>Places what has been painted ahead and need not wait to be drawn; a large one is enough for a frame.</summary>
+    private void PlacePainted()
+    {
+        for (var i = 0; i < PaintedTilesPlacedPerFrame && painted.TryDequeue(out var job); i++)
+        {
+            // Given back since, to a frame that drew it or to a new start.
+            if (job.Tile.Job != job)
+                continue;
+            Forget(job);
+            if (!job.TryTake(out var levels))
+                continue;
+            if (job.IsKeptWarm)
+            {
+                if (store.HasRoomToSpare(job.Tile))
+                    Place(job.Tile, levels, keep: true);
+                continue;
+            }
+            // It counts as just used, or it would be the first to be given back.
+            job.Tile.LastUsedFrame = frame;
+            placing.Add((job.Tile, levels));
+            if (job.Tile.IsLarge)
+                break;
+        }
+        if (placing.Count > 0)
+        {
+            PlaceAll(placing);
+            placing.Clear();
+            store.Trim(frame, Density);
+        }
+    }
+
+    /// <summary>Asks for more of the pictures kept warm, a few at a time, in their order.</summary>
+    private void WarmMore()
+    {
+        while (warming < MaxWarmingAtOnce && nextWarmed < keptWarm.Count)
+        {
+            if (TileOf(keptWarm[nextWarmed++]) is { IsPlaced: false, Job: null } tile)
+                Request(tile, Need.Warm, place: true, keptWarm: true);
+        }
+    }
+
+    /// <summary>Drops the foreseen glyphs that no frame has asked for in a while, and forgets those not placed.</summary>
+    private void DropForgotten()
+    {
+        foreach (var job in jobs)
+            if (!job.PlacesWhenPainted && frame - job.LastWanted >= FramesKept)
+                forgotten.Add(job);
+        foreach (var job in forgotten)
+        {
+            Forget(job);
+            job.Cancel();
+            if (job.Tile is GlyphTile { IsPlaced: false } glyph)
+                glyphs.Remove(glyph.Look);
+        }
+        forgotten.Clear();
     }
 
     /// <summary>Places small tiles in shared uploads, since each upload costs more than a glyph's pixels.</summary>
@@ -221,23 +358,6 @@ internal sealed class Atlas(Func<int, int, ITexture> createTexture) : IDisposabl
         store.PlaceTogether(together);
         foreach (var (tile, _) in together)
             ReportFailure(tile);
-    }
-
-    private BackgroundPainter StartWarming()
-    {
-        var painter = new BackgroundPainter();
-        foreach (var sprite in keptWarm)
-            painter.Add(TileOf(sprite));
-        return painter;
-    }
-
-    private void CollectFrom(BackgroundPainter painter)
-    {
-        for (var i = 0; i < BackgroundTilesPerFrame && painter.TryTake(out var finished); i++)
-        {
-            if (store.HasRoomToSpare(finished.Tile))
-                Place(finished.Tile, finished.Levels, keep: true);
-        }
     }
 
     private void Place(Tile tile, Pixels[] levels, bool keep)
@@ -257,14 +377,23 @@ internal sealed class Atlas(Func<int, int, ITexture> createTexture) : IDisposabl
 
     private void Clear()
     {
-        background?.Cancel();
-        background = null;
-        ahead.Cancel();
-        ahead = new();
-        foresight.Cancel();
+        foreach (var job in jobs)
+            job.Cancel();
+        jobs.Clear();
+        painted.Clear();
+        (warming, nextWarmed) = (0, 0);
         store.Clear();
         sprites.Clear();
         glyphs.Clear();
         missing.Clear();
+    }
+
+    /// <summary>Only the thread that draws moves tiles between their owners, so a second would break the rule.</summary>
+    [Conditional("DEBUG")]
+    private void CheckGameThread()
+    {
+        var thread = Environment.CurrentManagedThreadId;
+        if (Interlocked.CompareExchange(ref gameThread, thread, 0) is not 0 and var owner && owner != thread)
+            throw new InvalidOperationException($"The atlas is drawn on thread {thread} as well as on {owner}.");
     }
 }

@@ -37,12 +37,15 @@ internal sealed class TextureStore(Func<int, int, ITexture> createTexture)
         return pages is [] || pages[0].Fullness < ComfortablyFull && pages[0].Fits(tile.Width + 2, tile.Height + 2);
     }
 
-    /// <param name="keep">Whether a large tile is spared by <see cref="Trim"/>.</param>
+    /// <param name="keep">Whether a tile alone in its textures is spared by <see cref="Trim"/>.</param>
     public void Place(Tile tile, Pixels[] levels, bool keep)
     {
+        TileJob.Check(tile.Job is null, $"{tile} is placed while a job owns it.");
+        // A tile too large for a page, such as a glyph drawn huge, gets textures of its own like a map.
+        var alone = tile.IsLarge || levels[0].Width > FirstPageSide || levels[0].Height > FirstPageSide;
         for (var level = 0; level < levels.Length; level++)
-            tile.Levels[level] = tile.IsLarge ? PlaceAlone(levels[level]) : PlaceOnPage(levels[level]);
-        if (tile.IsLarge)
+            tile.Levels[level] = alone ? PlaceAlone(levels[level]) : PlaceOnPage(levels[level]);
+        if (alone)
             (keep ? kept : passing).Add(tile);
     }
 
@@ -56,6 +59,8 @@ internal sealed class TextureStore(Func<int, int, ITexture> createTexture)
     /// <inheritdoc cref="PlaceTogether"/>
     public void PlaceTogether(IReadOnlyList<(Tile Tile, Pixels Framed)> tiles)
     {
+        foreach (var (tile, _) in tiles)
+            TileJob.Check(tile.Job is null, $"{tile} is placed while a job owns it.");
         var sorted = tiles.OrderByDescending(tile => tile.Framed.Height).ToArray();
         for (var first = 0; first < sorted.Length; )
         {
@@ -147,17 +152,20 @@ internal sealed class TextureStore(Func<int, int, ITexture> createTexture)
         return new(page.Texture, new Vector2(x + 1, y + 1) / page.Side, inner / page.Side);
     }
 
+    /// <summary>Room on the first page that has it, or on a new one; at most one page more for each tile.</summary>
     private (AtlasPage Page, int X, int Y) Reserve(Pixels pixels)
     {
-        for (var i = 0; ; i++)
+        foreach (var page in pages)
         {
-            if (i == pages.Count)
-            {
-                var side = i == 0 ? FirstPageSide : LaterPageSide;
-                pages.Add(new AtlasPage(createTexture(side, side), side));
-            }
-            if (pages[i].TryReserve(pixels.Width, pixels.Height, out var x, out var y))
-                return (pages[i], x, y);
+            if (page.TryReserve(pixels.Width, pixels.Height, out var x, out var y))
+                return (page, x, y);
         }
+        var side =
+            pages.Count == 0 || Math.Max(pixels.Width, pixels.Height) > LaterPageSide ? FirstPageSide : LaterPageSide;
+        var added = new AtlasPage(createTexture(side, side), side);
+        pages.Add(added);
+        if (!added.TryReserve(pixels.Width, pixels.Height, out var newX, out var newY))
+            throw new InvalidOperationException($"{pixels.Width} × {pixels.Height} pixels do not fit a page.");
+        return (added, newX, newY);
     }
 }

@@ -19,10 +19,8 @@ internal abstract class Tile(int width, int height, int levels)
 
     public long LastUsedFrame { get; set; } = -1;
 
-    private int isClaimed;
-
-    /// <summary>Whether this is the first thread to ask, which is then the one to rasterise it.</summary>
-    public bool Claim() => Interlocked.Exchange(ref isClaimed, 1) == 0;
+    /// <summary>The work that is making its pixels elsewhere, which owns it until the game's thread takes it back.</summary>
+    public TileJob? Job { get; set; }
 
     /// <summary>Why it came out blank, if it did.</summary>
     public Exception? Failure { get; private set; }

@@ -55,23 +55,17 @@ public class OpeningTests
     {
         Profile.Veteran();
         game.Restart();
-        var list = new DrawList();
+        var list = new DrawList(WorkQueue.InLine);
         list.KeepWarm(WarmPictures.Of(game.App.Assets));
         Settle(game, list);
         return list;
     }
 
-    private static void Settle(GameDriver game, DrawList list) =>
-        Assert.True(
-            SpinWait.SpinUntil(
-                () =>
-                {
-                    game.App.Draw(list);
-                    return !list.IsWarming;
-                },
-                TimeSpan.FromMinutes(2)
-            )
-        );
+    private static void Settle(GameDriver game, DrawList list)
+    {
+        do game.App.Draw(list);
+        while (list.IsWarming);
+    }
 
     /// <summary>Presses and lets go in one frame, which is drawn; the driver's taps step on before drawing.</summary>
     private static void TapAsTheWindowDoes(GameDriver game, string button)
@@ -84,12 +78,11 @@ public class OpeningTests
     }
 
     /// <summary>
-    /// The glyphs of a screen's texts are rasterised on other threads while the frame that built it goes on; given
-    /// the time, its first frame is left none to rasterise.
+    /// The glyphs of a screen's texts are rasterised ahead while the frame that built it goes on (here in line, as
+    /// if the threads had the time), so that its first frame is left none to rasterise.
     /// </summary>
     private static void AssertNoGlyphWaitedFor(DrawList list, string opening)
     {
-        Assert.True(SpinWait.SpinUntil(() => !list.IsForeseeing, TimeSpan.FromMinutes(1)));
         var glyphMisses = list.Misses - list.PictureMisses;
         App.Current.Draw(list);
         var waited = list.Misses - list.PictureMisses - glyphMisses;

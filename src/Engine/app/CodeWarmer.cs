@@ -2,11 +2,11 @@ using System.Reflection;
 using System.Reflection.Emit;
 using System.Runtime.CompilerServices;
 
-namespace Emberwing.Desktop;
+namespace Emberwing.Engine;
 
 /// <summary>
-/// Compiles the game's methods on a thread of its own, so that the first opening of a screen does not wait for the
-/// compiler. Code that is already compiled ahead of time only has its types loaded.
+/// Compiles the game's methods ahead, on the work queue, so that the first opening of a screen does not wait for
+/// the compiler. Code that is already compiled ahead of time only has its types loaded.
 /// </summary>
 public static class CodeWarmer
 {
@@ -23,7 +23,8 @@ public static class CodeWarmer
     private static readonly OpCode[] OneByte = new OpCode[0x100];
     private static readonly OpCode[] TwoByte = new OpCode[0x100];
 
-    private static Thread? worker;
+    private static int started;
+    private static int finished;
 
     static CodeWarmer()
     {
@@ -36,39 +37,42 @@ public static class CodeWarmer
     }
 
     /// <summary>Whether the methods are still being compiled.</summary>
-    public static bool IsWarming => worker is { IsAlive: true };
+    public static bool IsWarming => Volatile.Read(ref started) == 1 && Volatile.Read(ref finished) == 0;
 
-    /// <summary>Starts on the engine's and the game's methods; once a process.</summary>
-    public static void Start()
+    /// <summary>Starts on the methods of some assemblies, a type at a time after whatever is needed sooner; once a process.</summary>
+    public static void Start(IEnumerable<Assembly> assemblies, WorkQueue? work = null)
     {
-        if (worker is not null)
+        if (Interlocked.Exchange(ref started, 1) == 1)
             return;
-        worker = new Thread(() => Compile([typeof(App).Assembly, typeof(EmberwingApp).Assembly]))
-        {
-            IsBackground = true,
-            Name = "Code warmer",
-            Priority = ThreadPriority.Lowest,
-        };
-        worker.Start();
+        var seen = new HashSet<MethodBase>();
+        (work ?? WorkQueue.Shared).AddInTurn(
+            Need.Warm,
+            assemblies
+                .SelectMany(ReadAhead.TypesOf)
+                .Select(type => (Action)(() => Compile(type, seen)))
+                .Append(() => Volatile.Write(ref finished, 1))
+        );
     }
 
-    private static void Compile(Assembly[] assemblies)
+    private static void Compile(Type type, HashSet<MethodBase> seen)
     {
-        var seen = new HashSet<MethodBase>();
-        foreach (var type in assemblies.SelectMany(assembly => assembly.GetTypes()))
+        // Generic code is compiled for each set of type arguments, which only its callers show; but every set of
+        // classes shares one body, which any class that meets the constraints stands for.
+        if ((type.ContainsGenericParameters ? Shared(type) : type) is not { } closed)
+            return;
+        MethodBase[] methods;
+        try
         {
-            // Generic code is compiled for each set of type arguments, which only its callers show; but every set of
-            // classes shares one body, which any class that meets the constraints stands for.
-            if ((type.ContainsGenericParameters ? Shared(type) : type) is not { } closed)
-                continue;
-            foreach (var method in closed.GetMethods(Declared).Concat<MethodBase>(closed.GetConstructors(Declared)))
-                Compile(method is MethodInfo { IsGenericMethodDefinition: true } open ? Shared(open) : method);
+            methods = [.. closed.GetMethods(Declared), .. closed.GetConstructors(Declared)];
         }
-
-        void Compile(MethodBase? method)
+        catch (Exception)
         {
-            if (method is not null)
-                CodeWarmer.Compile(method, CallDepth, seen);
+            return;
+        }
+        foreach (var method in methods)
+        {
+            if ((method is MethodInfo { IsGenericMethodDefinition: true } open ? Shared(open) : method) is { } each)
+                Compile(each, CallDepth, seen);
         }
     }
 

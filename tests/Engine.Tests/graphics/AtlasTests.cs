@@ -1,0 +1,94 @@
+namespace Emberwing.Engine.Tests.Graphics;
+
+/// <summary>How tiles pass between the threads that rasterise them and the atlas that places them.</summary>
+public sealed class AtlasTests : IDisposable
+{
+    private static readonly Rect Whole = new(0, 0, Stage.Side, Stage.Side);
+
+    private readonly Stage stage = new();
+
+    public void Dispose() => stage.Dispose();
+
+    [Fact]
+    public void Glyphs_that_a_frame_or_a_reset_gives_up_on_while_they_are_painted_are_not_held()
+    {
+        var style = new TextStyle(150) { Outline = 4, Align = TextAlign.Left };
+        var texts = "国家飞机战斗机场天空火焰翅膀余烬之翼星球"
+            .Select(letter => Text(letter.ToString(), style))
+            .ToList();
+
+        // Drawn at once, while the workers are still on them.
+        foreach (var text in texts[..10])
+            text.Foresee(stage.List, Stage.ToWorld, Whole);
+        stage.List.Atlas.StartForeseen();
+        foreach (var text in texts[..10])
+            text.Draw(stage.List, Stage.ToWorld, Whole, Color.White);
+        stage.List.End();
+
+        stage.Begin();
+        foreach (var text in texts[10..])
+            text.Foresee(stage.List, Stage.ToWorld, Whole);
+        stage.List.Atlas.StartForeseen();
+        stage.List.Atlas.Reset();
+
+        Assert.True(System.Threading.SpinWait.SpinUntil(() => !stage.List.IsForeseeing, TimeSpan.FromSeconds(60)));
+        Assert.Equal(0, stage.List.Atlas.HeldPixels);
+    }
+
+    [Fact]
+    public void A_glyph_drawn_every_frame_is_rasterised_once()
+    {
+        using var inLine = new Stage(WorkQueue.InLine);
+        var style = new TextStyle(30) { Align = TextAlign.Left };
+        var (seven, eight) = (Text("7", style), Text("8", style));
+
+        // The seven brings in the other digits; the eight is foreseen while it waits its turn to be placed.
+        seven.Draw(inLine.List, Stage.ToWorld, Whole, Color.White);
+        eight.Foresee(inLine.List, Stage.ToWorld, Whole);
+        inLine.List.End();
+
+        var misses = inLine.List.Misses;
+        for (var frame = 0; frame < 3 * 60 * App.FramesPerSecond; frame++)
+        {
+            inLine.Begin();
+            eight.Draw(inLine.List, Stage.ToWorld, Whole, Color.White);
+            inLine.List.End();
+            Assert.True(misses == inLine.List.Misses, $"The eight was rasterised again in frame {frame}.");
+        }
+        Assert.Equal((1, 0), (inLine.List.AtlasPages, inLine.List.HeldPixels));
+    }
+
+    [Fact]
+    public void A_tile_wider_than_any_page_is_placed_alone_rather_than_adding_pages()
+    {
+        var pages = 0;
+        var store = new TextureStore(
+            (width, height) => ++pages <= 8 ? new Blank() : throw new InvalidOperationException($"{pages} textures.")
+        );
+        var wide = new Wide(5000, 10);
+
+        store.Place(wide, wide.Rasterise(), keep: false);
+
+        Assert.True(wide.IsPlaced);
+        Assert.InRange(pages, 0, 1);
+    }
+
+    private static TextLayout Text(string text, TextStyle style)
+    {
+        var layout = new TextLayout();
+        layout.Set(TextLayoutTests.Fonts, text, style, Whole.Size);
+        return layout;
+    }
+
+    private sealed class Blank : ITexture
+    {
+        public void Write(int x, int y, Pixels pixels) { }
+
+        public void Dispose() { }
+    }
+
+    private sealed class Wide(int width, int height) : Tile(width, height, levels: 1)
+    {
+        protected override Pixels Paint() => new(Width, Height);
+    }
+}
