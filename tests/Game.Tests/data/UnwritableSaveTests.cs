@@ -68,6 +68,45 @@ public sealed class UnwritableSaveTests
         Assert.False(game.Sees(LString.SaveMark));
     }
 
+    [Theory]
+    [InlineData(LanguageEnum.en, 540, 960, false)]
+    [InlineData(LanguageEnum.zh, 540, 960, false)]
+    [InlineData(LanguageEnum.en, 1280, 720, false)]
+    [InlineData(LanguageEnum.zh, 1280, 720, false)]
+    [InlineData(LanguageEnum.en, 411, 960, false)]
+    [InlineData(LanguageEnum.zh, 411, 960, false)]
+    [InlineData(LanguageEnum.en, 540, 960, true)]
+    [InlineData(LanguageEnum.zh, 411, 960, true)]
+    public void The_mark_covers_no_button_and_no_text(LanguageEnum language, int width, int height, bool inBattle)
+    {
+        var obstacle = new Obstacle(FolderInTheWay);
+        using var game = obstacle.Start(new() { Language = language, ScreenSize = new(width, height) });
+        if (inBattle)
+            game.EnterBattle(GameMode.Level);
+        game.ExpectError(Failed);
+        obstacle.Put();
+        GameData.Ins.ChangeCoin(1);
+        game.App.Pause();
+        game.App.Resume();
+        game.Wait(4);
+
+        var mark = SaveMark.Ins.Owner;
+        var place = mark.WorldRect;
+        var texts = Scenes
+            .FindAll<Label>()
+            .Where(label => !label.Owner.IsWithin(mark) && !string.IsNullOrWhiteSpace(label.Text) && label.Alpha > 0);
+        var view = Camera.View;
+        Assert.True(
+            place.Left >= view.Left
+                && place.Right <= view.Right
+                && place.Bottom >= view.Bottom
+                && place.Top <= view.Top,
+            $"{place} lies outside {view}"
+        );
+        Assert.Empty(game.Pressable.Where(button => button.WorldRect.Overlaps(place)).Select(button => button.Name));
+        Assert.Empty(texts.Where(label => label.TextBounds.Overlaps(place)).Select(label => label.Text));
+    }
+
     [Fact]
     public void Saving_is_retried_while_the_window_is_out_of_focus()
     {
