@@ -150,6 +150,25 @@ public sealed class UnwritableSaveTests
         }
     }
 
+    [Theory]
+    [InlineData(FullDisk)]
+    [InlineData(FolderInTheWay)]
+    public void The_notice_at_quit_stays_while_the_window_closes_when_the_last_save_was_the_first_to_fail(string kind)
+    {
+        var obstacle = new Obstacle(kind);
+        using var game = obstacle.Start(new() { NewPlayer = true });
+        new GuideTour(game).RunTo(nameof(GuideStep.DriverSkillTip));
+        game.ExpectError(Failed);
+        obstacle.Put();
+
+        var notice = SaveNotice.TryBeforeClosing();
+        // The window goes on drawing while the notice is read.
+        game.Wait(1);
+
+        Assert.NotNull(notice);
+        Assert.Equal(notice, Toast());
+    }
+
     private static string? Toast() => CommonTip.Current is { Owner.IsActive: true } tip ? tip.content.Text : null;
 
     /// <summary>Flies into the guide's second step and leaves the window for a moment, which saves; but writes fail.</summary>
