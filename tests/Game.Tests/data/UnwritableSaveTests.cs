@@ -68,6 +68,45 @@ public sealed class UnwritableSaveTests
         Assert.False(game.Sees(LString.SaveMark));
     }
 
+    [Theory]
+    [InlineData(LanguageEnum.en, 540, 960, false)]
+    [InlineData(LanguageEnum.zh, 540, 960, false)]
+    [InlineData(LanguageEnum.en, 1280, 720, false)]
+    [InlineData(LanguageEnum.zh, 1280, 720, false)]
+    [InlineData(LanguageEnum.en, 411, 960, false)]
+    [InlineData(LanguageEnum.zh, 411, 960, false)]
+    [InlineData(LanguageEnum.en, 540, 960, true)]
+    [InlineData(LanguageEnum.zh, 411, 960, true)]
+    public void The_mark_covers_no_button_and_no_text(LanguageEnum language, int width, int height, bool inBattle)
+    {
+        var obstacle = new Obstacle(FolderInTheWay);
+        using var game = obstacle.Start(new() { Language = language, ScreenSize = new(width, height) });
+        if (inBattle)
+            game.EnterBattle(GameMode.Level);
+        game.ExpectError(Failed);
+        obstacle.Put();
+        GameData.Ins.ChangeCoin(1);
+        game.App.Pause();
+        game.App.Resume();
+        game.Wait(4);
+
+        var mark = SaveMark.Ins.Owner;
+        var place = mark.WorldRect;
+        var texts = Scenes
+            .FindAll<Label>()
+            .Where(label => !label.Owner.IsWithin(mark) && !string.IsNullOrWhiteSpace(label.Text) && label.Alpha > 0);
+        var view = Camera.View;
+        Assert.True(
+            place.Left >= view.Left
+                && place.Right <= view.Right
+                && place.Bottom >= view.Bottom
+                && place.Top <= view.Top,
+            $"{place} lies outside {view}"
+        );
+        Assert.Empty(game.Pressable.Where(button => button.WorldRect.Overlaps(place)).Select(button => button.Name));
+        Assert.Empty(texts.Where(label => label.TextBounds.Overlaps(place)).Select(label => label.Text));
+    }
+
     [Fact]
     public void Saving_is_retried_while_the_window_is_out_of_focus()
     {
@@ -109,6 +148,25 @@ public sealed class UnwritableSaveTests
             var place = kind == FullDisk ? game.DataFolder : Path.Combine(game.DataFolder, Preferences.FileName);
             Assert.Equal((notice, true), (shown, notice.Contains(place)));
         }
+    }
+
+    [Theory]
+    [InlineData(FullDisk)]
+    [InlineData(FolderInTheWay)]
+    public void The_notice_at_quit_stays_while_the_window_closes_when_the_last_save_was_the_first_to_fail(string kind)
+    {
+        var obstacle = new Obstacle(kind);
+        using var game = obstacle.Start(new() { NewPlayer = true });
+        new GuideTour(game).RunTo(nameof(GuideStep.DriverSkillTip));
+        game.ExpectError(Failed);
+        obstacle.Put();
+
+        var notice = SaveNotice.TryBeforeClosing();
+        // The window goes on drawing while the notice is read.
+        game.Wait(1);
+
+        Assert.NotNull(notice);
+        Assert.Equal(notice, Toast());
     }
 
     private static string? Toast() => CommonTip.Current is { Owner.IsActive: true } tip ? tip.content.Text : null;

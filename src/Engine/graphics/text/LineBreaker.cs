@@ -20,13 +20,40 @@ internal static class LineBreaker
     )
     {
         lines.Clear();
-        var start = 0;
+        var (start, paragraph) = (0, 0);
         while (start < letters.Length)
         {
             var end = FindEnd(letters, start, width + Tolerance, splitWords);
             lines.Add(Measure(letters, start, end, emptySize));
-            start = end < letters.Length && letters[end].Char == '\n' ? end + 1 : end;
+            var broken = end < letters.Length && letters[end].Char == '\n';
+            if (broken || end >= letters.Length)
+            {
+                if (lines.Count - paragraph >= 2)
+                    KeepCompany(letters, width + Tolerance, emptySize, lines);
+                paragraph = lines.Count;
+            }
+            start = broken ? end + 1 : end;
         }
+    }
+
+    /// <summary>A lone Chinese character on a paragraph's last line reads as a mistake, so it takes one more along.</summary>
+    private static void KeepCompany(ReadOnlySpan<Letter> letters, float width, float emptySize, List<TextLine> lines)
+    {
+        var (before, last) = (lines[^2], lines[^1]);
+        var alone = letters[last.Start..last.End];
+        if (alone.Length == 0 || alone[0].Char < FirstIdeographic)
+            return;
+        foreach (var letter in alone[1..])
+            if (!NeverFirst.Contains(letter.Char))
+                return;
+        var cut = before.End - 1;
+        if (cut <= before.Start || !CanBreak(letters[cut - 1].Char, letters[cut].Char, inPath: false))
+            return;
+        var joined = Measure(letters, cut, last.End, emptySize);
+        if (joined.Width > width)
+            return;
+        lines[^2] = Measure(letters, before.Start, cut, emptySize);
+        lines[^1] = joined;
     }
 
     private static int FindEnd(ReadOnlySpan<Letter> letters, int start, float width, bool splitWords)

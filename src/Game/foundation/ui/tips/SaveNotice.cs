@@ -6,6 +6,9 @@ namespace Emberwing.Foundation;
 /// </summary>
 public sealed class SaveNotice : Component
 {
+    /// <summary>Set once the notice at quit is showing, which the window's last frames must not replace.</summary>
+    private static readonly AppLocal<bool> closing = new();
+
     private bool failing;
 
     /// <summary>The notice until it has played out, or another toast has taken its place.</summary>
@@ -26,6 +29,7 @@ public sealed class SaveNotice : Component
             ? LocalizedUtil.T(LString.SaveBlockedAtQuit, obstacle)
             : LocalizedUtil.T(LString.SaveFailedAtQuit, App.Current.DataFolder);
         CommonTip.Show(notice);
+        closing.Value = true;
         return notice;
     }
 
@@ -35,6 +39,8 @@ public sealed class SaveNotice : Component
         var now = preferences.Failure is not null;
         // Each scene has its own, and a failure may outlast many toasts.
         SaveMark.Show(now);
+        if (closing.Value)
+            return;
         if (now != failing)
         {
             failing = now;
