@@ -17,6 +17,7 @@ internal sealed class Bench
     private const double MaxSceneChange = 50;
     private const double MaxAgainstBare = 1.1;
     private const int MaxBytesAFrame = 2048;
+    private const string LoadFile = "/proc/loadavg";
 
     private readonly List<Measured> measured = [];
     private string? settings;
@@ -39,6 +40,7 @@ internal sealed class Bench
             );
 
         var bench = new Bench();
+        ShowLoad("before");
         try
         {
             var host = MeasuredHost.Find();
@@ -64,6 +66,7 @@ internal sealed class Bench
             Console.WriteLine($"FAILED. {failure.Message}");
             return false;
         }
+        ShowLoad("after");
         bench.Report(takes);
         Console.WriteLine($"\nTargets missed: {bench.missedTargets}.");
         return true;
@@ -102,6 +105,15 @@ internal sealed class Bench
         if (kept is null)
             measured.Add(kept = new(group, name));
         kept.Takes.Add(frames);
+    }
+
+    /// <summary>What else the machine was doing, which every time measured here shares.</summary>
+    private static void ShowLoad(string when)
+    {
+        if (File.Exists(LoadFile))
+            Console.WriteLine(
+                $"The machine's load {when}, over 1, 5 and 15 minutes: {string.Join(' ', File.ReadAllText(LoadFile).Split(' ').Take(3))} on {Environment.ProcessorCount} processors."
+            );
     }
 
     private IEnumerable<Measured> Group(string group) => measured.Where(item => item.Group == group);

@@ -10,6 +10,7 @@ namespace Emberwing.Playtest;
 internal static class MeasuredHost
 {
     private const string ShippedSettings = "Emberwing.runtimeconfig.json";
+    private const string YoungSize = "System.GC.Gen0Size";
     private static readonly string[] GameAssemblies = ["Emberwing.dll", "Emberwing.Game.dll", "Emberwing.Engine.dll"];
     private static readonly string[] KnobPrefixes = ["DOTNET_", "COMPlus_"];
 
@@ -90,9 +91,14 @@ internal static class MeasuredHost
             throw new DriverException("The game's code here was not compiled ahead of time, as the game ships.");
 
         var collector = GC.GetConfigurationVariables();
+        var young = YoungBudget();
+        var ignored =
+            AppContext.GetData(YoungSize) is string asked && young is { } budget && budget != long.Parse(asked)
+                ? $" ({YoungSize} asks for {asked} B, which this runtime does not apply)"
+                : "";
         return $"{string.Join(", ", read)}; the collector is {(GCSettings.IsServerGC ? "server" : "workstation")}, "
             + $"concurrent {collector.GetValueOrDefault("ConcurrentGC")}, latency {GCSettings.LatencyMode}, "
-            + $"with a first generation of {YoungBudget()} B; ahead-of-time code in {string.Join(", ", GameAssemblies)}; "
+            + $"with a first generation of {young?.ToString() ?? "unknown"} B{ignored}; ahead-of-time code in {string.Join(", ", GameAssemblies)}; "
             + "no runtime knob in the environment";
     }
 
@@ -100,12 +106,11 @@ internal static class MeasuredHost
     /// How much the collector lets be allocated before it collects the first generation, which is what a setting of
     /// its size changes, read from the runtime itself: a setting that the runtime ignores shows here.
     /// </summary>
-    private static string YoungBudget() =>
-        typeof(GC)
-            .GetMethod("GetGenerationBudget", BindingFlags.NonPublic | BindingFlags.Static, [typeof(int)])
-            ?.Invoke(null, [0])
-            ?.ToString()
-        ?? "unknown";
+    private static long? YoungBudget() =>
+        (long?)
+            typeof(GC)
+                .GetMethod("GetGenerationBudget", BindingFlags.NonPublic | BindingFlags.Static, [typeof(int)])
+                ?.Invoke(null, [0]);
 
     private static bool IsKnob(string name) =>
         KnobPrefixes.Any(prefix => name.StartsWith(prefix, StringComparison.OrdinalIgnoreCase));
