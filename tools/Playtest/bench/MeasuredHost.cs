@@ -71,11 +71,12 @@ internal static class MeasuredHost
     /// </summary>
     public static string CheckSettings()
     {
-        var path = Path.Combine(AppContext.BaseDirectory, ShippedSettings);
-        using var shipped = JsonDocument.Parse(File.ReadAllText(path));
-        var properties = shipped.RootElement.GetProperty("runtimeOptions").GetProperty("configProperties");
+        var properties = ConfigProperties(Path.Combine(AppContext.BaseDirectory, ShippedSettings));
+        var own = ConfigProperties(Path.ChangeExtension(typeof(Bench).Assembly.Location, ".runtimeconfig.json"));
+        if (own.Keys.Except(properties.Keys).FirstOrDefault() is { } extra)
+            throw new DriverException($"The bench sets {extra}, which the game does not.");
         var read = new List<string>();
-        foreach (var property in properties.EnumerateObject())
+        foreach (var property in properties.Values)
         {
             var value = AppContext.GetData(property.Name)?.ToString();
             if (!string.Equals(value, property.Value.ToString(), StringComparison.OrdinalIgnoreCase))
@@ -111,6 +112,17 @@ internal static class MeasuredHost
             typeof(GC)
                 .GetMethod("GetGenerationBudget", BindingFlags.NonPublic | BindingFlags.Static, [typeof(int)])
                 ?.Invoke(null, [0]);
+
+    private static Dictionary<string, JsonProperty> ConfigProperties(string file)
+    {
+        using var settings = JsonDocument.Parse(File.ReadAllText(file));
+        return settings
+            .RootElement.GetProperty("runtimeOptions")
+            .GetProperty("configProperties")
+            .Clone()
+            .EnumerateObject()
+            .ToDictionary(property => property.Name);
+    }
 
     private static bool IsKnob(string name) =>
         KnobPrefixes.Any(prefix => name.StartsWith(prefix, StringComparison.OrdinalIgnoreCase));
