@@ -22,6 +22,7 @@ internal sealed class Bench
     private readonly List<Measured> measured = [];
     private string? settings;
     private int missedTargets;
+    private int failedParts;
 
     public static bool Run(Arguments arguments)
     {
@@ -55,11 +56,11 @@ internal sealed class Bench
                     .. GameDriver.HomeScreenButtons.Select(name => (string[])["--part", "early", "--screen", name]),
                     ["--part", "scenes"],
                 ];
-                if (!parts.TrueForAll(part => bench.Take(host, [.. common, .. part])))
-                    return false;
+                foreach (var part in parts)
+                    bench.Take(host, [.. common, .. part]);
             }
-            if (minutes > 0 && !bench.Take(host, [.. common, "--part", "long", "--minutes", $"{minutes}"]))
-                return false;
+            if (minutes > 0)
+                bench.Take(host, [.. common, "--part", "long", "--minutes", $"{minutes}"]);
         }
         catch (DriverException failure)
         {
@@ -69,11 +70,16 @@ internal sealed class Bench
         ShowLoad("after");
         bench.Report(takes);
         Console.WriteLine($"\nTargets missed: {bench.missedTargets}.");
-        return true;
+        if (bench.failedParts > 0)
+            Console.WriteLine($"FAILED. {bench.failedParts} parts of the takes failed; their figures are missing.");
+        return bench.failedParts == 0;
     }
 
-    /// <summary>Runs a part of a take in a new process of the host, and keeps the frames that it reports.</summary>
-    private bool Take(string host, string[] arguments)
+    /// <summary>
+    /// Runs a part of a take in a new process of the host, and keeps the frames that it reports. A part that fails
+    /// leaves the rest of a long run to go on.
+    /// </summary>
+    private void Take(string host, string[] arguments)
     {
         using var process = System.Diagnostics.Process.Start(MeasuredHost.Start(host, arguments))!;
         while (process.StandardOutput.ReadLine() is { } line)
@@ -96,7 +102,7 @@ internal sealed class Bench
                 throw new InvalidDataException($"A take wrote \"{line}\".");
         }
         process.WaitForExit();
-        return process.ExitCode == 0;
+        failedParts += process.ExitCode == 0 ? 0 : 1;
     }
 
     private void Add(string group, string name, FrameCost[] frames)
