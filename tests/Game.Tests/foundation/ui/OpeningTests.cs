@@ -50,6 +50,23 @@ public class OpeningTests
         AssertNoPictureWaitedFor(game, list, "victory");
     }
 
+    [Fact]
+    public void A_level_chosen_on_the_stage_map_starts_its_battle_with_the_map_ready()
+    {
+        using var game = new GameDriver();
+        using var list = VeteranOnTheHomeScreen(game);
+        game.Tap("Campaign");
+        game.WaitForScreen("ExploreDialog");
+        // A chapter whose map the home screen has no reason to have ready.
+        game.Tap("PreviousChapter");
+        game.Tap("Level 15");
+        Settle(game, list);
+
+        TapAsTheWindowDoes(game, LString.ExploreDialog_Play);
+        AssertNoPictureWaitedFor(game, list, "the battle");
+        Assert.Equal("Map_1", MapBGReassign.Ins.map?.Name);
+    }
+
     /// <summary>A veteran's game, drawn until the pictures that the window keeps warm are ready.</summary>
     private static DrawList VeteranOnTheHomeScreen(GameDriver game)
     {
