@@ -11,6 +11,9 @@ public sealed class HomeController : SingleUiBehaviour<HomeController>
     private const float DialogPollInterval = 0.5f;
     private const float GuideDelay = 0.2f;
 
+    /// <summary>Whether this run has fetched what the home screen's screens open with; once is enough.</summary>
+    private static readonly AppLocal<bool> _screensFetched = new();
+
     public required SceneObject leftBtn;
     public required SceneObject centerBtn;
     public required SceneObject rightBtn;
@@ -161,6 +164,11 @@ public sealed class HomeController : SingleUiBehaviour<HomeController>
     {
         App.Current.Assets.Preload("Icons");
         ExploreDialog.PrefetchMap();
+        if (_screensFetched.Value)
+            return;
+        _screensFetched.Value = true;
+        foreach (var sprite in WarmPictures.OfHomeScreens(App.Current.Assets))
+            App.Current.Assets.Prefetch(sprite);
     }
 
     protected override void OnEnable() => UI.MainBGManager.Current?.onMainBoardResume();

@@ -31,6 +31,25 @@ public class OpeningTests
         }
     }
 
+    [Theory]
+    [InlineData("Campaign")]
+    [InlineData("Hangar")]
+    [InlineData("Inventory")]
+    [InlineData("Pilot")]
+    public void A_screen_tapped_before_the_window_has_warmed_anything_finds_its_pictures_fetched(string button)
+    {
+        using var game = new GameDriver();
+        Profile.Veteran();
+        game.Restart();
+        // Nothing else is kept warm; but the finer copy of an enlarged picture is still made in the background.
+        using var list = new DrawList();
+        list.KeepWarm([Sprite.White]);
+        Settle(game, list);
+
+        TapAsTheWindowDoes(game, button);
+        AssertNoPictureWaitedFor(game, list, button);
+    }
+
     [Fact]
     public void The_dialogs_of_a_battle_open_with_their_pictures_ready()
     {
