@@ -37,6 +37,9 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>Raised before each frame; an autopilot steers here.</summary>
     public event Action? Stepping;
 
+    /// <summary>Raised after each frame; a window would draw here.</summary>
+    public event Action? Stepped;
+
     public void Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++)
@@ -46,6 +49,7 @@ public sealed partial class GameDriver : IDisposable
             Time.Advance(FrameLength);
             App.Step();
             ThrowLoggedErrors();
+            Stepped?.Invoke();
         }
     }
 

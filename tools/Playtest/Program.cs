@@ -12,7 +12,8 @@ internal static class Program
             [--beginner true] [--every N] [--tries N]             with a beginner's hand; every Nth level; N seeds each
           modes [--tries N] [--beginner true]                     daily, abyss and endless fights at six stages of the game
           career --days N [--modes false]                         a new player's first days; a row a day
-          bench [--size WxH] [--seconds 20] [--takes 3]           frame times, allocation and draw calls; use Release
+          bench [--size WxH] [--seconds 20] [--takes 5]           the worst frames of fresh processes of the game as it
+            [--minutes 20]                                        ships: openings, scene changes, fights, a long fight
           monkey --minutes N [--seeds N] [--trail N]              random input, for N game minutes a seed
           soak [--battles 100]                                    checks that battles leave nothing behind
         """;

@@ -3,142 +3,129 @@ using Emberwing.Desktop;
 namespace Emberwing.Playtest;
 
 /// <summary>
-/// Measures fights and changes of screen against the targets. A fight is flown several times from one seed, and each
-/// frame counts with its best time; the first take shows what a player meets in a fresh process. The first openings
-/// of screens are taken as often, each take in a new process. Times depend on the machine, so a missed target is
-/// reported but is no failure.
+/// Measures what a player meets against the targets: every take is a new process of the game built as it ships,
+/// every frame is drawn at the window's pace, and each figure is the worst over the takes. Times depend on the
+/// machine, so a missed target is reported but is no failure.
 /// </summary>
-internal sealed class Bench(OffscreenRenderer renderer, DriverOptions options)
+internal sealed class Bench
 {
-    /// <summary>Software rendering is too slow to time every frame.</summary>
-    private const int FramesPerRendering = 20;
-
     private const double FrameMilliseconds = 1000.0 / App.FramesPerSecond;
-    private const int FramesToOpen = 30;
 
-    /// <summary>No frame of an opening, nor of a fight's first take, should take this many median frames of the heaviest fight.</summary>
-    private const double MaxStall = 2.5;
+    /// <summary>No frame of an opening or a fight should take this many median frames of the heaviest fight.</summary>
+    private const double MaxStall = 3;
 
-    private const string OpeningTakeOption = "opening-take";
-    private const string OpeningMark = "opening\t";
-    private const string HomeScreens = "of the home screen";
-    private const string BattleDialogs = "in a battle";
+    private const double MaxSceneChange = 50;
+    private const double MaxAgainstBare = 1.1;
+    private const int MaxBytesAFrame = 2048;
+    private const string LoadFile = "/proc/loadavg";
 
-    private readonly List<(string Name, FrameCost Longest)> firstTakes = [];
-    private double? heaviestMedian;
+    private readonly List<Measured> measured = [];
+    private string? settings;
     private int missedTargets;
-
-    /// <summary>The openings of every take, kept by the process that reports them; null in a later take's own.</summary>
-    private List<Opening>? openings;
-    private int reported;
+    private int failedParts;
 
     public static bool Run(Arguments arguments)
     {
         var (width, height) = arguments.Pair("size", 'x', "540x960");
-        var frames = arguments.Option("seconds", 20) * App.FramesPerSecond;
-        var takes = arguments.Option("takes", 3);
-        if (frames < 1 || takes < 1)
-            throw new UsageException("--seconds and --takes must be at least 1.");
+        var (seconds, takes, minutes) = (
+            arguments.Option("seconds", 20),
+            arguments.Option("takes", 5),
+            arguments.Option("minutes", 20)
+        );
+        if (seconds < 1 || takes < 1 || minutes < 0)
+            throw new UsageException("--seconds and --takes must be at least 1, and --minutes at least 0.");
+        if (arguments.Option("part", "") != "")
+            return BenchTake.Run(
+                arguments,
+                new DriverOptions { Seed = arguments.Seed, ScreenSize = new(width, height) }
+            );
 
-        var options = new DriverOptions { Seed = arguments.Seed, ScreenSize = new(width, height) };
-        using var renderer = new OffscreenRenderer();
-        if (arguments.Option(OpeningTakeOption, -1) is >= 0)
-            return new Bench(renderer, options).MeasureOpenings();
-
-        // The first take is this process's, so that the fights follow screens as in a player's.
-        var bench = new Bench(renderer, options) { openings = [] };
+        var bench = new Bench();
+        ShowLoad("before");
         try
         {
-            if (!bench.MeasureOpenings())
-                return false;
-            for (var take = 1; take < takes; take++)
+            var host = MeasuredHost.Find();
+            string[] common = ["bench", "--seed", $"{arguments.Seed}", "--size", $"{width}x{height}"];
+            for (var take = 1; take <= takes; take++)
             {
-                if (!TakeOpenings(take, bench.openings))
-                    return false;
+                Console.WriteLine($"Take {take} of {takes}");
+                List<string[]> parts =
+                [
+                    ["--part", "fights", "--seconds", $"{seconds}"],
+                    ["--part", "settled"],
+                    .. GameDriver.HomeScreenButtons.Select(name => (string[])["--part", "early", "--screen", name]),
+                    ["--part", "scenes"],
+                ];
+                foreach (var part in parts)
+                    bench.Take(host, [.. common, .. part]);
             }
-            foreach (var (name, arrange) in BenchFights.All)
-                bench.MeasureFight(name, arrange, frames, takes);
+            if (minutes > 0)
+                bench.Take(host, [.. common, "--part", "long", "--minutes", $"{minutes}"]);
         }
         catch (DriverException failure)
         {
             Console.WriteLine($"FAILED. {failure.Message}");
             return false;
         }
-        bench.ReportOpenings();
+        ShowLoad("after");
+        bench.Report(takes);
         Console.WriteLine($"\nTargets missed: {bench.missedTargets}.");
-        return true;
+        if (bench.failedParts > 0)
+            Console.WriteLine($"FAILED. {bench.failedParts} parts of the takes failed; their figures are missing.");
+        return bench.failedParts == 0;
     }
 
-    /// <summary>Runs a later take of the first openings in a process of its own, since only a new process opens a screen for the first time.</summary>
-    private static bool TakeOpenings(int take, List<Opening> openings)
+    /// <summary>
+    /// Runs a part of a take in a new process of the host, and keeps the frames that it reports. A part that fails
+    /// leaves the rest of a long run to go on.
+    /// </summary>
+    private void Take(string host, string[] arguments)
     {
-        var self = Environment.ProcessPath ?? throw new InvalidOperationException("The bench cannot find itself.");
-        var start = new System.Diagnostics.ProcessStartInfo(self) { RedirectStandardOutput = true };
-        if (Path.GetFileNameWithoutExtension(self) == "dotnet")
-            start.ArgumentList.Add(typeof(Bench).Assembly.Location);
-        foreach (var argument in Environment.GetCommandLineArgs().Skip(1))
-            start.ArgumentList.Add(argument);
-        start.ArgumentList.Add("--" + OpeningTakeOption);
-        start.ArgumentList.Add($"{take}");
-
-        using var process = System.Diagnostics.Process.Start(start)!;
-        var index = 0;
+        using var process = System.Diagnostics.Process.Start(MeasuredHost.Start(host, arguments))!;
         while (process.StandardOutput.ReadLine() is { } line)
         {
-            if (!line.StartsWith(OpeningMark, StringComparison.Ordinal))
+            if (line.StartsWith(BenchTake.SettingsMark, StringComparison.Ordinal))
             {
-                Console.WriteLine(line);
-                continue;
+                if (line != settings)
+                    Console.WriteLine($"The measured process runs with {line[BenchTake.SettingsMark.Length..]}.");
+                settings = line;
             }
-            if (line.Split('\t') is not [_, var group, var name, var numbers])
-                throw new InvalidDataException($"A take of the openings wrote \"{line}\".");
-            Keep(openings, index++, group, name, [.. numbers.Split(' ').Select(FrameCost.Parse)]);
+            else if (!line.StartsWith(BenchTake.FramesMark, StringComparison.Ordinal))
+                Console.WriteLine(line);
+            else if (line.Split('\t') is [_, var group, var name, var numbers])
+                Add(
+                    group,
+                    name,
+                    [.. numbers.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(FrameCost.Parse)]
+                );
+            else
+                throw new InvalidDataException($"A take wrote \"{line}\".");
         }
         process.WaitForExit();
-        return process.ExitCode == 0;
+        failedParts += process.ExitCode == 0 ? 0 : 1;
     }
 
-    /// <summary>Adds a take of an opening, keeping each frame's best time.</summary>
-    private static void Keep(List<Opening> openings, int index, string group, string name, FrameCost[] frames)
+    private void Add(string group, string name, FrameCost[] frames)
     {
-        if (index == openings.Count)
-            openings.Add(new(group, name, frames, frames));
-        else
-            openings[index] = openings[index] with { Best = [.. openings[index].Best.Zip(frames, FrameCost.Best)] };
+        var kept = measured.Find(item => (item.Group, item.Name) == (group, name));
+        if (kept is null)
+            measured.Add(kept = new(group, name));
+        kept.Takes.Add(frames);
     }
 
-    private bool MeasureOpenings()
+    /// <summary>What else the machine was doing, which every time measured here shares.</summary>
+    private static void ShowLoad(string when)
     {
-        try
-        {
-            MeasureScreens();
-            renderer.Reset();
-            MeasureBattleDialogs();
-        }
-        catch (DriverException failure)
-        {
-            Console.WriteLine($"FAILED. {failure.Message}");
-            return false;
-        }
-        return true;
-    }
-
-    /// <summary>Keeps the frames of an opening, or hands them to the process that keeps them.</summary>
-    private void Report(string group, string name, FrameCost[] frames)
-    {
-        if (openings is null)
+        if (File.Exists(LoadFile))
             Console.WriteLine(
-                $"{OpeningMark}{group}\t{name}\t{string.Join(' ', frames.Select(frame => frame.ToText()))}"
+                $"The machine's load {when}, over 1, 5 and 15 minutes: {string.Join(' ', File.ReadAllText(LoadFile).Split(' ').Take(3))} on {Environment.ProcessorCount} processors."
             );
-        else
-            Keep(openings, reported++, group, name, frames);
     }
+
+    private IEnumerable<Measured> Group(string group) => measured.Where(item => item.Group == group);
 
     private static void Show(string what, double value, string unit = "", string remark = "") =>
-        Console.WriteLine($"  {what, -42}{value, 9:0.##} {unit, -3}{remark}");
-
-    private static FrameCost[] Frames(FrameMeter meter, bool render) =>
-        [.. Enumerable.Range(0, FramesToOpen).Select(_ => meter.Take(render))];
+        Console.WriteLine($"  {what, -44}{value, 9:0.##} {unit, -3}{remark}");
 
     private void Check(string what, double value, double limit, string unit = "", string note = "")
     {
@@ -147,162 +134,90 @@ internal sealed class Bench(OffscreenRenderer renderer, DriverOptions options)
         Show(what, value, unit, $"{(isMet ? "within" : "MISSES")} {limit:0.##}{note}");
     }
 
-    private GameDriver NewGame()
+    private void Report(int takes)
     {
-        var game = new GameDriver(options);
-        Profile.Veteran();
-        game.Restart();
-        return game;
-    }
+        var heaviest = Group(BenchTake.Fights).FirstOrDefault(fight => fight.Name == BenchFights.Heaviest);
+        var median = heaviest is null ? double.NaN : Spread.Of(heaviest.Frames.Select(frame => frame.Whole)).Median;
+        foreach (var fight in Group(BenchTake.Fights))
+            ReportFight(fight, median);
 
-    /// <summary>Draws until the background work that a player's window does in the menus is done.</summary>
-    private void Settle(GameDriver game)
-    {
-        CodeWarmer.Start();
-        do
-        {
-            // Rendered, as the window does: a driver finishes a new texture when it is first drawn from.
-            game.App.Draw(renderer.List);
-            renderer.Render();
-            System.Threading.Thread.Sleep(1);
-        } while (renderer.List.IsWarming || CodeWarmer.IsWarming);
-    }
-
-    /// <summary>Opens each screen of the home screen for the first time.</summary>
-    private void MeasureScreens()
-    {
-        using var game = NewGame();
-        renderer.KeepWarm(game.App.Assets);
-        Settle(game);
-        using var meter = new FrameMeter(game, renderer);
-        foreach (var name in GameDriver.HomeScreenButtons)
-        {
-            var button =
-                game.FindPressable(name)
-                ?? Unfolded(game, name)
-                ?? throw new DriverException($"No {name} button. {game.Describe()}");
-            game.MoveTo(button.Position);
-            game.App.Input.PressPointer();
-            game.App.Input.ReleasePointer();
-            Report(HomeScreens, name, Frames(meter, render: true));
-            game.Press(Key.Escape);
-            game.Wait(1);
-        }
-
-        if (openings is null)
-            return;
-        Console.WriteLine("Scene changes (all the work of the first half second)");
-        HomeController.PlayGame(GameMode.Level);
-        Check("home to battle", Frames(meter, render: false).Sum(frame => frame.Whole), 500, "ms");
-        LoadingBehaviour.Ins.LoadingScene("Main");
-        Check("battle to home", Frames(meter, render: false).Sum(frame => frame.Whole), 500, "ms");
-    }
-
-    /// <summary>Opens each dialog of a battle for the first time, in a battle that has settled as a player's would.</summary>
-    private void MeasureBattleDialogs()
-    {
-        foreach (var (index, (name, arrange, open)) in BenchDialogs.All.Index())
-        {
-            using var game = NewGame();
-            if (index == 0)
-                renderer.KeepWarm(game.App.Assets);
-            arrange(game);
-            Settle(game);
-            using var meter = new FrameMeter(game, renderer);
-            open();
-            Report(BattleDialogs, name, Frames(meter, render: true));
-        }
-    }
-
-    private void ReportOpenings()
-    {
-        var median = heaviestMedian ?? double.NaN;
         Console.WriteLine(
-            $"\nFirst openings: the longest frame, in median frames of the heaviest fight ({median:0.##} ms)"
+            $"\nFirst openings: the longest frame of {takes} takes, in median frames of the heaviest fight ({median:0.##} ms)"
         );
-        foreach (var group in openings!.GroupBy(opening => opening.Group))
+        foreach (var group in (string[])[BenchTake.Settled, BenchTake.TappedEarly, BenchTake.BattleDialogs])
         {
-            Console.WriteLine($"  {group.Key}");
-            foreach (var (_, name, first, best) in group)
+            Console.WriteLine($"  {group}");
+            foreach (var opening in Group(group))
             {
-                var longest = best.MaxBy(frame => frame.Whole);
-                var note =
-                    $"  {longest.Whole:0.0} ms: compiling {longest.Compiling:0.0} in logic {longest.Logic:0.0} and "
-                    + $"listing {longest.Listing:0.0}, rendering {longest.Rendering:0.0}, "
-                    + $"waited for {longest.PictureMisses} pictures and {longest.Misses - longest.PictureMisses} glyphs; "
-                    + $"first take {first.Max(frame => frame.Whole):0.0} ms";
-                Check("  " + name, longest.Whole / median, MaxStall, "x", note);
+                var (longest, take) = opening.Worst;
+                Check("  " + opening.Name, longest.Whole / median, MaxStall, "x", Remark(longest, take, opening));
             }
         }
-        Console.WriteLine("  first takes of the fights");
-        foreach (var (name, longest) in firstTakes)
+
+        Console.WriteLine($"\nScene changes: the longest frame of {takes} takes, from the tap to a second after");
+        foreach (var change in Group(BenchTake.SceneChanges))
         {
-            var note =
-                $"  {longest.Whole:0.0} ms: compiling {longest.Compiling:0.0} in logic {longest.Logic:0.0} and "
-                + $"listing {longest.Listing:0.0}, rendering {longest.Rendering:0.0} (the median), "
-                + $"waited for {longest.PictureMisses} pictures and {longest.Misses - longest.PictureMisses} glyphs";
-            Check("  " + name, longest.Whole / median, MaxStall, "x", note);
+            var (longest, take) = change.Worst;
+            Check("  " + change.Name, longest.Whole, MaxSceneChange, "ms", Remark(longest, take, change));
         }
+
+        foreach (var session in Group(BenchTake.LongFight))
+            ReportLongFight(session);
     }
 
-    /// <summary>A button of the corner column, which starts folded.</summary>
-    private static SceneObject? Unfolded(GameDriver game, string name)
-    {
-        game.Tap("Pack");
-        game.Wait(1);
-        return game.FindPressable(name);
-    }
+    private static string Remark(FrameCost longest, int take, Measured item) =>
+        $"  take {take + 1}, {longest.Describe()}; best take {item.BestTake.Whole:0.0} ms";
 
-    private void MeasureFight(string name, Action<GameDriver> arrange, int frames, int takes)
+    private void ReportFight(Measured fight, double heaviestMedian)
     {
-        Console.WriteLine($"\n{name} ({frames} frames, best of {takes})");
-        var (first, collections) = Fly(arrange, frames);
-        var best = first;
-        for (var take = 1; take < takes; take++)
-            best = [.. best.Zip(Fly(arrange, frames).Frames, FrameCost.Best)];
-
-        var logic = Spread.Of(best.Select(frame => frame.Logic));
-        var rendered = Array.FindAll(best, frame => frame.Bare > 0);
-        var whole = Spread.Of(rendered.Select(frame => frame.Whole));
-        Show("quads, most", best.Max(frame => frame.Quads));
+        var frames = fight.Frames.ToList();
+        var takes = fight.Takes.Count;
+        Console.WriteLine($"\n{fight.Name} ({fight.Takes[0].Length} frames, each drawn, in {takes} takes; worst take)");
+        var logic = Spread.Of(frames.Select(frame => frame.Logic));
+        Show("quads, most", frames.Max(frame => frame.Quads));
         Check("logic, median", logic.Median, 1, "ms");
         Check("logic, 99th percentile", logic.Percentile(99), 3, "ms");
-        Show("listing the quads, median", Spread.Of(best.Select(frame => frame.Listing)).Median, "ms");
-        Check("allocated a frame, mean", first.Average(frame => frame.Bytes), 2048, "B");
-        Check("full collections", collections, 0);
-        Check("draw calls, most", best.Max(frame => frame.DrawCalls), 30);
-        Check("whole frame, median", whole.Median, FrameMilliseconds, "ms");
-        Check(
-            "against a bare SpriteBatch",
-            Spread.Of(rendered.Select(frame => frame.Whole / frame.Bare)).Median,
-            1.5,
-            "x"
-        );
-        heaviestMedian ??= whole.Median;
-
-        // What is new in a first take is stepped and listed; each frame is taken to render as long as the median
-        // frame does, since most are not rendered, and the rest are single samples of a noisy renderer.
-        var rendering = Spread.Of(rendered.Select(frame => frame.Rendering)).Median;
-        firstTakes.Add((name, first.Select(frame => frame with { Rendering = rendering }).MaxBy(frame => frame.Whole)));
-        Show("first take: frames that waited to rasterise", first.Count(frame => frame.Misses > 0));
-        Show("first take: longest listing", first.Max(frame => frame.Listing), "ms");
-        Show("first take: longest logic", first.Max(frame => frame.Logic), "ms");
+        Show("listing the quads, median", Spread.Of(frames.Select(frame => frame.Listing)).Median, "ms");
+        var bytes = fight.OverTakes(take => take.Average(frame => frame.Bytes));
+        Check("allocated a frame, mean", bytes.Worst, MaxBytesAFrame, "B", $"; best take {bytes.Best:0}");
+        var full = frames.Sum(frame => frame.Collected.Full);
+        Check("full collections inside frames", full, 0);
+        Check("draw calls, most", frames.Max(frame => frame.DrawCalls), 30);
+        var whole = fight.OverTakes(take => Spread.Of(take.Select(frame => frame.Whole)).Median);
+        Check("whole frame, median", whole.Worst, FrameMilliseconds, "ms", $"; best take {whole.Best:0.##}");
+        var bare = fight.OverTakes(take => Spread.Of(take.Select(frame => frame.Whole / frame.Bare)).Median);
+        Check("against a bare SpriteBatch, median", bare.Worst, MaxAgainstBare, "x", $"; best take {bare.Best:0.##}");
+        var (longest, worstTake) = fight.Worst;
+        Check("longest frame", longest.Whole / heaviestMedian, MaxStall, "x", Remark(longest, worstTake, fight));
     }
 
-    private (FrameCost[] Frames, int FullCollections) Fly(Action<GameDriver> arrange, int frames)
+    private void ReportLongFight(Measured session)
     {
-        using var game = NewGame();
-        arrange(game);
-        Settle(game);
-        using var meter = new FrameMeter(game, renderer);
-        var costs = new FrameCost[frames];
-        GC.Collect();
-        var collections = GC.CollectionCount(GC.MaxGeneration);
-        for (var i = 0; i < frames; i++)
-            costs[i] = meter.Take(render: i % FramesPerRendering == 0);
-        return (costs, GC.CollectionCount(GC.MaxGeneration) - collections);
+        var frames = session.Frames.ToList();
+        Console.WriteLine(
+            $"\nA long fight: {session.Name}, {frames.Count / App.FramesPerSecond / 60.0:0.#} minutes, each frame drawn"
+        );
+        Show("whole frame, median", Spread.Of(frames.Select(frame => frame.Whole)).Median, "ms");
+        var (longest, _) = session.Worst;
+        Show("longest frame", longest.Whole, "ms", $"  {longest.Describe()}");
+        ShowCollections("young (gen 0) collections inside frames", frames, frame => frame.Collected.Young);
+        ShowCollections("gen 1 collections inside frames", frames, frame => frame.Collected.Middle);
+        var full = frames.Where(frame => frame.Collected.Full > 0).ToList();
+        Check(
+            "full (gen 2) collections inside frames",
+            full.Sum(frame => frame.Collected.Full),
+            0,
+            note: full.Count == 0 ? "" : $"; pausing up to {full.Max(frame => frame.Paused):0.0} ms"
+        );
     }
 
-    /// <summary>The frames of an opening in its first take, and each frame's best time over all takes.</summary>
-    private sealed record Opening(string Group, string Name, FrameCost[] First, FrameCost[] Best);
+    private static void ShowCollections(string what, List<FrameCost> frames, Func<FrameCost, int> count)
+    {
+        var within = frames.Where(frame => count(frame) > 0).ToList();
+        var pauses =
+            within.Count == 0
+                ? ""
+                : $"pausing {within.Min(frame => frame.Paused):0.0} to {within.Max(frame => frame.Paused):0.0} ms";
+        Show(what, within.Sum(count), "", pauses);
+    }
 }

@@ -20,10 +20,15 @@ internal static class BenchFights
     ];
 
     public static (string Name, Action<GameDriver> Arrange)[] All =>
-        [("heaviest fight", Heaviest), ("busy waves", Waves), ("endless floors", Floors)];
+        [(Heaviest, HeaviestFight), ("busy waves", Waves), ("endless floors", Floors)];
+
+    /// <summary>The fight that is flown for a long session: a new map every few seconds, as an endless run brings.</summary>
+    public static (string Name, Action<GameDriver> Arrange) Long => ("endless floors", Floors);
+
+    public const string Heaviest = "heaviest fight";
 
     /// <summary>The densest loadout at its top level, against overlapping boss patterns, with a skill always running.</summary>
-    private static void Heaviest(GameDriver game)
+    private static void HeaviestFight(GameDriver game)
     {
         foreach (var item in DensestLoadout)
             Profile.Equip(item);

@@ -5,11 +5,13 @@ namespace Emberwing.Playtest;
 /// <summary>What one frame took. Times are in milliseconds.</summary>
 /// <param name="Logic">Stepping the game.</param>
 /// <param name="Listing">Turning the scene into quads, with any rasterising that they waited for.</param>
-/// <param name="Rendering">Drawing the quads; zero in the frames that are not rendered.</param>
-/// <param name="Bare">Drawing the same quads through a bare sprite batch.</param>
+/// <param name="Rendering">Drawing the quads.</param>
+/// <param name="Bare">Drawing the same quads through a bare sprite batch; zero where that is not measured.</param>
 /// <param name="Misses">The pictures and glyphs that the frame waited for.</param>
 /// <param name="PictureMisses">The pictures among them.</param>
 /// <param name="Compiling">Compiling code on the game's thread, within stepping and listing.</param>
+/// <param name="Collected">The collections that fell inside the frame, by generation.</param>
+/// <param name="Paused">How long the collector stopped the process inside the frame.</param>
 internal readonly record struct FrameCost(
     double Logic,
     double Listing,
@@ -20,28 +22,34 @@ internal readonly record struct FrameCost(
     int DrawCalls,
     int Misses,
     int PictureMisses,
-    double Compiling
+    double Compiling,
+    Collections Collected,
+    double Paused
 )
 {
+    private const int Numbers = 14;
+
     public double Whole => Logic + Listing + Rendering;
 
     /// <summary>Reads what <see cref="ToText"/> wrote.</summary>
     public static FrameCost Parse(string text)
     {
-        var numbers = text.Split(',').Select(number => double.Parse(number, CultureInfo.InvariantCulture)).ToArray();
-        if (numbers.Length != 10)
-            throw new FormatException($"A frame's cost has ten numbers, not \"{text}\".");
+        var n = text.Split(',').Select(number => double.Parse(number, CultureInfo.InvariantCulture)).ToArray();
+        if (n.Length != Numbers)
+            throw new FormatException($"A frame's cost has {Numbers} numbers, not \"{text}\".");
         return new(
-            numbers[0],
-            numbers[1],
-            numbers[2],
-            numbers[3],
-            (long)numbers[4],
-            (int)numbers[5],
-            (int)numbers[6],
-            (int)numbers[7],
-            (int)numbers[8],
-            numbers[9]
+            n[0],
+            n[1],
+            n[2],
+            n[3],
+            (long)n[4],
+            (int)n[5],
+            (int)n[6],
+            (int)n[7],
+            (int)n[8],
+            n[9],
+            new((int)n[10], (int)n[11], (int)n[12]),
+            n[13]
         );
     }
 
@@ -50,18 +58,29 @@ internal readonly record struct FrameCost(
         string.Join(
             ',',
             (
-                (double[])[Logic, Listing, Rendering, Bare, Bytes, Quads, DrawCalls, Misses, PictureMisses, Compiling]
+                (double[])
+                    [
+                        Logic,
+                        Listing,
+                        Rendering,
+                        Bare,
+                        Bytes,
+                        Quads,
+                        DrawCalls,
+                        Misses,
+                        PictureMisses,
+                        Compiling,
+                        Collected.Young,
+                        Collected.Middle,
+                        Collected.Full,
+                        Paused,
+                    ]
             ).Select(number => number.ToString("R", CultureInfo.InvariantCulture))
         );
 
-    /// <summary>The better of two takes of one frame, which leaves out what other processes cost it.</summary>
-    public static FrameCost Best(FrameCost a, FrameCost b) =>
-        a with
-        {
-            Logic = Math.Min(a.Logic, b.Logic),
-            Listing = Math.Min(a.Listing, b.Listing),
-            Rendering = Math.Min(a.Rendering, b.Rendering),
-            Bare = Math.Min(a.Bare, b.Bare),
-            Compiling = Math.Min(a.Compiling, b.Compiling),
-        };
+    /// <summary>What the frame was made of, for the line that shows it.</summary>
+    public string Describe() =>
+        $"{Whole:0.0} ms: compiling {Compiling:0.0} in logic {Logic:0.0} and listing {Listing:0.0}, "
+        + $"rendering {Rendering:0.0}, {Collected.Describe(Paused)}, "
+        + $"waited for {PictureMisses} pictures and {Misses - PictureMisses} glyphs";
 }

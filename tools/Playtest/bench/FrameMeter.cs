@@ -3,52 +3,113 @@ using Emberwing.Desktop;
 
 namespace Emberwing.Playtest;
 
-/// <summary>Steps and draws a game as the window does, and measures each frame.</summary>
+/// <summary>
+/// Draws every frame that a game steps, as the window does and at the window's pace, and measures each. Whatever
+/// steps the game, a tap or a wait, is drawn; the frames between <see cref="Begin"/> and <see cref="End"/> are kept.
+/// </summary>
 internal sealed class FrameMeter : IDisposable
 {
+    /// <summary>As the window, which leaves the compiler to the first pictures before it warms the code.</summary>
+    private const int FramesBeforeWarmingCode = 30;
+
+    private static readonly long FrameTicks = Stopwatch.Frequency / App.FramesPerSecond;
+
     private readonly GameDriver game;
     private readonly OffscreenRenderer renderer;
+    private List<FrameCost>? kept;
     private long startTime;
     private long startBytes;
     private TimeSpan startCompiling;
+    private CollectorMark startCollections;
+    private long nextFrame;
 
     /// <remarks>Make it after whatever steers the game, so that the steering is not counted.</remarks>
     public FrameMeter(GameDriver game, OffscreenRenderer renderer)
     {
         (this.game, this.renderer) = (game, renderer);
         game.Stepping += Start;
+        game.Stepped += Finish;
     }
 
-    public FrameCost Take(bool render)
+    /// <summary>The frames that this process has drawn, in every game.</summary>
+    public static int Drawn { get; private set; }
+
+    /// <summary>Whether each frame is drawn a second time through a bare sprite batch, after it is measured.</summary>
+    public bool WithBare { get; init; }
+
+    /// <summary>Starts keeping frames; the room for them is made now, so that no measured frame allocates it.</summary>
+    public void Begin(int room = 1024) => kept = new(room);
+
+    public FrameCost[] End()
+    {
+        var frames = kept ?? throw new InvalidOperationException("No frames are being kept.");
+        kept = null;
+        return [.. frames];
+    }
+
+    /// <summary>The frames of whatever an action steps.</summary>
+    public FrameCost[] Keep(Action action, int room = 1024)
+    {
+        Begin(room);
+        action();
+        return End();
+    }
+
+    public void Dispose()
+    {
+        game.Stepping -= Start;
+        game.Stepped -= Finish;
+    }
+
+    private void Start()
+    {
+        startBytes = GC.GetAllocatedBytesForCurrentThread();
+        startCompiling = System.Runtime.JitInfo.GetCompilationTime(currentThread: true);
+        startCollections = CollectorMark.Now();
+        startTime = Stopwatch.GetTimestamp();
+    }
+
+    private void Finish()
     {
         var list = renderer.List;
         var (misses, pictureMisses) = (list.Misses, list.PictureMisses);
-        game.Step();
         var logic = Stopwatch.GetElapsedTime(startTime);
         game.App.Draw(list);
         var listing = Stopwatch.GetElapsedTime(startTime) - logic;
         var bytes = GC.GetAllocatedBytesForCurrentThread() - startBytes;
         var compiling = System.Runtime.JitInfo.GetCompilationTime(currentThread: true) - startCompiling;
-        return new(
-            logic.TotalMilliseconds,
-            listing.TotalMilliseconds,
-            render ? renderer.Render().TotalMilliseconds : 0,
-            render ? renderer.RenderBare().TotalMilliseconds : 0,
-            bytes,
-            list.QuadCount,
-            list.Batches.Length,
-            list.Misses - misses,
-            list.PictureMisses - pictureMisses,
-            compiling.TotalMilliseconds
+        var rendering = renderer.Render();
+        var (collected, paused) = CollectorMark.Now().Since(startCollections);
+        var bare = WithBare ? renderer.RenderBare().TotalMilliseconds : 0;
+        kept?.Add(
+            new(
+                logic.TotalMilliseconds,
+                listing.TotalMilliseconds,
+                rendering.TotalMilliseconds,
+                bare,
+                bytes,
+                list.QuadCount,
+                list.Batches.Length,
+                list.Misses - misses,
+                list.PictureMisses - pictureMisses,
+                compiling.TotalMilliseconds,
+                collected,
+                paused
+            )
         );
+        if (++Drawn == FramesBeforeWarmingCode)
+            CodeWarmer.Start();
+        Pace();
     }
 
-    public void Dispose() => game.Stepping -= Start;
-
-    private void Start() =>
-        (startBytes, startCompiling, startTime) = (
-            GC.GetAllocatedBytesForCurrentThread(),
-            System.Runtime.JitInfo.GetCompilationTime(currentThread: true),
-            Stopwatch.GetTimestamp()
-        );
+    /// <summary>Waits out the rest of the frame, so that the threads that work ahead get a player's time.</summary>
+    private void Pace()
+    {
+        var now = Stopwatch.GetTimestamp();
+        nextFrame = nextFrame == 0 ? now + FrameTicks : nextFrame + FrameTicks;
+        if (nextFrame > now)
+            Thread.Sleep(Stopwatch.GetElapsedTime(now, nextFrame));
+        else
+            nextFrame = now;
+    }
 }
