@@ -164,6 +164,8 @@ public sealed class HomeController : SingleUiBehaviour<HomeController>
     {
         App.Current.Assets.Preload("Icons");
         ExploreDialog.PrefetchMap();
+        // The modes are fought over this map; the stage map fetches that of the level it shows.
+        MapTemplates.Prefetch(MapBGReassign.MapOf(GameData.PlayLevel));
         if (_screensFetched.Value)
             return;
         _screensFetched.Value = true;

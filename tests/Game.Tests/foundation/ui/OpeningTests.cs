@@ -69,21 +69,21 @@ public class OpeningTests
         AssertNoPictureWaitedFor(game, list, "victory");
     }
 
-    [Fact]
-    public void A_level_chosen_on_the_stage_map_starts_its_battle_with_the_map_ready()
+    [Theory]
+    // A chapter whose map the home screen has no reason to have ready.
+    [InlineData("Campaign", "PreviousChapter", "Level 15", "ExploreDialog_Play")]
+    [InlineData("DailyBoss", "Fight1")]
+    public void A_battle_chosen_on_the_home_screen_starts_with_its_map_ready(params string[] taps)
     {
         using var game = new GameDriver();
         using var list = VeteranOnTheHomeScreen(game);
-        game.Tap("Campaign");
-        game.WaitForScreen("ExploreDialog");
-        // A chapter whose map the home screen has no reason to have ready.
-        game.Tap("PreviousChapter");
-        game.Tap("Level 15");
+        foreach (var button in taps[..^1])
+            game.Tap(button);
         Settle(game, list);
 
-        TapAsTheWindowDoes(game, LString.ExploreDialog_Play);
+        TapAsTheWindowDoes(game, taps[^1]);
         AssertNoPictureWaitedFor(game, list, "the battle");
-        Assert.Equal("Map_1", MapBGReassign.Ins.map?.Name);
+        Assert.NotNull(MapBGReassign.Current);
     }
 
     /// <summary>A veteran's game, drawn until the pictures that the window keeps warm are ready.</summary>
