@@ -9,22 +9,20 @@ public sealed class CollectorMarkCollection;
 [Collection(nameof(CollectorMarkTests))]
 public sealed class CollectorMarkTests
 {
+    /// <remarks>The collector may take an older generation than it is asked for, never a younger one.</remarks>
     [Theory]
-    [InlineData(0, 1, 0, 0)]
-    [InlineData(1, 0, 1, 0)]
-    [InlineData(2, 0, 0, 1)]
-    public void A_collection_inside_the_window_counts_once_in_its_own_generation(
-        int generation,
-        int young,
-        int middle,
-        int full
-    )
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_collection_inside_the_window_counts_once_in_the_generation_it_collected(int generation)
     {
         var before = CollectorMark.Now();
         GC.Collect(generation, GCCollectionMode.Forced, blocking: true);
         var (collected, paused) = CollectorMark.Now().Since(before);
 
-        Assert.Equal(new Collections(young, middle, full), collected);
+        int[] byGeneration = [collected.Young, collected.Middle, collected.Full];
+        Assert.Equal(1, byGeneration.Sum());
+        Assert.True(Array.IndexOf(byGeneration, 1) >= generation, $"collected {collected}");
         Assert.True(paused > 0, $"paused {paused} ms");
     }
 

@@ -32,8 +32,8 @@ internal sealed class Bench
             arguments.Option("takes", 5),
             arguments.Option("minutes", 20)
         );
-        if (seconds < 1 || takes < 1 || minutes < 0)
-            throw new UsageException("--seconds and --takes must be at least 1, and --minutes at least 0.");
+        if (seconds < 1 || takes < 0 || minutes < 0)
+            throw new UsageException("--seconds must be at least 1, and --takes and --minutes at least 0.");
         if (arguments.Option("part", "") != "")
             return BenchTake.Run(
                 arguments,
@@ -140,7 +140,14 @@ internal sealed class Bench
         var median = heaviest is null ? double.NaN : Spread.Of(heaviest.Frames.Select(frame => frame.Whole)).Median;
         foreach (var fight in Group(BenchTake.Fights))
             ReportFight(fight, median);
+        if (takes > 0)
+            ReportOpenings(takes, median);
+        foreach (var session in Group(BenchTake.LongFight))
+            ReportLongFight(session);
+    }
 
+    private void ReportOpenings(int takes, double median)
+    {
         Console.WriteLine(
             $"\nFirst openings: the longest frame of {takes} takes, in median frames of the heaviest fight ({median:0.##} ms)"
         );
@@ -160,9 +167,6 @@ internal sealed class Bench
             var (longest, take) = change.Worst;
             Check("  " + change.Name, longest.Whole, MaxSceneChange, "ms", Remark(longest, take, change));
         }
-
-        foreach (var session in Group(BenchTake.LongFight))
-            ReportLongFight(session);
     }
 
     private static string Remark(FrameCost longest, int take, Measured item) =>

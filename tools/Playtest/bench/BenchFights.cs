@@ -8,6 +8,9 @@ internal static class BenchFights
     private const float SecondsBetweenPatterns = 0.7f;
     private const int FramesOnAFloor = 8 * App.FramesPerSecond;
 
+    /// <summary>A player's pace, at which the floors last about twenty minutes.</summary>
+    private const int FramesOnAFloorInALongFight = 40 * App.FramesPerSecond;
+
     private static readonly int[] DensestLoadout = [1008, 2008, 4007, 5004];
 
     private static readonly List<BossWeaponData> DensestPatterns =
@@ -23,7 +26,8 @@ internal static class BenchFights
         [(Heaviest, HeaviestFight), ("busy waves", Waves), ("endless floors", Floors)];
 
     /// <summary>The fight that is flown for a long session: a new map every few seconds, as an endless run brings.</summary>
-    public static (string Name, Action<GameDriver> Arrange) Long => ("endless floors", Floors);
+    public static (string Name, Action<GameDriver> Arrange) Long =>
+        ("endless floors, a floor every 40 s", game => Floors(game, FramesOnAFloorInALongFight));
 
     public const string Heaviest = "heaviest fight";
 
@@ -53,7 +57,10 @@ internal static class BenchFights
     }
 
     /// <summary>Climbs quickly, since every floor brings a new map into the fight.</summary>
-    private static void Floors(GameDriver game)
+    private static void Floors(GameDriver game) => Floors(game, FramesOnAFloor);
+
+    /// <summary>Climbs a floor at a time, and stays on the last, past which there is none.</summary>
+    private static void Floors(GameDriver game, int framesOnAFloor)
     {
         game.EnterBattle(GameMode.EndlessMode);
         game.Tap("Buff1");
@@ -63,8 +70,12 @@ internal static class BenchFights
         var frames = 0;
         game.Stepping += () =>
         {
-            if (++frames % FramesOnAFloor == 0)
-                GameManager.Ins.ContinueEndlessMode();
+            var battle = GameManager.Ins;
+            if (
+                ++frames % framesOnAFloor == 0
+                && battle.EndlessModeFloor < Services.GameConfigLoader.EndlessModeDatas.Count
+            )
+                battle.ContinueEndlessMode();
         };
     }
 
