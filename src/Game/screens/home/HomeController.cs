@@ -164,13 +164,15 @@ public sealed class HomeController : SingleUiBehaviour<HomeController>
     {
         App.Current.Assets.Preload("Icons");
         ExploreDialog.PrefetchMap();
-        // The modes are fought over this map; the stage map fetches that of the level it shows.
+        if (!_screensFetched.Value)
+        {
+            _screensFetched.Value = true;
+            foreach (var sprite in WarmPictures.OfHomeScreens(App.Current.Assets))
+                App.Current.Assets.Prefetch(sprite);
+        }
+        // The modes are fought over this map; the stage map fetches that of the level it shows. It comes after the
+        // screens' pictures, since a tap on a screen comes before the start of a fight.
         MapTemplates.Prefetch(MapBGReassign.MapOf(GameData.PlayLevel));
-        if (_screensFetched.Value)
-            return;
-        _screensFetched.Value = true;
-        foreach (var sprite in WarmPictures.OfHomeScreens(App.Current.Assets))
-            App.Current.Assets.Prefetch(sprite);
     }
 
     protected override void OnEnable() => UI.MainBGManager.Current?.onMainBoardResume();
