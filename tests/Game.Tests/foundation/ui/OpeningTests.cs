@@ -44,6 +44,7 @@ public class OpeningTests
         // Nothing else is kept warm; but the finer copy of an enlarged picture is still made in the background.
         using var list = new DrawList();
         list.KeepWarm([Sprite.White]);
+        game.Wait(1);
         Settle(game, list);
 
         TapAsTheWindowDoes(game, button);
