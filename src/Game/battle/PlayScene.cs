@@ -60,10 +60,13 @@ internal static class PlayScene
             .At(0, WallTop - WallDepth / 2)
             .With(Trigger.Box(TriggerLayers.Wall, WallWidth, WallDepth));
 
-    /// <summary>Has the fight's pictures ready before it starts.</summary>
+    /// <summary>Has the fight's pictures ready before it starts, and the menus' garbage collected under the curtain.</summary>
     private sealed class Preloader : Component
     {
-        protected override void OnCreate() =>
+        protected override void OnCreate()
+        {
             App.Current.Assets.Preload("Effects", "Pickups", "Ships/Enemies", "Shots/Enemy", "Skills");
+            Garbage.CollectYoung();
+        }
     }
 }

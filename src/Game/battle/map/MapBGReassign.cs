@@ -11,6 +11,9 @@ public sealed class MapBGReassign : Singleton<MapBGReassign>
     public SceneObject? map { get; private set; }
     public List<BGMoveMent> bgMoveMents { get; private set; } = [];
 
+    /// <summary>The map that a campaign level is fought over; the other modes take that of <see cref="GameData.PlayLevel"/>.</summary>
+    public static int MapOf(int level) => (level - 1) / LevelsPerMap % MapCount;
+
     public void SetMapSprite(int mapIndex)
     {
         Camera.Offset = Vector2.Zero;
@@ -25,5 +28,5 @@ public sealed class MapBGReassign : Singleton<MapBGReassign>
             layer.speed = FullSpeed;
     }
 
-    protected override void OnStart() => SetMapSprite((GameData.PlayLevel - 1) / LevelsPerMap % MapCount);
+    protected override void OnStart() => SetMapSprite(MapOf(GameData.PlayLevel));
 }

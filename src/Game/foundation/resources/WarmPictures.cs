@@ -29,11 +29,31 @@ public static class WarmPictures
     /// <summary>What the player has not unlocked or earned yet is shown without its colours.</summary>
     private static readonly string[] GreyFolders = ["Atlas/Sprites", "Atlas/DriverIcon", "Icons"];
 
-    public static IEnumerable<Sprite> Of(Assets assets)
-    {
-        IEnumerable<Sprite> In(string[] folders) =>
-            folders.SelectMany(assets.List).Select(assets.Load<Sprite>).OfType<Sprite>();
+    /// <summary>What the stage map, the hangar, the inventory and the pilots open with: the loadout is shown firing.</summary>
+    private static readonly string[] HomeScreenFolders =
+    [
+        "Ui",
+        "Atlas",
+        "Effects",
+        "Ships/Planes",
+        "Ships/Pods",
+        "Ships/Wingmen",
+        "Ships/Armors",
+        "Shots/Player",
+    ];
 
-        return In(Folders).Prepend(Sprite.White).Concat(In(GreyFolders).Select(sprite => sprite.Grey));
-    }
+    private static readonly string[] HomeScreenGreyFolders = ["Atlas/Sprites", "Atlas/DriverIcon"];
+
+    public static IEnumerable<Sprite> Of(Assets assets) =>
+        In(assets, Folders).Prepend(Sprite.White).Concat(In(assets, GreyFolders).Select(sprite => sprite.Grey));
+
+    /// <summary>
+    /// The pictures that the home screen's screens open with. A player can tap one before the window has kept them
+    /// warm, behind those of a fight; fetched apart, on a thread of their own, they are ready within the first seconds.
+    /// </summary>
+    public static IEnumerable<Sprite> OfHomeScreens(Assets assets) =>
+        In(assets, HomeScreenFolders).Concat(In(assets, HomeScreenGreyFolders).Select(sprite => sprite.Grey));
+
+    private static IEnumerable<Sprite> In(Assets assets, string[] folders) =>
+        folders.SelectMany(assets.List).Select(assets.Load<Sprite>).OfType<Sprite>();
 }

@@ -100,6 +100,8 @@ public sealed class ExploreDialog : SingleUiBehaviour<ExploreDialog>
         if (level == _nowShowLevel || Services.GameConfigLoader.GetLevelEnemyData(level) is not { } row)
             return;
         _nowShowLevel = level;
+        // Rasterised while the player reads the panel, it is not left to the battle's first frame.
+        MapTemplates.Prefetch(MapBGReassign.MapOf(level));
         _recCombat = row.RecCombat;
         levelText.Text = LocalizedUtil.T(LString.Round, level);
         chapterTitle.Text = LocalizedUtil.T(LString.Chapter, _chapterFirst / Levels + 1);

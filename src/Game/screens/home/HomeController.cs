@@ -10,6 +10,10 @@ public sealed class HomeController : SingleUiBehaviour<HomeController>
     private const float CentreSlideFrom = -300;
     private const float DialogPollInterval = 0.5f;
     private const float GuideDelay = 0.2f;
+    private const int FramesBeforeFetching = 10;
+
+    /// <summary>Whether this run has fetched what the home screen's screens open with; once is enough.</summary>
+    private static readonly AppLocal<bool> _screensFetched = new();
 
     public required SceneObject leftBtn;
     public required SceneObject centerBtn;
@@ -161,7 +165,28 @@ public sealed class HomeController : SingleUiBehaviour<HomeController>
     {
         App.Current.Assets.Preload("Icons");
         ExploreDialog.PrefetchMap();
+        if (_screensFetched.Value)
+            PrefetchModeMap();
+        else
+            Run(FetchScreensAfterFirstPicture());
     }
+
+    /// <summary>
+    /// Fetches what the home screen's screens open with, and then the map of the modes, since a tap on a screen comes
+    /// before a fight. Not in the first frames, whose picture would wait for the same cores.
+    /// </summary>
+    private static IEnumerator<Wait> FetchScreensAfterFirstPicture()
+    {
+        for (var frame = 0; frame < FramesBeforeFetching; frame++)
+            yield return Wait.Frame;
+        _screensFetched.Value = true;
+        foreach (var sprite in WarmPictures.OfHomeScreens(App.Current.Assets))
+            App.Current.Assets.Prefetch(sprite);
+        PrefetchModeMap();
+    }
+
+    /// <summary>The modes are fought over this map; the stage map fetches that of the level it shows.</summary>
+    private static void PrefetchModeMap() => MapTemplates.Prefetch(MapBGReassign.MapOf(GameData.PlayLevel));
 
     protected override void OnEnable() => UI.MainBGManager.Current?.onMainBoardResume();
 

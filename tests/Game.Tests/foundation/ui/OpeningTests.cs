@@ -31,6 +31,26 @@ public class OpeningTests
         }
     }
 
+    [Theory]
+    [InlineData("Campaign")]
+    [InlineData("Hangar")]
+    [InlineData("Inventory")]
+    [InlineData("Pilot")]
+    public void A_screen_tapped_before_the_window_has_warmed_anything_finds_its_pictures_fetched(string button)
+    {
+        using var game = new GameDriver();
+        Profile.Veteran();
+        game.Restart();
+        // Nothing else is kept warm; but the finer copy of an enlarged picture is still made in the background.
+        using var list = new DrawList();
+        list.KeepWarm([Sprite.White]);
+        game.Wait(1);
+        Settle(game, list);
+
+        TapAsTheWindowDoes(game, button);
+        AssertNoPictureWaitedFor(game, list, button);
+    }
+
     [Fact]
     public void The_dialogs_of_a_battle_open_with_their_pictures_ready()
     {
@@ -48,6 +68,23 @@ public class OpeningTests
         game.Step();
         AssertNoGlyphWaitedFor(list, "victory");
         AssertNoPictureWaitedFor(game, list, "victory");
+    }
+
+    [Theory]
+    // A chapter whose map the home screen has no reason to have ready.
+    [InlineData("Campaign", "PreviousChapter", "Level 15", "ExploreDialog_Play")]
+    [InlineData("DailyBoss", "Fight1")]
+    public void A_battle_chosen_on_the_home_screen_starts_with_its_map_ready(params string[] taps)
+    {
+        using var game = new GameDriver();
+        using var list = VeteranOnTheHomeScreen(game);
+        foreach (var button in taps[..^1])
+            game.Tap(button);
+        Settle(game, list);
+
+        TapAsTheWindowDoes(game, taps[^1]);
+        AssertNoPictureWaitedFor(game, list, "the battle");
+        Assert.NotNull(MapBGReassign.Current);
     }
 
     /// <summary>A veteran's game, drawn until the pictures that the window keeps warm are ready.</summary>

@@ -10,7 +10,12 @@ public sealed class BuffChooseDialog : UIBehaviour
 
     public static void Show() => ModMenu.Ins.Overlay(["UI/AlphaBG", "UI/BuffChooseDialog"]);
 
-    public override void OnUIShow(object?[] args) => SetBuffShow();
+    public override void OnUIShow(object?[] args)
+    {
+        SetBuffShow();
+        // Between floors, the garbage of the last one is collected while the player chooses.
+        Run(Garbage.CollectWhenSettled());
+    }
 
     public void OnRefreshClick() =>
         Utils.ShowVideo(() =>
