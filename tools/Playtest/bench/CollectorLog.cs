@@ -15,6 +15,7 @@ internal sealed class CollectorLog : EventListener
     private const long GcKeyword = 0x1;
     private const int GcStart = 1;
     private const int AllocationTick = 10;
+    private const int HeapStats = 4;
 
     private readonly Dictionary<string, long> large = [];
     private readonly Lock gate = new();
@@ -40,6 +41,10 @@ internal sealed class CollectorLog : EventListener
                 var type = Field(written, "TypeName") as string ?? "?";
                 large[type] = large.GetValueOrDefault(type) + Convert.ToInt64(Field(written, "AllocationAmount64"));
             }
+            else if (written.EventId == HeapStats)
+                Console.WriteLine(
+                    $"  promoted {Megabytes(written, "TotalPromotedSize0")} MB to gen 1 and {Megabytes(written, "TotalPromotedSize1")} MB to gen 2; gen 2 holds {Megabytes(written, "GenerationSize2")} MB, the large object heap {Megabytes(written, "GenerationSize3")} MB"
+                );
             else if (written.EventId == GcStart)
             {
                 var sampled = string.Join(
@@ -53,6 +58,9 @@ internal sealed class CollectorLog : EventListener
             }
         }
     }
+
+    private static string Megabytes(EventWrittenEventArgs written, string name) =>
+        $"{Convert.ToDouble(Field(written, name)) / (1 << 20):0.0}";
 
     private static object? Field(EventWrittenEventArgs written, string name)
     {
