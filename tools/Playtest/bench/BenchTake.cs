@@ -29,6 +29,7 @@ internal sealed class BenchTake(OffscreenRenderer renderer, DriverOptions option
     /// <summary>Runs the part that the command line names; the parts are those that <see cref="Bench"/> starts.</summary>
     public static bool Run(Arguments arguments, DriverOptions options)
     {
+        using var collections = CollectorLog.StartIfAsked();
         using var renderer = new OffscreenRenderer();
         var take = new BenchTake(renderer, options);
         try
