@@ -67,6 +67,7 @@ internal sealed class MainWindow : Xna.Game
                 Device = DeviceInfo.Detect(),
                 ScreenSize = new Vector2(width, height),
                 Host = new DesktopHost(SystemBrowser.Open),
+                SaveWriter = WorkQueue.Shared,
             }
         );
         input = new InputForwarder(app);

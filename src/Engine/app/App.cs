@@ -26,7 +26,7 @@ public sealed class App : IDisposable
         MakeCurrent();
         Directory.CreateDirectory(options.DataFolder);
         Journal = new Journal(Path.Combine(options.DataFolder, "log.txt"), options.Time);
-        Preferences = new Preferences(options.DataFolder, Journal, options.RefuseFile);
+        Preferences = new Preferences(options.DataFolder, Journal, options.RefuseFile, options.SaveWriter);
         Assets = new Assets(options.ContentFolder, options.Templates);
         Random = new Random(options.Seed);
         ScreenSize = options.ScreenSize;

@@ -22,6 +22,9 @@ public sealed record AppOptions
     /// </summary>
     public Func<string, FileTouch, Exception?>? RefuseFile { get; init; }
 
+    /// <summary>Writes the saves: in line, so that a test reads the file after a frame; a window's frame should not wait.</summary>
+    public WorkQueue SaveWriter { get; init; } = WorkQueue.InLine;
+
     /// <summary>The window's size in pixels.</summary>
     public Vector2 ScreenSize { get; init; } = new(540, 960);
 }

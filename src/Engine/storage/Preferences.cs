@@ -19,7 +19,17 @@ public sealed class Preferences
     private readonly SaveFiles files;
     private readonly Dictionary<string, string> values;
     private readonly Dictionary<string, string>? backupValues;
+    private readonly WorkQueue writer;
+    private readonly object writtenGate = new();
+    private bool written = true;
     private bool changed;
+    private bool writing;
+
+    /// <summary>What stopped the write that <see cref="writer"/> last finished; read only once it is done.</summary>
+    private Exception? writeFailure;
+
+    /// <summary>What the writer has to log; the game's thread logs it, since the log's listeners are the game's.</summary>
+    private readonly List<(LogLevel Level, string Message)> writerNotes = [];
     private bool keepingBackup;
     private bool failing;
     private int flushesUntilRetry;
@@ -31,9 +41,16 @@ public sealed class Preferences
     private bool backupStuck;
 
     /// <param name="refuseFile">Gives the error that the system would give on touching a file, or null to let it be.</param>
-    public Preferences(string folder, Journal journal, Func<string, FileTouch, Exception?>? refuseFile = null)
+    /// <param name="writer">Writes the file; a waiting disk then holds up no frame. In line when null.</param>
+    public Preferences(
+        string folder,
+        Journal journal,
+        Func<string, FileTouch, Exception?>? refuseFile = null,
+        WorkQueue? writer = null
+    )
     {
         this.journal = journal;
+        this.writer = writer ?? WorkQueue.InLine;
         files = new SaveFiles(refuseFile);
         file = Path.Combine(folder, FileName);
         backup = file + ".bak";
@@ -98,37 +115,115 @@ public sealed class Preferences
     }
 
     /// <summary>Called every frame: writes what changed, and after a failed write waits a while before retrying.</summary>
+    /// <remarks>
+    /// The disk's sync can take a tenth of a second when other programs write, so the writer does it; one write at a
+    /// time, and what changes meanwhile goes with the next.
+    /// </remarks>
     public void Flush()
     {
+        if (writing && !TakeWritten())
+            return;
         if (flushesUntilRetry > 0)
             flushesUntilRetry--;
-        else
-            Save();
+        else if (changed)
+            BeginWrite();
     }
 
     /// <summary>Writes what changed now, even just after a failure: for a pause or the end of the run.</summary>
     public void Save()
     {
+        if (writing)
+        {
+            WaitWritten();
+            TakeWritten();
+        }
         if (!changed)
             return;
-        try
+        BeginWrite();
+        WaitWritten();
+        TakeWritten();
+    }
+
+    // The content is taken here, so the writer touches nothing that the game changes; the write-side state
+    // (the unread save, the stuck back-up) is the writer's until the game thread takes the outcome.
+    private void BeginWrite()
+    {
+        var content = PreferencesFormat.Encode(values);
+        changed = false;
+        writing = true;
+        Volatile.Write(ref written, false);
+        writer.Add(
+            Need.Soon,
+            () =>
+            {
+                try
+                {
+                    MoveUnreadSave();
+                    Write(content);
+                    writeFailure = null;
+                }
+                catch (Exception e)
+                {
+                    writeFailure = e;
+                }
+                finally
+                {
+                    lock (writtenGate)
+                    {
+                        written = true;
+                        Monitor.PulseAll(writtenGate);
+                    }
+                }
+            }
+        );
+        writer.Start();
+        if (writer.IsInLine)
+            TakeWritten();
+    }
+
+    private void WaitWritten()
+    {
+        lock (writtenGate)
         {
-            MoveUnreadSave();
-            Write(PreferencesFormat.Encode(values));
-            if (failing)
-                journal.Write(LogLevel.Info, "The preferences are being saved again.");
-            changed = failing = false;
-            (Failure, Obstacle) = (null, null);
-            flushesUntilRetry = 0;
+            while (!written)
+                Monitor.Wait(writtenGate);
         }
-        catch (Exception e) when (FileErrors.Covers(e))
+    }
+
+    /// <summary>Takes the outcome of the write if it is done and not yet taken; false while it goes on.</summary>
+    private bool TakeWritten()
+    {
+        if (!writing)
+            return true;
+        if (!Volatile.Read(ref written))
+            return false;
+        writing = false;
+        foreach (var (level, message) in writerNotes)
+            journal.Write(level, message);
+        writerNotes.Clear();
+        switch (writeFailure)
         {
-            if (!failing)
-                journal.Write(LogLevel.Error, $"The preferences could not be saved; retrying. {e.Message}");
-            failing = true;
-            (Failure, Obstacle) = (e.Message, (e as FileInTheWayException)?.Path);
-            flushesUntilRetry = FlushesBetweenRetries;
+            case null:
+                if (failing)
+                    journal.Write(LogLevel.Info, "The preferences are being saved again.");
+                failing = false;
+                (Failure, Obstacle) = (null, null);
+                flushesUntilRetry = 0;
+                break;
+            case var e when FileErrors.Covers(e):
+                if (!failing)
+                    journal.Write(LogLevel.Error, $"The preferences could not be saved; retrying. {e.Message}");
+                failing = changed = true;
+                (Failure, Obstacle) = (e.Message, (e as FileInTheWayException)?.Path);
+                flushesUntilRetry = FlushesBetweenRetries;
+                break;
+            case var e:
+                writeFailure = null;
+                changed = true;
+                System.Runtime.ExceptionServices.ExceptionDispatchInfo.Throw(e);
+                break;
         }
+        return true;
     }
 
     private void Write(byte[] content)
@@ -141,7 +236,7 @@ public sealed class Preferences
         {
             // A save beside an older back-up beats no save at all; the back-up takes its turn again once it can.
             if (!backupStuck)
-                journal.Write(LogLevel.Warning, $"{e.Message} The save goes on beside it.");
+                writerNotes.Add((LogLevel.Warning, $"{e.Message} The save goes on beside it."));
             backupStuck = true;
             AtomicFile.Write(file, content, null, files);
         }
@@ -163,7 +258,7 @@ public sealed class Preferences
             {
                 throw new FileInTheWayException(file, e);
             }
-            journal.Write(LogLevel.Info, $"{FileName} is kept as {Path.GetFileName(aside)}.");
+            writerNotes.Add((LogLevel.Info, $"{FileName} is kept as {Path.GetFileName(aside)}."));
         }
         saveInPlace = false;
     }

@@ -278,6 +278,41 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void A_slow_disk_holds_up_no_frame_and_a_save_waits_for_the_write_and_its_failure()
+    {
+        using var disk = new SemaphoreSlim(0);
+        var preferences = new Preferences(
+            folder,
+            journal,
+            (path, touch) =>
+            {
+                if (touch == FileTouch.Create)
+                    disk.Wait(TimeSpan.FromSeconds(5));
+                return Refuse(path, touch);
+            },
+            new WorkQueue(threads: 1)
+        );
+        preferences.SetInt("coins", 1);
+        preferences.Flush();
+        Assert.False(File.Exists(SaveFile));
+        // Changed while the first write waits for the disk: it goes with the next.
+        preferences.SetInt("coins", 2);
+        preferences.Flush();
+
+        disk.Release(100);
+        preferences.Save();
+        Assert.Equal(2, Open().GetInt("coins"));
+
+        diskFull = true;
+        preferences.SetInt("coins", 3);
+        preferences.Flush();
+        preferences.Save();
+        Assert.NotNull(preferences.Failure);
+        Assert.Single(log, entry => entry.Level == LogLevel.Error);
+        Assert.Equal(2, Open().GetInt("coins"));
+    }
+
+    [Fact]
     public void The_folder_refuses_a_second_copy_and_an_unwritable_place()
     {
         using (DataFolder.Open(folder))

@@ -72,7 +72,7 @@ internal sealed class BenchTake(OffscreenRenderer renderer, DriverOptions option
 
     private GameDriver NewGame()
     {
-        var game = new GameDriver(options);
+        var game = new GameDriver(options with { Configure = app => app with { SaveWriter = WorkQueue.Shared } });
         Profile.Veteran();
         game.Restart();
         return game;
