@@ -11,7 +11,9 @@ internal sealed class LoopbackServer : IDisposable
     private readonly TcpListener listener = new(IPAddress.Loopback, 0);
     private readonly ConcurrentDictionary<string, Func<ServerRequest, ServerReply>> routes = [];
     private readonly ConcurrentQueue<ServerRequest> requests = [];
-    private readonly ConcurrentDictionary<string, bool> ignored = [];
+
+    // How many requests to each path are being ignored: a second one may start before the first is given up.
+    private readonly ConcurrentDictionary<string, int> ignored = [];
     private int abandoned;
 
     public LoopbackServer()
@@ -36,7 +38,7 @@ internal sealed class LoopbackServer : IDisposable
     public void On(string path, Func<ServerRequest, ServerReply> answer) => routes[path] = answer;
 
     /// <summary>Whether a request to this address has arrived and is being left unanswered.</summary>
-    public bool IsIgnoring(string url) => ignored.ContainsKey(new Uri(url).AbsolutePath);
+    public bool IsIgnoring(string url) => ignored.TryGetValue(new Uri(url).AbsolutePath, out var count) && count > 0;
 
     public List<ServerRequest> RequestsTo(string path) => [.. requests.Where(request => request.Path == path)];
 
@@ -96,7 +98,7 @@ internal sealed class LoopbackServer : IDisposable
     // Counts as ignoring, since the game can step on while so little comes.
     private async Task Drip(ServerRequest request, NetworkStream stream, ServerReply reply)
     {
-        ignored[request.Path] = true;
+        ignored.AddOrUpdate(request.Path, 1, (_, count) => count + 1);
         try
         {
             foreach (var next in reply.Body)
@@ -111,15 +113,15 @@ internal sealed class LoopbackServer : IDisposable
         }
         finally
         {
-            ignored.TryRemove(request.Path, out _);
+            ignored.AddOrUpdate(request.Path, 0, (_, count) => count - 1);
         }
     }
 
     private async Task Ignore(ServerRequest request, NetworkStream stream)
     {
-        ignored[request.Path] = true;
+        ignored.AddOrUpdate(request.Path, 1, (_, count) => count + 1);
         await Task.WhenAny(stream.CopyToAsync(Stream.Null));
-        ignored.TryRemove(request.Path, out _);
+        ignored.AddOrUpdate(request.Path, 0, (_, count) => count - 1);
         Interlocked.Increment(ref abandoned);
     }
 }
