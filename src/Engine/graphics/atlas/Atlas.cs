@@ -84,6 +84,10 @@ internal sealed class Atlas(Func<int, int, ITexture> createTexture, WorkQueue wo
 
     public int PageCount => store.PageCount;
 
+    public long UploadedBytes => store.UploadedBytes;
+
+    public int TexturesMade => store.TexturesMade;
+
     /// <summary>The pixels painted ahead and not yet placed.</summary>
     public long HeldPixels
     {

@@ -29,6 +29,12 @@ internal sealed class TextureStore(Func<int, int, ITexture> createTexture)
 
     public int PageCount => pages.Count;
 
+    /// <summary>The bytes of pixels written to textures so far.</summary>
+    public long UploadedBytes { get; private set; }
+
+    /// <summary>The textures made so far, pages among them.</summary>
+    public int TexturesMade { get; private set; }
+
     /// <summary>Whether a tile that is not needed yet can be kept without crowding those that are.</summary>
     public bool HasRoomToSpare(Tile tile)
     {
@@ -85,7 +91,7 @@ internal sealed class TextureStore(Func<int, int, ITexture> createTexture)
             for (var i = first; i < last; i++)
                 Copy(sorted[i].Framed, block, spots[i - first]);
             var (page, blockX, blockY) = Reserve(block);
-            page.Texture.Write(blockX, blockY, block);
+            Write(page.Texture, blockX, blockY, block);
             for (var i = first; i < last; i++)
             {
                 var (tile, framed) = sorted[i];
@@ -139,15 +145,15 @@ internal sealed class TextureStore(Func<int, int, ITexture> createTexture)
 
     private Tile.Placement PlaceAlone(Pixels pixels)
     {
-        var texture = createTexture(pixels.Width, pixels.Height);
-        texture.Write(0, 0, pixels);
+        var texture = Create(pixels.Width, pixels.Height);
+        Write(texture, 0, 0, pixels);
         return new(texture, Vector2.Zero, Vector2.One);
     }
 
     private Tile.Placement PlaceOnPage(Pixels framed)
     {
         var (page, x, y) = Reserve(framed);
-        page.Texture.Write(x, y, framed);
+        Write(page.Texture, x, y, framed);
         var inner = new Vector2(framed.Width - 2, framed.Height - 2);
         return new(page.Texture, new Vector2(x + 1, y + 1) / page.Side, inner / page.Side);
     }
@@ -162,10 +168,22 @@ internal sealed class TextureStore(Func<int, int, ITexture> createTexture)
         }
         var side =
             pages.Count == 0 || Math.Max(pixels.Width, pixels.Height) > LaterPageSide ? FirstPageSide : LaterPageSide;
-        var added = new AtlasPage(createTexture(side, side), side);
+        var added = new AtlasPage(Create(side, side), side);
         pages.Add(added);
         if (!added.TryReserve(pixels.Width, pixels.Height, out var newX, out var newY))
             throw new InvalidOperationException($"{pixels.Width} × {pixels.Height} pixels do not fit a page.");
         return (added, newX, newY);
+    }
+
+    private ITexture Create(int width, int height)
+    {
+        TexturesMade++;
+        return createTexture(width, height);
+    }
+
+    private void Write(ITexture texture, int x, int y, Pixels pixels)
+    {
+        texture.Write(x, y, pixels);
+        UploadedBytes += pixels.Data.Length * sizeof(uint);
     }
 }
