@@ -154,10 +154,11 @@ public sealed class DrawListTests : IDisposable
             return !list.IsWarming;
         }
 
+        // Its texture is made in one frame and written in the next.
         foreach (var (shown, next) in backdrops.Zip(backdrops.Skip(1)))
         {
-            Assert.True(Frame(shown, next));
-            Frame(shown);
+            Frame(shown, next);
+            Assert.True(Frame(shown));
         }
 
         Assert.Equal(1, list.Misses);

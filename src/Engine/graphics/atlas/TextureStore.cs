@@ -249,7 +249,10 @@ internal sealed class TextureStore(Func<int, int, ITexture> createTexture)
         return -1;
     }
 
-    /// <summary>Writes rows of an upload up to a number of bytes, at least one, and places the tile once whole.</summary>
+    /// <summary>
+    /// Makes a texture or writes rows of an upload, up to a number of bytes and at least one row, and places the
+    /// tile once it is whole.
+    /// </summary>
     private long Advance(Upload upload, long budget, long frame)
     {
         long written = 0;
@@ -257,7 +260,16 @@ internal sealed class TextureStore(Func<int, int, ITexture> createTexture)
         while (!upload.IsDone && written < budget)
         {
             var pixels = levels[upload.Level];
-            var texture = upload.Textures[upload.Level] ??= Create(pixels.Width, pixels.Height);
+            if (upload.Textures[upload.Level] is not { } texture)
+            {
+                // Making a large texture costs about as much as a frame's share of writing, so it takes the frame.
+                upload.Textures[upload.Level] = texture = Create(pixels.Width, pixels.Height);
+                if (budget < long.MaxValue)
+                {
+                    written = budget;
+                    break;
+                }
+            }
             var rowBytes = (long)pixels.Width * sizeof(uint);
             var rows = (int)Math.Clamp((budget - written) / rowBytes, 1, pixels.Height - upload.Row);
             texture.WriteRows(pixels, upload.Row, rows);
