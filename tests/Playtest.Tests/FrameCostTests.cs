@@ -7,7 +7,22 @@ public sealed class FrameCostTests
     [Fact]
     public void A_frame_reaches_the_bench_as_it_was_measured()
     {
-        var frame = new FrameCost(1.25, 2.5, 3.75, 3.5, 1900, 605, 6, 3, 1, 0.125, new(1, 0, 1), 21.0625);
+        var frame = new FrameCost(
+            1.25,
+            2.5,
+            3.75,
+            3.5,
+            1900,
+            605,
+            6,
+            3,
+            1,
+            0.125,
+            new(1, 0, 1),
+            21.0625,
+            17_280_000,
+            1
+        );
 
         Assert.Equal(frame, FrameCost.Parse(frame.ToText()));
     }

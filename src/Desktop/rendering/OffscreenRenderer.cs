@@ -16,6 +16,7 @@ public sealed class OffscreenRenderer : IDisposable
     private readonly List<BareSprite> bareSprites = [];
     private readonly uint[] onePixel = new uint[1];
     private RenderTarget2D? target;
+    private RenderTarget2D? bound;
 
     public OffscreenRenderer()
     {
@@ -77,6 +78,8 @@ public sealed class OffscreenRenderer : IDisposable
 
     public void Dispose()
     {
+        if (bound is not null)
+            Device.SetRenderTarget(null);
         target?.Dispose();
         bareBatch.Dispose();
         renderer.Dispose();
@@ -84,9 +87,15 @@ public sealed class OffscreenRenderer : IDisposable
         game.Dispose();
     }
 
+    /// <remarks>
+    /// The target stays bound from one frame to the next, as the window's back buffer does: going back to the back
+    /// buffer in between leaves work for the driver (clearing it) that the next frame's first upload waited for.
+    /// </remarks>
     private long Start()
     {
-        Device.SetRenderTarget(Target());
+        var wanted = Target();
+        if (bound != wanted)
+            Device.SetRenderTarget(bound = wanted);
         return Stopwatch.GetTimestamp();
     }
 
@@ -94,9 +103,7 @@ public sealed class OffscreenRenderer : IDisposable
     {
         // Reading a pixel back waits for the drawing, which the driver would otherwise put off.
         Device.GetBackBufferData(new Xna.Rectangle(0, 0, 1, 1), onePixel, 0, 1);
-        var elapsed = Stopwatch.GetElapsedTime(start);
-        Device.SetRenderTarget(null);
-        return elapsed;
+        return Stopwatch.GetElapsedTime(start);
     }
 
     private RenderTarget2D Target()
@@ -104,6 +111,8 @@ public sealed class OffscreenRenderer : IDisposable
         if (target is not null && (target.Width, target.Height) == (List.PixelWidth, List.PixelHeight))
             return target;
 
+        if (bound is not null)
+            Device.SetRenderTarget(bound = null);
         target?.Dispose();
         return target = new RenderTarget2D(Device, List.PixelWidth, List.PixelHeight);
     }

@@ -63,6 +63,12 @@ public sealed class DrawList(Func<int, int, ITexture> createTexture, WorkQueue? 
     /// <summary>Whether foreseen glyphs of texts that have just appeared or changed are still being rasterised.</summary>
     public bool IsForeseeing => Atlas.IsForeseeing;
 
+    /// <summary>The bytes of pixels written to its textures so far.</summary>
+    public long UploadedBytes => Atlas.UploadedBytes;
+
+    /// <summary>How many textures it has made so far, atlas pages among them.</summary>
+    public int TexturesMade => Atlas.TexturesMade;
+
     /// <summary>How many atlas pages its pictures and glyphs take.</summary>
     public int AtlasPages => Atlas.PageCount;
 

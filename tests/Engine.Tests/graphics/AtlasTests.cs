@@ -84,6 +84,8 @@ public sealed class AtlasTests : IDisposable
     {
         public void Write(int x, int y, Pixels pixels) { }
 
+        public void WriteRows(Pixels pixels, int first, int count) { }
+
         public void Dispose() { }
     }
 

@@ -154,13 +154,53 @@ public sealed class DrawListTests : IDisposable
             return !list.IsWarming;
         }
 
+        // Its texture is made in one frame and written in the next.
         foreach (var (shown, next) in backdrops.Zip(backdrops.Skip(1)))
         {
-            Assert.True(Frame(shown, next));
-            Frame(shown);
+            Frame(shown, next);
+            Assert.True(Frame(shown));
         }
 
         Assert.Equal(1, list.Misses);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_prefetched_map_is_written_a_share_a_frame_and_drawn_whole_even_before_it_is_all_in(bool waited)
+    {
+        // Four megabytes at this size, red above blue.
+        using var list = new DrawList(WorkQueue.InLine);
+        var map = Stage.Svg(
+            4000,
+            4000,
+            """<rect width="4000" height="2000" fill="#f00"/><rect y="2000" width="4000" height="2000" fill="#00f"/>"""
+        );
+        var uploaded = new List<long>();
+        void Frame(bool draw)
+        {
+            var before = list.UploadedBytes;
+            list.Begin(new Rect(0, 0, 10, 10), 480, 480);
+            if (uploaded.Count == 0)
+                list.Prefetch(map);
+            if (draw)
+                list.Quad(map, Stage.ToWorld, new Rect(0, 0, 1920, 1920), Rect.Unit, Color.White);
+            list.End();
+            uploaded.Add(list.UploadedBytes - before);
+        }
+
+        Frame(draw: false);
+        while (waited && list.IsWarming && uploaded.Count < 60)
+            Frame(draw: false);
+        Frame(draw: true);
+
+        var pixels = Snapshot.Render(list);
+        Assert.Equal(new Color(1, 0, 0), pixels[240, 100]);
+        Assert.Equal(new Color(0, 0, 1), pixels[240, 380]);
+        Assert.Equal(0, list.Misses);
+        Assert.False(list.IsWarming);
+        if (waited)
+            Assert.All(uploaded, bytes => Assert.InRange(bytes, 0, TextureStore.UploadedAFrame + 4000 * sizeof(uint)));
     }
 
     [Fact]
@@ -294,6 +334,8 @@ public sealed class DrawListTests : IDisposable
         public int Area { get; }
 
         public void Write(int x, int y, Pixels pixels) { }
+
+        public void WriteRows(Pixels pixels, int first, int count) { }
 
         public void Dispose() => alive.Remove(this);
     }

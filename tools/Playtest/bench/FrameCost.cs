@@ -12,6 +12,8 @@ namespace Emberwing.Playtest;
 /// <param name="Compiling">Compiling code on the game's thread, within stepping and listing.</param>
 /// <param name="Collected">The collections that fell inside the frame, by generation.</param>
 /// <param name="Paused">How long the collector stopped the process inside the frame.</param>
+/// <param name="Uploaded">The bytes of pixels written to textures, within listing.</param>
+/// <param name="TexturesMade">The textures made for them.</param>
 internal readonly record struct FrameCost(
     double Logic,
     double Listing,
@@ -24,10 +26,12 @@ internal readonly record struct FrameCost(
     int PictureMisses,
     double Compiling,
     Collections Collected,
-    double Paused
+    double Paused,
+    long Uploaded = 0,
+    int TexturesMade = 0
 )
 {
-    private const int Numbers = 14;
+    private const int Numbers = 16;
 
     public double Whole => Logic + Listing + Rendering;
 
@@ -49,7 +53,9 @@ internal readonly record struct FrameCost(
             (int)n[8],
             n[9],
             new((int)n[10], (int)n[11], (int)n[12]),
-            n[13]
+            n[13],
+            (long)n[14],
+            (int)n[15]
         );
     }
 
@@ -74,6 +80,8 @@ internal readonly record struct FrameCost(
                         Collected.Middle,
                         Collected.Full,
                         Paused,
+                        Uploaded,
+                        TexturesMade,
                     ]
             ).Select(number => number.ToString("R", CultureInfo.InvariantCulture))
         );
@@ -82,5 +90,6 @@ internal readonly record struct FrameCost(
     public string Describe() =>
         $"{Whole:0.0} ms: compiling {Compiling:0.0} in logic {Logic:0.0} and listing {Listing:0.0}, "
         + $"rendering {Rendering:0.0}, {Collected.Describe(Paused)}, "
-        + $"waited for {PictureMisses} pictures and {Misses - PictureMisses} glyphs";
+        + $"waited for {PictureMisses} pictures and {Misses - PictureMisses} glyphs, "
+        + $"uploaded {Uploaded / 1e6:0.0} MB into {TexturesMade} new textures";
 }

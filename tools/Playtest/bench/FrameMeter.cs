@@ -73,6 +73,7 @@ internal sealed class FrameMeter : IDisposable
     {
         var list = renderer.List;
         var (misses, pictureMisses) = (list.Misses, list.PictureMisses);
+        var (uploaded, made) = (list.UploadedBytes, list.TexturesMade);
         var logic = Stopwatch.GetElapsedTime(startTime);
         game.App.Draw(list);
         var listing = Stopwatch.GetElapsedTime(startTime) - logic;
@@ -94,7 +95,9 @@ internal sealed class FrameMeter : IDisposable
                 list.PictureMisses - pictureMisses,
                 compiling.TotalMilliseconds,
                 collected,
-                paused
+                paused,
+                list.UploadedBytes - uploaded,
+                list.TexturesMade - made
             )
         );
         if (++Drawn == FramesBeforeWarmingCode)

@@ -67,7 +67,7 @@ internal sealed class Atlas(Func<int, int, ITexture> createTexture, WorkQueue wo
             foreach (var job in jobs)
                 if (job.PlacesWhenPainted || job.IsUnfinished)
                     return true;
-            return nextWarmed < keptWarm.Count;
+            return nextWarmed < keptWarm.Count || store.IsUploading;
         }
     }
 
@@ -84,12 +84,16 @@ internal sealed class Atlas(Func<int, int, ITexture> createTexture, WorkQueue wo
 
     public int PageCount => store.PageCount;
 
+    public long UploadedBytes => store.UploadedBytes;
+
+    public int TexturesMade => store.TexturesMade;
+
     /// <summary>The pixels painted ahead and not yet placed.</summary>
     public long HeldPixels
     {
         get
         {
-            var held = 0L;
+            var held = store.UploadingPixels;
             foreach (var job in jobs)
                 held += job.HeldPixels;
             return held;
@@ -167,7 +171,7 @@ internal sealed class Atlas(Func<int, int, ITexture> createTexture, WorkQueue wo
 
     public void Prefetch(Sprite sprite)
     {
-        if (TileOf(sprite) is { IsPlaced: false, Job: null } tile)
+        if (TileOf(sprite) is { IsPlaced: false, Job: null } tile && !store.IsUploadingTile(tile))
             Request(tile, Need.Soon, place: true, keptWarm: false);
     }
 
@@ -251,6 +255,8 @@ internal sealed class Atlas(Func<int, int, ITexture> createTexture, WorkQueue wo
         List<Tile> unfinished = [];
         foreach (var tile in missing)
         {
+            if (store.FinishUpload(tile, frame))
+                continue;
             if (tile.Job is { } job)
             {
                 Forget(job);
@@ -287,7 +293,10 @@ internal sealed class Atlas(Func<int, int, ITexture> createTexture, WorkQueue wo
         return rasters;
     }
 
-    /// <summary>Places what has been painted ahead and need not wait to be drawn; a large one is enough for a frame.</summary>
+    /// <summary>
+    /// Places what has been painted ahead and need not wait to be drawn. Large tiles are written over the frames
+    /// that follow, a share in each, since one whole made a frame wait for the driver.
+    /// </summary>
     private void PlacePainted()
     {
         for (var i = 0; i < PaintedTilesPlacedPerFrame && painted.TryDequeue(out var job); i++)
@@ -300,17 +309,23 @@ internal sealed class Atlas(Func<int, int, ITexture> createTexture, WorkQueue wo
                 continue;
             if (job.IsKeptWarm)
             {
-                if (store.HasRoomToSpare(job.Tile))
+                if (!store.HasRoomToSpare(job.Tile))
+                    continue;
+                if (job.Tile.IsLarge)
+                    PlaceLater(job.Tile, levels, keep: true);
+                else
                     Place(job.Tile, levels, keep: true);
                 continue;
             }
             // It counts as just used, or it would be the first to be given back.
             job.Tile.LastUsedFrame = frame;
-            placing.Add((job.Tile, levels));
             if (job.Tile.IsLarge)
-                break;
+                PlaceLater(job.Tile, levels, keep: false);
+            else
+                placing.Add((job.Tile, levels));
         }
-        if (placing.Count > 0)
+        var placedLarge = store.UploadMore(frame);
+        if (placing.Count > 0 || placedLarge)
         {
             PlaceAll(placing);
             placing.Clear();
@@ -323,7 +338,7 @@ internal sealed class Atlas(Func<int, int, ITexture> createTexture, WorkQueue wo
     {
         while (warming < MaxWarmingAtOnce && nextWarmed < keptWarm.Count)
         {
-            if (TileOf(keptWarm[nextWarmed++]) is { IsPlaced: false, Job: null } tile)
+            if (TileOf(keptWarm[nextWarmed++]) is { IsPlaced: false, Job: null } tile && !store.IsUploadingTile(tile))
                 Request(tile, Need.Warm, place: true, keptWarm: true);
         }
     }
@@ -366,6 +381,12 @@ internal sealed class Atlas(Func<int, int, ITexture> createTexture, WorkQueue wo
             return;
 
         store.Place(tile, levels, keep);
+        ReportFailure(tile);
+    }
+
+    private void PlaceLater(Tile tile, Pixels[] levels, bool keep)
+    {
+        store.PlaceLater(tile, levels, keep);
         ReportFailure(tile);
     }
 

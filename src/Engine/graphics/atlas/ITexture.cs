@@ -5,4 +5,7 @@ public interface ITexture : IDisposable
 {
     /// <summary>Copies a block in, its top-left corner at (x, y).</summary>
     void Write(int x, int y, Pixels pixels);
+
+    /// <summary>Copies rows of a block as wide as the texture into the same rows of it.</summary>
+    void WriteRows(Pixels pixels, int first, int count);
 }

@@ -15,5 +15,10 @@ internal sealed class MemoryTexture(int width, int height) : ITexture
             pixels.Data.AsSpan(row * pixels.Width, pixels.Width).CopyTo(all[((y + row) * width + x)..]);
     }
 
+    public void WriteRows(Pixels pixels, int first, int count) =>
+        pixels
+            .Data.AsSpan(first * width, count * width)
+            .CopyTo(MemoryMarshal.Cast<byte, uint>(Bitmap.GetPixelSpan())[(first * width)..]);
+
     public void Dispose() => Bitmap.Dispose();
 }

@@ -19,6 +19,12 @@ internal sealed class TextureStore(Func<int, int, ITexture> createTexture)
     /// <summary>The most that tiles placed together take in one upload, across and down.</summary>
     private const int BlockSide = 256;
 
+    /// <summary>
+    /// What a frame writes of large tiles painted ahead: a fraction of a millisecond, where a map or a boss whole
+    /// took several.
+    /// </summary>
+    public const int UploadedAFrame = 1 << 20;
+
     private readonly List<AtlasPage> pages = [];
 
     /// <summary>The large tiles that stay, such as planes in a large window.</summary>
@@ -27,13 +33,39 @@ internal sealed class TextureStore(Func<int, int, ITexture> createTexture)
     /// <summary>The large tiles that make way for newer ones, such as maps and bosses.</summary>
     private readonly List<Tile> passing = [];
 
+    /// <summary>Large tiles painted ahead, written a strip a frame until they are placed; the oldest first.</summary>
+    private readonly List<Upload> uploads = [];
+
     public int PageCount => pages.Count;
+
+    /// <summary>Whether large tiles are still being written, to be placed once they are in.</summary>
+    public bool IsUploading => uploads.Count > 0;
+
+    /// <summary>The pixels that wait to be written.</summary>
+    public long UploadingPixels
+    {
+        get
+        {
+            var held = 0L;
+            foreach (var upload in uploads)
+            foreach (var level in upload.Levels)
+                held += level.Data.Length;
+            return held;
+        }
+    }
+
+    /// <summary>The bytes of pixels written to textures so far.</summary>
+    public long UploadedBytes { get; private set; }
+
+    /// <summary>The textures made so far, pages among them.</summary>
+    public int TexturesMade { get; private set; }
 
     /// <summary>Whether a tile that is not needed yet can be kept without crowding those that are.</summary>
     public bool HasRoomToSpare(Tile tile)
     {
         if (tile.IsLarge)
-            return AreaOf(kept) + tile.Area <= KeptPixelBudget;
+            return AreaOf(kept) + uploads.Sum(upload => upload.Keep ? (long)upload.Tile.Area : 0) + tile.Area
+                <= KeptPixelBudget;
         return pages is [] || pages[0].Fullness < ComfortablyFull && pages[0].Fits(tile.Width + 2, tile.Height + 2);
     }
 
@@ -47,6 +79,42 @@ internal sealed class TextureStore(Func<int, int, ITexture> createTexture)
             tile.Levels[level] = alone ? PlaceAlone(levels[level]) : PlaceOnPage(levels[level]);
         if (alone)
             (keep ? kept : passing).Add(tile);
+    }
+
+    /// <summary>Places a large tile over the next frames, a share of it in each; see <see cref="UploadMore"/>.</summary>
+    public void PlaceLater(Tile tile, Pixels[] levels, bool keep)
+    {
+        TileJob.Check(tile.Job is null && tile.IsLarge, $"{tile} is uploaded while a job owns it.");
+        if (!tile.IsPlaced && !IsUploadingTile(tile))
+            uploads.Add(new(tile, levels, keep));
+    }
+
+    public bool IsUploadingTile(Tile tile) => IndexOfUpload(tile) >= 0;
+
+    /// <summary>Writes a frame's share of the large tiles waiting, and places those that are whole.</summary>
+    /// <param name="frame">The frame, which counts as their last use, so that they are not the first given back.</param>
+    /// <returns>Whether a tile was placed.</returns>
+    public bool UploadMore(long frame)
+    {
+        var (written, placed) = (0L, false);
+        while (uploads.Count > 0 && written < UploadedAFrame)
+        {
+            written += Advance(uploads[0], UploadedAFrame - written, frame);
+            if (uploads[0].IsDone)
+                (placed, _) = (true, uploads.Remove(uploads[0]));
+        }
+        return placed;
+    }
+
+    /// <summary>Writes the rest of a tile at once, since a frame draws it; false if it is not being written.</summary>
+    public bool FinishUpload(Tile tile, long frame)
+    {
+        var index = IndexOfUpload(tile);
+        if (index < 0)
+            return false;
+        Advance(uploads[index], long.MaxValue, frame);
+        uploads.RemoveAt(index);
+        return true;
     }
 
     /// <summary>
@@ -85,7 +153,7 @@ internal sealed class TextureStore(Func<int, int, ITexture> createTexture)
             for (var i = first; i < last; i++)
                 Copy(sorted[i].Framed, block, spots[i - first]);
             var (page, blockX, blockY) = Reserve(block);
-            page.Texture.Write(blockX, blockY, block);
+            Write(page.Texture, blockX, blockY, block);
             for (var i = first; i < last; i++)
             {
                 var (tile, framed) = sorted[i];
@@ -114,6 +182,10 @@ internal sealed class TextureStore(Func<int, int, ITexture> createTexture)
 
     public void Clear()
     {
+        foreach (var upload in uploads)
+        foreach (var texture in upload.Textures)
+            texture?.Dispose();
+        uploads.Clear();
         kept.ForEach(Release);
         passing.ForEach(Release);
         pages.ForEach(page => page.Texture.Dispose());
@@ -139,15 +211,15 @@ internal sealed class TextureStore(Func<int, int, ITexture> createTexture)
 
     private Tile.Placement PlaceAlone(Pixels pixels)
     {
-        var texture = createTexture(pixels.Width, pixels.Height);
-        texture.Write(0, 0, pixels);
+        var texture = Create(pixels.Width, pixels.Height);
+        Write(texture, 0, 0, pixels);
         return new(texture, Vector2.Zero, Vector2.One);
     }
 
     private Tile.Placement PlaceOnPage(Pixels framed)
     {
         var (page, x, y) = Reserve(framed);
-        page.Texture.Write(x, y, framed);
+        Write(page.Texture, x, y, framed);
         var inner = new Vector2(framed.Width - 2, framed.Height - 2);
         return new(page.Texture, new Vector2(x + 1, y + 1) / page.Side, inner / page.Side);
     }
@@ -162,10 +234,83 @@ internal sealed class TextureStore(Func<int, int, ITexture> createTexture)
         }
         var side =
             pages.Count == 0 || Math.Max(pixels.Width, pixels.Height) > LaterPageSide ? FirstPageSide : LaterPageSide;
-        var added = new AtlasPage(createTexture(side, side), side);
+        var added = new AtlasPage(Create(side, side), side);
         pages.Add(added);
         if (!added.TryReserve(pixels.Width, pixels.Height, out var newX, out var newY))
             throw new InvalidOperationException($"{pixels.Width} × {pixels.Height} pixels do not fit a page.");
         return (added, newX, newY);
+    }
+
+    private int IndexOfUpload(Tile tile)
+    {
+        for (var i = 0; i < uploads.Count; i++)
+            if (uploads[i].Tile == tile)
+                return i;
+        return -1;
+    }
+
+    /// <summary>
+    /// Makes a texture or writes rows of an upload, up to a number of bytes and at least one row, and places the
+    /// tile once it is whole.
+    /// </summary>
+    private long Advance(Upload upload, long budget, long frame)
+    {
+        long written = 0;
+        var levels = upload.Levels;
+        while (!upload.IsDone && written < budget)
+        {
+            var pixels = levels[upload.Level];
+            if (upload.Textures[upload.Level] is not { } texture)
+            {
+                // Making a large texture costs about as much as a frame's share of writing, so it takes the frame.
+                upload.Textures[upload.Level] = texture = Create(pixels.Width, pixels.Height);
+                if (budget < long.MaxValue)
+                {
+                    written = budget;
+                    break;
+                }
+            }
+            var rowBytes = (long)pixels.Width * sizeof(uint);
+            var rows = (int)Math.Clamp((budget - written) / rowBytes, 1, pixels.Height - upload.Row);
+            texture.WriteRows(pixels, upload.Row, rows);
+            UploadedBytes += rows * rowBytes;
+            written += rows * rowBytes;
+            upload.Row += rows;
+            if (upload.Row == pixels.Height)
+                (upload.Level, upload.Row) = (upload.Level + 1, 0);
+        }
+        if (upload.IsDone)
+        {
+            var tile = upload.Tile;
+            for (var level = 0; level < levels.Length; level++)
+                tile.Levels[level] = new(upload.Textures[level]!, Vector2.Zero, Vector2.One);
+            tile.LastUsedFrame = Math.Max(tile.LastUsedFrame, frame);
+            (upload.Keep ? kept : passing).Add(tile);
+        }
+        return written;
+    }
+
+    private ITexture Create(int width, int height)
+    {
+        TexturesMade++;
+        return createTexture(width, height);
+    }
+
+    private void Write(ITexture texture, int x, int y, Pixels pixels)
+    {
+        texture.Write(x, y, pixels);
+        UploadedBytes += pixels.Data.Length * sizeof(uint);
+    }
+
+    /// <summary>A large tile's levels, written in order, and how far.</summary>
+    private sealed class Upload(Tile tile, Pixels[] levels, bool keep)
+    {
+        public Tile Tile => tile;
+        public Pixels[] Levels => levels;
+        public bool Keep => keep;
+        public ITexture?[] Textures { get; } = new ITexture?[levels.Length];
+        public int Level { get; set; }
+        public int Row { get; set; }
+        public bool IsDone => Level == levels.Length;
     }
 }
