@@ -188,12 +188,18 @@ public sealed class HomeController : SingleUiBehaviour<HomeController>
             App.Current.Assets.Prefetch(sprite);
         PrefetchModeMap();
         // A template's first build in a process loads types, binds calls and makes statics, which would otherwise
-        // cost the frame of the tap. A copy built here is never put in the scene, so none of its hooks run.
+        // cost the frame of the tap, and its lists' first cells the frames after. A copy built here is never put in
+        // the scene, so none of its hooks run.
         foreach (var path in ScreenTemplates())
         {
             yield return Wait.Frame;
-            if (_screensBuilt.Value.Add(path))
-                UResources.Require<Template>(path).Build().DestroyNow();
+            if (!_screensBuilt.Value.Add(path))
+                continue;
+            var copy = UResources.Require<Template>(path).Build();
+            foreach (var list in copy.GetAllInChildren<RecycledGrid>(includeInactive: true))
+                if (_screensBuilt.Value.Add(list.CellTemplate.Path))
+                    list.CellTemplate.Build().DestroyNow();
+            copy.DestroyNow();
         }
     }
 

@@ -2,7 +2,7 @@ namespace Emberwing.Tests;
 
 /// <summary>
 /// A template's first build in a process runs its code for the first time, which would cost the frame of the tap
-/// that opens its screen; the home screen builds what its buttons open ahead.
+/// that opens its screen; the home screen builds what its buttons open ahead, with a cell of each of their lists.
 /// </summary>
 public class ScreensBuiltAheadTests
 {
@@ -19,7 +19,14 @@ public class ScreensBuiltAheadTests
             if (game.FindPressable(button) is null)
                 game.Tap("Pack");
             game.Tap(button);
-            List<Template> opened = [.. ModMenu.Ins.TopGroup!.Select(item => item.Prefab)];
+            var group = ModMenu.Ins.TopGroup!;
+            List<Template> opened =
+            [
+                .. group.Select(item => item.Prefab),
+                .. group
+                    .SelectMany(item => item.Instance.GetAllInChildren<RecycledGrid>(includeInactive: true))
+                    .Select(list => list.CellTemplate),
+            ];
             if (ExploreDialog.Current is { Owner.IsActive: true } map)
                 opened.AddRange(
                     map.mapParent.Children.Select(chapter => UResources.Require<Template>("UI/" + chapter.Name))
