@@ -189,12 +189,14 @@ public sealed class HomeController : SingleUiBehaviour<HomeController>
         PrefetchModeMap();
         // A template's first build in a process loads types, binds calls and makes statics, which would otherwise
         // cost the frame of the tap, and its lists' first cells the frames after. A copy built here is never put in
-        // the scene, so none of its hooks run.
+        // the scene, so none of its hooks run. After the buttons' slide, which the builds would slow.
+        yield return Wait.RealSeconds(SlideTime);
         foreach (var path in ScreenTemplates())
         {
-            yield return Wait.Frame;
-            if (!_screensBuilt.Value.Add(path))
+            if (_screensBuilt.Value.Contains(path))
                 continue;
+            yield return Wait.Frame;
+            _screensBuilt.Value.Add(path);
             var copy = UResources.Require<Template>(path).Build();
             foreach (var list in copy.GetAllInChildren<RecycledGrid>(includeInactive: true))
                 if (_screensBuilt.Value.Add(list.CellTemplate.Path))
