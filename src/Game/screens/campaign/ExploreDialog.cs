@@ -41,11 +41,16 @@ public sealed class ExploreDialog : SingleUiBehaviour<ExploreDialog>
     private string _unlockClickGuide = "";
     private Tween? _tw;
 
-    /// <summary>Opens the map at a level; with 0 or less, at the highest one unlocked.</summary>
-    public static void Show(int level) => ModMenu.Ins.Cover(["UI/ExploreDialog"], false, level);
+    /// <summary>The templates that it opens with, which the home screen builds once ahead of a tap.</summary>
+    internal static readonly IReadOnlyList<string> Opens = ["UI/ExploreDialog"];
 
-    public static Template GetMapChapter(int level) =>
-        UResources.Require<Template>($"UI/MapChapter_{ChapterNumber(level)}");
+    /// <summary>Opens the map at a level; with 0 or less, at the highest one unlocked.</summary>
+    public static void Show(int level) => ModMenu.Ins.Cover(Opens, false, level);
+
+    public static Template GetMapChapter(int level) => UResources.Require<Template>(ChapterPath(level));
+
+    /// <summary>The chapter that the map opens at from the home screen.</summary>
+    internal static string OpeningChapter => ChapterPath(ChapterFirst(0));
 
     /// <summary>Has the picture of the chapter that the map opens at ready in the background.</summary>
     public static void PrefetchMap() =>
@@ -172,6 +177,8 @@ public sealed class ExploreDialog : SingleUiBehaviour<ExploreDialog>
     }
 
     private static int ChapterNumber(int level) => ChapterInfo.RouteOf(level / Levels + 1);
+
+    private static string ChapterPath(int level) => $"UI/MapChapter_{ChapterNumber(level)}";
 
     /// <summary>The first level of the chapter that holds a level; with 0 or less, the highest one unlocked.</summary>
     private static int ChapterFirst(int level)

@@ -28,7 +28,10 @@ public sealed class MagazineDialog : SingleUiBehaviour<MagazineDialog>
 
     public MagazineScroller Scroller => magazineItems.First(tab => tab.type == _nowModule).scroller;
 
-    public static void Show() => ModMenu.Ins.Cover([Path], false);
+    /// <summary>The templates that it opens with, which the home screen builds once ahead of a tap.</summary>
+    internal static readonly IReadOnlyList<string> Opens = [Path];
+
+    public static void Show() => ModMenu.Ins.Cover(Opens, false);
 
     public override void OnUIShow(object?[] args)
     {

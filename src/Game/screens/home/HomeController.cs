@@ -15,6 +15,9 @@ public sealed class HomeController : SingleUiBehaviour<HomeController>
     /// <summary>Whether this run has fetched what the home screen's screens open with; once is enough.</summary>
     private static readonly AppLocal<bool> _screensFetched = new();
 
+    /// <summary>The templates that this run has built ahead of a tap.</summary>
+    private static readonly AppLocal<HashSet<string>> _screensBuilt = new(() => []);
+
     public required SceneObject leftBtn;
     public required SceneObject centerBtn;
     public required SceneObject rightBtn;
@@ -173,7 +176,8 @@ public sealed class HomeController : SingleUiBehaviour<HomeController>
 
     /// <summary>
     /// Fetches what the home screen's screens open with, and then the map of the modes, since a tap on a screen comes
-    /// before a fight. Not in the first frames, whose picture would wait for the same cores.
+    /// before a fight; then builds the screens once, one a frame. Not in the first frames, whose picture would wait
+    /// for the same cores.
     /// </summary>
     private static IEnumerator<Wait> FetchScreensAfterFirstPicture()
     {
@@ -183,7 +187,39 @@ public sealed class HomeController : SingleUiBehaviour<HomeController>
         foreach (var sprite in WarmPictures.OfHomeScreens(App.Current.Assets))
             App.Current.Assets.Prefetch(sprite);
         PrefetchModeMap();
+        // A template's first build in a process loads types, binds calls and makes statics, which would otherwise
+        // cost the frame of the tap, and its lists' first cells the frames after. A copy built here is never put in
+        // the scene, so none of its hooks run. After the buttons' slide, which the builds would slow.
+        yield return Wait.RealSeconds(SlideTime);
+        foreach (var path in ScreenTemplates())
+        {
+            if (_screensBuilt.Value.Contains(path))
+                continue;
+            yield return Wait.Frame;
+            _screensBuilt.Value.Add(path);
+            var copy = UResources.Require<Template>(path).Build();
+            foreach (var list in copy.GetAllInChildren<RecycledGrid>(includeInactive: true))
+                if (_screensBuilt.Value.Add(list.CellTemplate.Path))
+                    list.CellTemplate.Build().DestroyNow();
+            copy.DestroyNow();
+        }
     }
+
+    /// <summary>What the screens of the home screen's buttons open with, the stage map's chapter among them.</summary>
+    internal static IEnumerable<string> ScreenTemplates() =>
+        [
+            .. ExploreDialog.Opens,
+            ExploreDialog.OpeningChapter,
+            .. MagazineDialog.Opens,
+            .. PackageDialog.Opens,
+            .. DriverDialog.Opens,
+            .. DailyCombatDialog.Opens,
+            .. AbyssTrailDialog.Opens,
+            .. EndlessModeDialog.Opens,
+            .. SettingDialog.Opens,
+        ];
+
+    internal static bool WasBuiltAhead(Template template) => _screensBuilt.Value.Contains(template.Path);
 
     /// <summary>The modes are fought over this map; the stage map fetches that of the level it shows.</summary>
     private static void PrefetchModeMap() => MapTemplates.Prefetch(MapBGReassign.MapOf(GameData.PlayLevel));

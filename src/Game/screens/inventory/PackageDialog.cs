@@ -20,7 +20,10 @@ public sealed class PackageDialog : SingleUiBehaviour<PackageDialog>
     private List<PackageInfo> _entries = [];
     private PackageType _tab;
 
-    public static void Show() => ModMenu.Ins.Cover(["UI/PackageDialog"]);
+    /// <summary>The templates that it opens with, which the home screen builds once ahead of a tap.</summary>
+    internal static readonly IReadOnlyList<string> Opens = ["UI/PackageDialog"];
+
+    public static void Show() => ModMenu.Ins.Cover(Opens);
 
     public override void OnUIShow(object?[] args)
     {

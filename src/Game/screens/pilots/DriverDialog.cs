@@ -18,7 +18,10 @@ public sealed class DriverDialog : SingleUiBehaviour<DriverDialog>
 
     private DriverInfo _displayInfo = null!;
 
-    public static void Show() => ModMenu.Ins.Overlay(["UI/AlphaBG", Path]);
+    /// <summary>The templates that it opens with, which the home screen builds once ahead of a tap.</summary>
+    internal static readonly IReadOnlyList<string> Opens = ["UI/AlphaBG", Path];
+
+    public static void Show() => ModMenu.Ins.Overlay(Opens);
 
     public static void MagazineClick()
     {

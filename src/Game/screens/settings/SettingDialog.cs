@@ -3,7 +3,10 @@ namespace Emberwing.Screens;
 /// <summary>The settings. Its switches and language entries work by themselves.</summary>
 public sealed class SettingDialog : UIBehaviour
 {
-    public static void Show() => ModMenu.Ins.Overlay(["UI/AlphaBG", "UI/SettingDialog"]);
+    /// <summary>The templates that it opens with, which the home screen builds once ahead of a tap.</summary>
+    internal static readonly IReadOnlyList<string> Opens = ["UI/AlphaBG", "UI/SettingDialog"];
+
+    public static void Show() => ModMenu.Ins.Overlay(Opens);
 
     public override void OnUIShow(object?[] args) => StatEvent.打开窗口.Trigger("类型", "设置");
 

@@ -24,7 +24,10 @@ public sealed class AbyssTrailDialog : UIBehaviour
     private bool _isGuide;
     private int curBossIndex;
 
-    public static void Show() => ModMenu.Ins.Cover(["UI/AbyssTrailDialog"]);
+    /// <summary>The templates that it opens with, which the home screen builds once ahead of a tap.</summary>
+    internal static readonly IReadOnlyList<string> Opens = ["UI/AbyssTrailDialog"];
+
+    public static void Show() => ModMenu.Ins.Cover(Opens);
 
     public override void OnUIShow(object?[] args)
     {

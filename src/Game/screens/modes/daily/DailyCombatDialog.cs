@@ -14,7 +14,10 @@ public sealed class DailyCombatDialog : UIBehaviour
 
     private bool _twRunning;
 
-    public static void Show() => ModMenu.Ins.Cover(["UI/AlphaBG", "UI/DailyCombatDialog"]);
+    /// <summary>The templates that it opens with, which the home screen builds once ahead of a tap.</summary>
+    internal static readonly IReadOnlyList<string> Opens = ["UI/AlphaBG", "UI/DailyCombatDialog"];
+
+    public static void Show() => ModMenu.Ins.Cover(Opens);
 
     public override void OnUIShow(object?[] args)
     {

@@ -12,7 +12,10 @@ public sealed class EndlessModeDialog : UIBehaviour
     public required ItemIcon[] itemIcons;
     public required SimpleDisplay plane;
 
-    public static void Show() => ModMenu.Ins.Cover(["UI/EndlessModeDialog"]);
+    /// <summary>The templates that it opens with, which the home screen builds once ahead of a tap.</summary>
+    internal static readonly IReadOnlyList<string> Opens = ["UI/EndlessModeDialog"];
+
+    public static void Show() => ModMenu.Ins.Cover(Opens);
 
     public override void OnUIShow(object?[] args)
     {
