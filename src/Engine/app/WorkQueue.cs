@@ -37,7 +37,8 @@ public sealed class WorkQueue
     private int addedSinceWoken;
 
     /// <param name="threads">How many threads of its own it starts when first needed; none does the work in line.</param>
-    internal WorkQueue(int threads) => Threads = threads;
+    /// <param name="stepped">With no threads, whether work waits for <see cref="Do"/> rather than being done at once.</param>
+    internal WorkQueue(int threads, bool stepped = false) => (Threads, IsStepped) = (threads, stepped);
 
     /// <summary>
     /// The process's threads: the game's thread and the renderer's keep a core each, and more than a few would only
@@ -48,9 +49,18 @@ public sealed class WorkQueue
     /// <summary>Does all work at once on the thread that adds it, so that a test sees the result without waiting.</summary>
     public static WorkQueue InLine { get; } = new(0);
 
+    /// <summary>
+    /// A queue without threads that does its work, most needed first, only when a test says how much: so that a
+    /// test plays threads that get through a given amount of work in a frame.
+    /// </summary>
+    public static WorkQueue Stepped() => new(0, stepped: true);
+
     public int Threads { get; }
 
-    public bool IsInLine => Threads == 0;
+    public bool IsInLine => Threads == 0 && !IsStepped;
+
+    /// <summary>Whether its work is done only when <see cref="Do"/> is called.</summary>
+    public bool IsStepped { get; }
 
     /// <summary>Whether work that was added is not yet done.</summary>
     public bool IsBusy => Volatile.Read(ref pending) > 0;
@@ -105,14 +115,21 @@ public sealed class WorkQueue
     public void Start()
     {
         var added = Interlocked.Exchange(ref addedSinceWoken, 0);
-        if (added > 0 && !IsInLine)
+        if (added > 0 && Threads > 0)
             Wake((added + ItemsPerThread - 1) / ItemsPerThread);
+    }
+
+    /// <summary>On a stepped queue, does up to a number of its waiting steps on the calling thread.</summary>
+    public void Do(int steps)
+    {
+        for (var step = 0; step < steps && TryTake(out var work); step++)
+            Run(work);
     }
 
     /// <summary>Does a frame's work on every thread, the calling one too, and returns once all of it is done.</summary>
     public void RunNow(int count, Action<int> work)
     {
-        if (IsInLine || count == 1)
+        if (Threads == 0 || count == 1)
         {
             for (var i = 0; i < count; i++)
                 work(i);
