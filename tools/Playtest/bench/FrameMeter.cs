@@ -107,6 +107,9 @@ internal sealed class FrameMeter : IDisposable
         );
         if (kept is not null && list.WaitedFor.Count > 0)
             waits.Add($"frame {kept.Count - 1} waited for {string.Join(", ", list.WaitedFor.Select(Named))}");
+        // As the window, where a tap may open a screen.
+        if (Pointer.WentUp)
+            WorkQueue.Shared.HoldWarm(WorkQueue.Opening);
         if (++Drawn == FramesBeforeWarmingCode)
             CodeWarmer.Start([typeof(App).Assembly, typeof(EmberwingApp).Assembly]);
         Pace();
