@@ -166,7 +166,10 @@ internal sealed class MainWindow : Xna.Game
         if (paused)
             return;
         frames++;
-        clicks += Pointer.WentUp ? 1 : 0;
+        if (!Pointer.WentUp)
+            return;
+        clicks++;
+        WorkQueue.Shared.HoldWarm(WorkQueue.Opening);
     }
 
     private void LogCrash(object sender, UnhandledExceptionEventArgs crash) =>

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
 
 namespace Emberwing.Engine;
 
@@ -29,15 +30,25 @@ public sealed class WorkQueue
     /// <summary>Enough to keep a thread busy for longer than it takes to wake.</summary>
     private const int ItemsPerThread = 12;
 
+    /// <summary>
+    /// What may be needed some time is worked on by no more threads than this, so that in the first seconds, while
+    /// the window keeps the fight's pictures warm, the frames keep their cores and their garbage stays small.
+    /// </summary>
+    private const int MaxWarmThreads = 2;
+
     /// <summary>By need; a frame's own work is not counted as pending, since the frame waits for it.</summary>
     private readonly ConcurrentQueue<(Action Work, bool Counted)>[] queues = [new(), new(), new()];
     private readonly SemaphoreSlim wake = new(0);
     private int started;
     private int pending;
     private int addedSinceWoken;
+    private int warmWorking;
+    private long warmHeldUntil;
+    private int warmWasHeld;
 
     /// <param name="threads">How many threads of its own it starts when first needed; none does the work in line.</param>
-    internal WorkQueue(int threads) => Threads = threads;
+    /// <param name="stepped">With no threads, whether work waits for <see cref="Do"/> rather than being done at once.</param>
+    internal WorkQueue(int threads, bool stepped = false) => (Threads, IsStepped) = (threads, stepped);
 
     /// <summary>
     /// The process's threads: the game's thread and the renderer's keep a core each, and more than a few would only
@@ -48,9 +59,18 @@ public sealed class WorkQueue
     /// <summary>Does all work at once on the thread that adds it, so that a test sees the result without waiting.</summary>
     public static WorkQueue InLine { get; } = new(0);
 
+    /// <summary>
+    /// A queue without threads that does its work, most needed first, only when a test says how much: so that a
+    /// test plays threads that get through a given amount of work in a frame.
+    /// </summary>
+    public static WorkQueue Stepped() => new(0, stepped: true);
+
     public int Threads { get; }
 
-    public bool IsInLine => Threads == 0;
+    public bool IsInLine => Threads == 0 && !IsStepped;
+
+    /// <summary>Whether its work is done only when <see cref="Do"/> is called.</summary>
+    public bool IsStepped { get; }
 
     /// <summary>Whether work that was added is not yet done.</summary>
     public bool IsBusy => Volatile.Read(ref pending) > 0;
@@ -60,7 +80,7 @@ public sealed class WorkQueue
     {
         if (IsInLine)
         {
-            Run((work, false));
+            Run((work, false, false));
             return;
         }
         Interlocked.Increment(ref pending);
@@ -74,7 +94,7 @@ public sealed class WorkQueue
         if (IsInLine)
         {
             foreach (var step in steps)
-                Run((step, false));
+                Run((step, false, false));
             return;
         }
         var next = steps.GetEnumerator();
@@ -101,18 +121,46 @@ public sealed class WorkQueue
         Start();
     }
 
-    /// <summary>Wakes enough threads for what has been added since the last start.</summary>
+    /// <summary>Wakes enough threads for what has been added since the last start, or was held back.</summary>
     public void Start()
     {
         var added = Interlocked.Exchange(ref addedSinceWoken, 0);
-        if (added > 0 && !IsInLine)
+        if (Threads == 0)
+            return;
+        if (added > 0)
             Wake((added + ItemsPerThread - 1) / ItemsPerThread);
+        if (!IsWarmHeld && Interlocked.Exchange(ref warmWasHeld, 0) == 1)
+            Wake(MaxWarmThreads);
+    }
+
+    /// <summary>A screen that a tap opens slides in over this long.</summary>
+    public static readonly TimeSpan Opening = TimeSpan.FromSeconds(0.5);
+
+    /// <summary>
+    /// Leaves what may be needed some time for a while, so that a screen that a tap opens has the cores, and as
+    /// little garbage as can be, for its first frames. What is needed sooner goes on; so does work already begun.
+    /// </summary>
+    public void HoldWarm(TimeSpan span)
+    {
+        if (Threads == 0)
+            return;
+        Volatile.Write(ref warmHeldUntil, Stopwatch.GetTimestamp() + (long)(span.TotalSeconds * Stopwatch.Frequency));
+        Volatile.Write(ref warmWasHeld, 1);
+    }
+
+    private bool IsWarmHeld => Stopwatch.GetTimestamp() < Volatile.Read(ref warmHeldUntil);
+
+    /// <summary>On a stepped queue, does up to a number of its waiting steps on the calling thread.</summary>
+    public void Do(int steps)
+    {
+        for (var step = 0; step < steps && TryTake(out var work); step++)
+            Run(work);
     }
 
     /// <summary>Does a frame's work on every thread, the calling one too, and returns once all of it is done.</summary>
     public void RunNow(int count, Action<int> work)
     {
-        if (IsInLine || count == 1)
+        if (Threads == 0 || count == 1)
         {
             for (var i = 0; i < count; i++)
                 work(i);
@@ -143,7 +191,7 @@ public sealed class WorkQueue
         }
         Wake(count - 1);
         while (now.TryDequeue(out var item))
-            Run(item);
+            Run((item.Work, item.Counted, false));
         left.Wait();
     }
 
@@ -172,16 +220,32 @@ public sealed class WorkQueue
         }
     }
 
-    private bool TryTake(out (Action Work, bool Counted) work)
+    private bool TryTake(out (Action Work, bool Counted, bool Warm) work)
     {
-        foreach (var queue in queues)
-            if (queue.TryDequeue(out work))
+        for (var need = Need.Now; need < Need.Warm; need++)
+        {
+            if (queues[(int)need].TryDequeue(out var sooner))
+            {
+                work = (sooner.Work, sooner.Counted, false);
                 return true;
+            }
+        }
+        if (IsWarmHeld)
+        {
+            work = default;
+            return false;
+        }
+        if (Interlocked.Increment(ref warmWorking) <= MaxWarmThreads && queues[(int)Need.Warm].TryDequeue(out var warm))
+        {
+            work = (warm.Work, warm.Counted, true);
+            return true;
+        }
+        Interlocked.Decrement(ref warmWorking);
         work = default;
         return false;
     }
 
-    private void Run((Action Work, bool Counted) item)
+    private void Run((Action Work, bool Counted, bool Warm) item)
     {
         try
         {
@@ -195,6 +259,8 @@ public sealed class WorkQueue
         {
             if (item.Counted)
                 Interlocked.Decrement(ref pending);
+            if (item.Warm)
+                Interlocked.Decrement(ref warmWorking);
         }
     }
 }

@@ -57,6 +57,9 @@ public sealed class DrawList(Func<int, int, ITexture> createTexture, WorkQueue? 
     /// <summary>How many of <see cref="Misses"/> were pictures rather than glyphs.</summary>
     public int PictureMisses => Atlas.PictureMisses;
 
+    /// <summary>The pictures among <see cref="Misses"/> that the last frame waited for.</summary>
+    public IReadOnlyList<Sprite> WaitedFor => Atlas.WaitedFor;
+
     /// <summary>Whether pictures or glyphs asked for ahead are still being rasterised, or are yet to be placed.</summary>
     public bool IsWarming => Atlas.IsWarming;
 

@@ -42,4 +42,51 @@ public sealed class WorkQueueTests
             Assert.False(queue.IsBusy);
         }
     }
+
+    [Fact]
+    public void Work_that_may_wait_waits_out_a_hold_on_at_most_two_threads_while_sooner_work_goes_on()
+    {
+        var queue = new WorkQueue(threads: 4);
+        using var soon = new ManualResetEventSlim();
+        using var release = new ManualResetEventSlim();
+        using var warmDone = new CountdownEvent(3);
+        var (working, most, ranWhileHeld) = (0, 0, 0);
+        var held = true;
+
+        queue.HoldWarm(TimeSpan.FromHours(1));
+        for (var i = 0; i < 3; i++)
+        {
+            queue.Add(
+                Need.Warm,
+                () =>
+                {
+                    ranWhileHeld += Volatile.Read(ref held) ? 1 : 0;
+                    var now = Interlocked.Increment(ref working);
+                    InterlockedMax(ref most, now);
+                    release.Wait();
+                    Interlocked.Decrement(ref working);
+                    warmDone.Signal();
+                }
+            );
+        }
+        queue.Add(Need.Soon, soon.Set);
+        queue.Start();
+        Assert.True(soon.Wait(TimeSpan.FromMinutes(1), TestContext.Current.CancellationToken));
+
+        Volatile.Write(ref held, false);
+        queue.HoldWarm(TimeSpan.Zero);
+        queue.Start();
+        Thread.Sleep(100);
+        release.Set();
+        Assert.True(warmDone.Wait(TimeSpan.FromMinutes(1), TestContext.Current.CancellationToken));
+        Assert.Equal(0, ranWhileHeld);
+        Assert.Equal(2, most);
+    }
+
+    private static void InterlockedMax(ref int most, int value)
+    {
+        for (var seen = Volatile.Read(ref most); value > seen; seen = Volatile.Read(ref most))
+            if (Interlocked.CompareExchange(ref most, value, seen) == seen)
+                return;
+    }
 }

@@ -67,8 +67,13 @@ internal sealed class BenchTake(OffscreenRenderer renderer, DriverOptions option
         return true;
     }
 
-    private static void Write(string group, string name, FrameCost[] frames) =>
+    /// <summary>Writes the frames for the bench, and for whoever reads its output which pictures they waited for.</summary>
+    private static void Write(string group, string name, FrameCost[] frames)
+    {
         Console.WriteLine($"{FramesMark}{group}\t{name}\t{string.Join(' ', frames.Select(frame => frame.ToText()))}");
+        foreach (var wait in FrameMeter.Waits)
+            Console.WriteLine($"  {name}, {group}: {wait}");
+    }
 
     private GameDriver NewGame()
     {

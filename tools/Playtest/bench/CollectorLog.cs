@@ -17,7 +17,10 @@ internal sealed class CollectorLog : EventListener
     private const int AllocationTick = 10;
     private const int HeapStats = 4;
 
+    private const int SmallTypesShown = 6;
+
     private readonly Dictionary<string, long> large = [];
+    private readonly Dictionary<string, long> small = [];
     private readonly Lock gate = new();
 
     public static CollectorLog? StartIfAsked() =>
@@ -36,10 +39,11 @@ internal sealed class CollectorLog : EventListener
             return;
         lock (gate)
         {
-            if (written.EventId == AllocationTick && Field(written, "AllocationKind") is 1u or 1)
+            if (written.EventId == AllocationTick)
             {
                 var type = Field(written, "TypeName") as string ?? "?";
-                large[type] = large.GetValueOrDefault(type) + Convert.ToInt64(Field(written, "AllocationAmount64"));
+                var tally = Field(written, "AllocationKind") is 1u or 1 ? large : small;
+                tally[type] = tally.GetValueOrDefault(type) + Convert.ToInt64(Field(written, "AllocationAmount64"));
             }
             else if (written.EventId == HeapStats)
                 Console.WriteLine(
@@ -51,10 +55,18 @@ internal sealed class CollectorLog : EventListener
                     ", ",
                     large.OrderByDescending(pair => pair.Value).Select(pair => $"{pair.Key} {pair.Value / 1024} KB")
                 );
+                var young = string.Join(
+                    ", ",
+                    small
+                        .OrderByDescending(pair => pair.Value)
+                        .Take(SmallTypesShown)
+                        .Select(pair => $"{pair.Key} {pair.Value / 1024} KB")
+                );
                 Console.WriteLine(
-                    $"collection {Field(written, "Count")} gen {Field(written, "Depth")} reason {Field(written, "Reason")} type {Field(written, "Type")} in frame {FrameMeter.Drawn}; large since the last: {(sampled.Length == 0 ? "none" : sampled)}"
+                    $"collection {Field(written, "Count")} gen {Field(written, "Depth")} reason {Field(written, "Reason")} type {Field(written, "Type")} in frame {FrameMeter.Drawn}; large since the last: {(sampled.Length == 0 ? "none" : sampled)}; most of the small: {(young.Length == 0 ? "none" : young)}"
                 );
                 large.Clear();
+                small.Clear();
             }
         }
     }

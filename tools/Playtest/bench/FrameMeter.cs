@@ -17,6 +17,7 @@ internal sealed class FrameMeter : IDisposable
     private readonly GameDriver game;
     private readonly OffscreenRenderer renderer;
     private List<FrameCost>? kept;
+    private static readonly List<string> waits = [];
     private long startTime;
     private long startBytes;
     private TimeSpan startCompiling;
@@ -37,8 +38,15 @@ internal sealed class FrameMeter : IDisposable
     /// <summary>Whether each frame is drawn a second time through a bare sprite batch, after it is measured.</summary>
     public bool WithBare { get; init; }
 
+    /// <summary>For each frame that the last meter kept and that waited for pictures, which they were.</summary>
+    public static IReadOnlyList<string> Waits => waits;
+
     /// <summary>Starts keeping frames; the room for them is made now, so that no measured frame allocates it.</summary>
-    public void Begin(int room = 1024) => kept = new(room);
+    public void Begin(int room = 1024)
+    {
+        kept = new(room);
+        waits.Clear();
+    }
 
     public FrameCost[] End()
     {
@@ -100,10 +108,17 @@ internal sealed class FrameMeter : IDisposable
                 list.TexturesMade - made
             )
         );
+        if (kept is not null && list.WaitedFor.Count > 0)
+            waits.Add($"frame {kept.Count - 1} waited for {string.Join(", ", list.WaitedFor.Select(Named))}");
+        // As the window, where a tap may open a screen.
+        if (Pointer.WentUp)
+            WorkQueue.Shared.HoldWarm(WorkQueue.Opening);
         if (++Drawn == FramesBeforeWarmingCode)
             CodeWarmer.Start([typeof(App).Assembly, typeof(EmberwingApp).Assembly]);
         Pace();
     }
+
+    private static string Named(Sprite sprite) => sprite.IsGrey ? sprite.Name + " (grey)" : sprite.Name;
 
     /// <summary>Waits out the rest of the frame, so that the threads that work ahead get a player's time.</summary>
     private void Pace()

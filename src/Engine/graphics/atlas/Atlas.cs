@@ -41,6 +41,7 @@ internal sealed class Atlas(Func<int, int, ITexture> createTexture, WorkQueue wo
     private readonly ConcurrentQueue<TileJob> painted = new();
 
     private readonly List<(Tile, Pixels[])> placing = [];
+    private readonly List<Sprite> waitedFor = [];
     private readonly List<TileJob> forgotten = [];
     private int nextWarmed;
     private int warming;
@@ -58,6 +59,9 @@ internal sealed class Atlas(Func<int, int, ITexture> createTexture, WorkQueue wo
 
     /// <summary>How many of <see cref="Misses"/> were pictures rather than glyphs.</summary>
     public int PictureMisses { get; private set; }
+
+    /// <summary>The pictures that the last frame drawn waited for, to tell what was not ready ahead.</summary>
+    public IReadOnlyList<Sprite> WaitedFor => waitedFor;
 
     /// <summary>Whether anything asked for ahead is still being painted, or is painted and not yet placed.</summary>
     public bool IsWarming
@@ -104,6 +108,7 @@ internal sealed class Atlas(Func<int, int, ITexture> createTexture, WorkQueue wo
     {
         CheckGameThread();
         frame++;
+        waitedFor.Clear();
         if (density != windowDensity)
             (windowDensity, windowChangedFrame) = (density, frame);
 
@@ -271,8 +276,13 @@ internal sealed class Atlas(Func<int, int, ITexture> createTexture, WorkQueue wo
         ready.AddRange(unfinished.Zip(Rasterise(unfinished)));
         PlaceAll(ready);
         Misses += unfinished.Count;
+        var before = waitedFor.Count;
         foreach (var tile in unfinished)
-            PictureMisses += tile is SpriteTile ? 1 : 0;
+        {
+            if (tile is SpriteTile picture)
+                waitedFor.Add(picture.Sprite);
+        }
+        PictureMisses += waitedFor.Count - before;
         missing.Clear();
         store.Trim(frame, Density);
     }

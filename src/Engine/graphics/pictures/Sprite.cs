@@ -28,7 +28,8 @@ public sealed class Sprite
 
     internal Picture Picture { get; }
 
-    internal bool IsGrey { get; }
+    /// <summary>Whether it is the copy without colours.</summary>
+    public bool IsGrey { get; }
 
     /// <summary>An SVG file, of which only the root element is read until it is drawn.</summary>
     public static Sprite FromFile(string name, string file) => new(name, new SvgPicture(() => File.OpenRead(file)));

@@ -8,6 +8,9 @@ public class OpeningTests
 {
     private const int FramesToOpen = 30;
 
+    /// <summary>Fewer than the threads were seen to paint in a frame while a window starts, on a loaded machine.</summary>
+    private const int PicturesPaintedAFrame = 5;
+
     [Fact]
     public void The_screens_of_the_home_screen_open_with_their_pictures_ready()
     {
@@ -31,24 +34,38 @@ public class OpeningTests
         }
     }
 
+    public static TheoryData<string> HomeScreenButtons => [.. GameDriver.HomeScreenButtons];
+
+    /// <summary>
+    /// As in a window: the fight's pictures are kept warm, every frame is drawn, and the threads get through only so
+    /// many pictures a frame (about seven were measured in the first second of a loaded machine). A screen tapped a
+    /// second after the first picture finds what it opens with painted ahead, in time and first.
+    /// </summary>
     [Theory]
-    [InlineData("Campaign")]
-    [InlineData("Hangar")]
-    [InlineData("Inventory")]
-    [InlineData("Pilot")]
-    public void A_screen_tapped_before_the_window_has_warmed_anything_finds_its_pictures_fetched(string button)
+    [MemberData(nameof(HomeScreenButtons))]
+    public void A_screen_tapped_a_second_after_the_first_picture_finds_its_pictures_fetched(string button)
     {
         using var game = new GameDriver();
         Profile.Veteran();
         game.Restart();
-        // Nothing else is kept warm; but the finer copy of an enlarged picture is still made in the background.
-        using var list = new DrawList();
-        list.KeepWarm([Sprite.White]);
+        var work = WorkQueue.Stepped();
+        using var list = new DrawList(work);
+        list.KeepWarm(WarmPictures.Of(game.App.Assets));
+        void Frame()
+        {
+            game.App.Draw(list);
+            work.Do(PicturesPaintedAFrame);
+        }
+        game.Stepped += Frame;
+        Frame();
         game.Wait(1);
-        Settle(game, list);
+        // Settings is in the corner column, which starts folded.
+        if (game.FindPressable(button) is null)
+            game.Tap("Pack");
+        game.Stepped -= Frame;
 
         TapAsTheWindowDoes(game, button);
-        AssertNoPictureWaitedFor(game, list, button);
+        AssertNoPictureWaitedFor(game, list, button, () => work.Do(PicturesPaintedAFrame));
     }
 
     [Fact]
@@ -126,14 +143,20 @@ public class OpeningTests
         Assert.True(waited == 0, $"{opening} waited for {waited} glyphs in its first frame.");
     }
 
+    private static string Named(Sprite sprite) => sprite.IsGrey ? $"{sprite} (grey)" : sprite.Name;
+
     /// <summary>Every frame is complete, since a frame waits for what it lacks; here none had to wait for a picture.</summary>
-    private static void AssertNoPictureWaitedFor(GameDriver game, DrawList list, string opening)
+    /// <param name="between">What the threads do between frames, where they are played by the test.</param>
+    private static void AssertNoPictureWaitedFor(GameDriver game, DrawList list, string opening, Action? between = null)
     {
-        var misses = list.PictureMisses;
         for (var frame = 0; frame < FramesToOpen; frame++)
         {
             game.App.Draw(list);
-            Assert.True(misses == list.PictureMisses, $"{opening} waited for a picture in its frame {frame}.");
+            Assert.True(
+                list.WaitedFor.Count == 0,
+                $"{opening} waited in its frame {frame} for {string.Join(", ", list.WaitedFor.Select(Named))}."
+            );
+            between?.Invoke();
             game.Step();
         }
     }
