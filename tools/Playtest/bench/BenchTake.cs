@@ -31,7 +31,8 @@ internal sealed class BenchTake(OffscreenRenderer renderer, DriverOptions option
     {
         using var collections = CollectorLog.StartIfAsked();
         using var renderer = new OffscreenRenderer();
-        var take = new BenchTake(renderer, options);
+        var showAbove = arguments.Option("show-batches-above", 0.0);
+        var take = new BenchTake(renderer, options) { ShowBatchesAbove = showAbove > 0 ? showAbove : null };
         try
         {
             Console.WriteLine(SettingsMark + MeasuredHost.CheckSettings());
@@ -67,6 +68,12 @@ internal sealed class BenchTake(OffscreenRenderer renderer, DriverOptions option
         return true;
     }
 
+    /// <inheritdoc cref="FrameMeter.ShowBatchesAbove"/>
+    public double? ShowBatchesAbove { get; init; }
+
+    private FrameMeter Meter(GameDriver game, bool withBare = false) =>
+        new(game, renderer) { WithBare = withBare, ShowBatchesAbove = ShowBatchesAbove };
+
     private static void Write(string group, string name, FrameCost[] frames) =>
         Console.WriteLine($"{FramesMark}{group}\t{name}\t{string.Join(' ', frames.Select(frame => frame.ToText()))}");
 
@@ -91,7 +98,7 @@ internal sealed class BenchTake(OffscreenRenderer renderer, DriverOptions option
     {
         using var game = NewGame();
         renderer.KeepWarm(game.App.Assets);
-        using var meter = new FrameMeter(game, renderer);
+        using var meter = Meter(game);
         Settle(game, renderer);
         foreach (var name in GameDriver.HomeScreenButtons)
         {
@@ -106,7 +113,7 @@ internal sealed class BenchTake(OffscreenRenderer renderer, DriverOptions option
     {
         using var game = NewGame();
         renderer.KeepWarm(game.App.Assets);
-        using var meter = new FrameMeter(game, renderer);
+        using var meter = Meter(game);
         game.Wait(1);
         Write(TappedEarly, name, meter.Keep(() => TapHomeButton(game, name)));
     }
@@ -134,7 +141,7 @@ internal sealed class BenchTake(OffscreenRenderer renderer, DriverOptions option
             using var game = NewGame();
             if (index == 0)
                 renderer.KeepWarm(game.App.Assets);
-            using var meter = new FrameMeter(game, renderer);
+            using var meter = Meter(game);
             arrange(game);
             Settle(game, renderer);
             Write(
@@ -154,7 +161,7 @@ internal sealed class BenchTake(OffscreenRenderer renderer, DriverOptions option
     {
         using var game = NewGame();
         renderer.KeepWarm(game.App.Assets);
-        using var meter = new FrameMeter(game, renderer);
+        using var meter = Meter(game);
         Settle(game, renderer);
         foreach (var (name, choose, start) in BenchScenes.All(Level))
         {
@@ -170,7 +177,7 @@ internal sealed class BenchTake(OffscreenRenderer renderer, DriverOptions option
         using var game = NewGame();
         renderer.KeepWarm(game.App.Assets);
         arrange(game);
-        using var meter = new FrameMeter(game, renderer) { WithBare = withBare };
+        using var meter = Meter(game, withBare);
         Settle(game, renderer);
         Write(group, name, meter.Keep(() => game.Wait(seconds), room: (seconds + 1) * App.FramesPerSecond));
     }
