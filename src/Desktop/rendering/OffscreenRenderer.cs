@@ -71,7 +71,7 @@ public sealed class OffscreenRenderer : IDisposable
         {
             WaitForDrawing();
             var now = Stopwatch.GetTimestamp();
-            var (texture, _, quads) = List.Batches[index];
+            var (texture, _, quads, _) = List.Batches[index];
             var drawn = ((GpuTexture)texture).Texture;
             eachBatch.Add((drawn.Width, drawn.Height, quads, Stopwatch.GetElapsedTime(last, now).TotalMilliseconds));
             last = now;
@@ -133,7 +133,7 @@ public sealed class OffscreenRenderer : IDisposable
     public TimeSpan RenderBare()
     {
         bareSprites.Clear();
-        foreach (var (texture, first, count) in List.Batches)
+        foreach (var (texture, first, count, _) in List.Batches)
         {
             for (var quad = first; quad < first + count; quad++)
                 bareSprites.Add(BareSprite.From(((GpuTexture)texture).Texture, List.Vertices.Slice(quad * 4, 4)));

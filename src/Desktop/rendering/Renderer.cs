@@ -47,14 +47,15 @@ internal sealed class Renderer : IDisposable
     {
         device.Viewport = new Viewport(0, 0, List.PixelWidth, List.PixelHeight);
         device.Clear(ClearOptions.Target, Background, 0, 0);
-        device.BlendState = BlendState.AlphaBlend;
         device.DepthStencilState = DepthStencilState.None;
         device.RasterizerState = RasterizerState.CullNone;
         device.SamplerStates[0] = SamplerState.LinearClamp;
         effect.CurrentTechnique.Passes[0].Apply();
         var batch = 0;
-        foreach (var (texture, first, count) in List.Batches)
+        foreach (var (texture, first, count, isOpaque) in List.Batches)
         {
+            // Blending reads every pixel beneath; an opaque backdrop has no need to.
+            device.BlendState = isOpaque ? BlendState.Opaque : BlendState.AlphaBlend;
             List.Vertices.Slice(first * 4, count * 4).CopyTo(vertices);
             var drawn = (GpuTexture)texture;
             if (!drawn.IsDrawn)

@@ -141,7 +141,7 @@ internal sealed class TextureStore(Func<int, int, ITexture> createTexture)
     {
         var texture = createTexture(pixels.Width, pixels.Height);
         texture.Write(0, 0, pixels);
-        return new(texture, Vector2.Zero, Vector2.One);
+        return new(texture, Vector2.Zero, Vector2.One, pixels.IsOpaque());
     }
 
     private Tile.Placement PlaceOnPage(Pixels framed)
