@@ -39,7 +39,7 @@ internal sealed class FrameMeter : IDisposable
 
     /// <summary>
     /// Whether each frame is drawn a second time through a bare sprite batch, every other frame before it is
-    /// measured: whichever draws second finds the textures that both read in the processor's caches.
+    /// measured, so that neither always finds the textures that both read already in the processor's caches.
     /// </summary>
     public bool WithBare { get; init; }
 
