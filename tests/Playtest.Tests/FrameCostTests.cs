@@ -20,8 +20,9 @@ public sealed class FrameCostTests
             0.125,
             new(1, 0, 1),
             21.0625,
-            17_280_000,
-            1
+            new(2, 5, 70_000, 1),
+            3.5,
+            new(4.25, 0.5, true)
         );
 
         Assert.Equal(frame, FrameCost.Parse(frame.ToText()));

@@ -29,7 +29,7 @@ internal sealed class Renderer : IDisposable
     {
         this.device = device;
         effect = new SpriteEffect(device);
-        List = new DrawList((width, height) => new GpuTexture(device, width, height));
+        List = new DrawList((width, height) => new GpuTexture(device, width, height, Traffic));
         for (var i = 0; i < indices.Length; i++)
             indices[i] = (short)(i / QuadCorners.Length * 4 + QuadCorners[i % QuadCorners.Length]);
     }
@@ -37,22 +37,33 @@ internal sealed class Renderer : IDisposable
     /// <summary>The list to draw into; its textures live on this renderer's device.</summary>
     public DrawList List { get; }
 
+    public TextureTraffic Traffic { get; } = new();
+
     /// <summary>Has the pictures that the game draws most rasterised ahead, when nothing more needed waits.</summary>
     public void KeepWarm(Assets assets) => List.KeepWarm(WarmPictures.Of(assets));
 
-    public void Submit()
+    /// <param name="afterBatch">Called after each draw call, for the bench to time them one by one.</param>
+    public void Submit(Action<int>? afterBatch = null)
     {
         device.Viewport = new Viewport(0, 0, List.PixelWidth, List.PixelHeight);
         device.Clear(ClearOptions.Target, Background, 0, 0);
-        device.BlendState = BlendState.AlphaBlend;
         device.DepthStencilState = DepthStencilState.None;
         device.RasterizerState = RasterizerState.CullNone;
         device.SamplerStates[0] = SamplerState.LinearClamp;
         effect.CurrentTechnique.Passes[0].Apply();
-        foreach (var (texture, first, count) in List.Batches)
+        var batch = 0;
+        foreach (var (texture, first, count, isOpaque) in List.Batches)
         {
+            // Blending reads every pixel beneath; an opaque backdrop has no need to.
+            device.BlendState = isOpaque ? BlendState.Opaque : BlendState.AlphaBlend;
             List.Vertices.Slice(first * 4, count * 4).CopyTo(vertices);
-            device.Textures[0] = ((GpuTexture)texture).Texture;
+            var drawn = (GpuTexture)texture;
+            if (!drawn.IsDrawn)
+            {
+                drawn.IsDrawn = true;
+                Traffic.FirstDrawn++;
+            }
+            device.Textures[0] = drawn.Texture;
             device.DrawUserIndexedPrimitives(
                 PrimitiveType.TriangleList,
                 vertices,
@@ -63,6 +74,7 @@ internal sealed class Renderer : IDisposable
                 count * 2,
                 layout
             );
+            afterBatch?.Invoke(batch++);
         }
     }
 

@@ -69,9 +69,6 @@ public sealed class DrawList(Func<int, int, ITexture> createTexture, WorkQueue? 
     /// <summary>The bytes of pixels written to its textures so far.</summary>
     public long UploadedBytes => Atlas.UploadedBytes;
 
-    /// <summary>How many textures it has made so far, atlas pages among them.</summary>
-    public int TexturesMade => Atlas.TexturesMade;
-
     /// <summary>How many atlas pages its pictures and glyphs take.</summary>
     public int AtlasPages => Atlas.PageCount;
 
@@ -164,13 +161,23 @@ public sealed class DrawList(Func<int, int, ITexture> createTexture, WorkQueue? 
         {
             var (tile, level) = sources[quad];
             var place = tile.Levels[level];
+            // An opaque tint keeps an opaque picture so; an additive one has an alpha of 0.
+            var isOpaque = place.IsOpaque;
             foreach (ref var vertex in all.Slice(quad * 4, 4))
+            {
                 vertex.Uv = place.Origin + vertex.Uv * place.Extent;
+                isOpaque &= vertex.Color >> 24 == byte.MaxValue;
+            }
 
-            if (runs > 0 && batches[runs - 1] is { QuadCount: < MaxQuadsInBatch } run && run.Texture == place.Texture)
+            if (
+                runs > 0
+                && batches[runs - 1] is { QuadCount: < MaxQuadsInBatch } run
+                && run.Texture == place.Texture
+                && run.IsOpaque == isOpaque
+            )
                 batches[runs - 1] = run with { QuadCount = run.QuadCount + 1 };
             else
-                batches.Insert(runs++, new Batch(place.Texture, quad, 1));
+                batches.Insert(runs++, new Batch(place.Texture, quad, 1, isOpaque));
         }
     }
 

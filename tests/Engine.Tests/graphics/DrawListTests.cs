@@ -34,6 +34,26 @@ public sealed class DrawListTests : IDisposable
     }
 
     [Fact]
+    public void Opaque_backdrops_are_drawn_without_blending_and_whatever_lets_light_through_is_not()
+    {
+        var opaque = Stage.Plain(1200, "#123");
+        var halfEmpty = Stage.Svg(1200, 1200, """<rect width="1200" height="600" fill="#123"/>""");
+        stage.Draw(opaque, Whole);
+        stage.Draw(opaque, Whole, Color.White.WithAlpha(0.5f));
+        stage.Draw(opaque, Whole, additive: true);
+        stage.Draw(halfEmpty, Whole);
+        stage.Draw(redOverBlue, new Rect(0, 0, 40, 40));
+        // Drawn small, from a smaller copy.
+        stage.Draw(opaque, new Rect(0, 0, 30, 30));
+        stage.List.End();
+
+        Assert.Equal(
+            [(true, 1), (false, 2), (false, 1), (false, 1), (true, 1)],
+            stage.List.Batches.ToArray().Select(batch => (batch.IsOpaque, batch.QuadCount))
+        );
+    }
+
+    [Fact]
     public void A_clip_cuts_a_turned_quad_without_moving_its_picture()
     {
         var turned = Matrix3x2.CreateRotation(0.5f) * Matrix3x2.CreateTranslation(100, 100) * Stage.ToWorld;

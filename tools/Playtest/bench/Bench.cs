@@ -45,7 +45,16 @@ internal sealed class Bench
         try
         {
             var host = MeasuredHost.Find();
-            string[] common = ["bench", "--seed", $"{arguments.Seed}", "--size", $"{width}x{height}"];
+            string[] common =
+            [
+                "bench",
+                "--seed",
+                $"{arguments.Seed}",
+                "--size",
+                $"{width}x{height}",
+                "--show-batches-above",
+                arguments.Option("show-batches-above", 0.0).ToString(System.Globalization.CultureInfo.InvariantCulture),
+            ];
             for (var take = 1; take <= takes; take++)
             {
                 Console.WriteLine($"Take {take} of {takes}");

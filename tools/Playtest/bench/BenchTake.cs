@@ -31,7 +31,8 @@ internal sealed class BenchTake(OffscreenRenderer renderer, DriverOptions option
     {
         using var collections = CollectorLog.StartIfAsked();
         using var renderer = new OffscreenRenderer();
-        var take = new BenchTake(renderer, options);
+        var showAbove = arguments.Option("show-batches-above", 0.0);
+        var take = new BenchTake(renderer, options) { ShowBatchesAbove = showAbove > 0 ? showAbove : null };
         try
         {
             Console.WriteLine(SettingsMark + MeasuredHost.CheckSettings());
@@ -67,6 +68,12 @@ internal sealed class BenchTake(OffscreenRenderer renderer, DriverOptions option
         return true;
     }
 
+    /// <inheritdoc cref="FrameMeter.ShowBatchesAbove"/>
+    public double? ShowBatchesAbove { get; init; }
+
+    private FrameMeter Meter(GameDriver game, bool withBare = false) =>
+        new(game, renderer) { WithBare = withBare, ShowBatchesAbove = ShowBatchesAbove };
+
     /// <summary>Writes the frames for the bench, and for whoever reads its output which pictures they waited for.</summary>
     private static void Write(string group, string name, FrameCost[] frames)
     {
@@ -96,7 +103,7 @@ internal sealed class BenchTake(OffscreenRenderer renderer, DriverOptions option
     {
         using var game = NewGame();
         renderer.KeepWarm(game.App.Assets);
-        using var meter = new FrameMeter(game, renderer);
+        using var meter = Meter(game);
         Settle(game, renderer);
         foreach (var name in GameDriver.HomeScreenButtons)
         {
@@ -111,7 +118,7 @@ internal sealed class BenchTake(OffscreenRenderer renderer, DriverOptions option
     {
         using var game = NewGame();
         renderer.KeepWarm(game.App.Assets);
-        using var meter = new FrameMeter(game, renderer);
+        using var meter = Meter(game);
         game.Wait(1);
         Write(TappedEarly, name, meter.Keep(() => TapHomeButton(game, name)));
     }
@@ -139,7 +146,7 @@ internal sealed class BenchTake(OffscreenRenderer renderer, DriverOptions option
             using var game = NewGame();
             if (index == 0)
                 renderer.KeepWarm(game.App.Assets);
-            using var meter = new FrameMeter(game, renderer);
+            using var meter = Meter(game);
             arrange(game);
             Settle(game, renderer);
             Write(
@@ -159,7 +166,7 @@ internal sealed class BenchTake(OffscreenRenderer renderer, DriverOptions option
     {
         using var game = NewGame();
         renderer.KeepWarm(game.App.Assets);
-        using var meter = new FrameMeter(game, renderer);
+        using var meter = Meter(game);
         Settle(game, renderer);
         foreach (var (name, choose, start) in BenchScenes.All(Level))
         {
@@ -175,7 +182,7 @@ internal sealed class BenchTake(OffscreenRenderer renderer, DriverOptions option
         using var game = NewGame();
         renderer.KeepWarm(game.App.Assets);
         arrange(game);
-        using var meter = new FrameMeter(game, renderer) { WithBare = withBare };
+        using var meter = Meter(game, withBare);
         Settle(game, renderer);
         Write(group, name, meter.Keep(() => game.Wait(seconds), room: (seconds + 1) * App.FramesPerSecond));
     }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Emberwing.Desktop;
 
 namespace Emberwing.Playtest;
 
@@ -12,8 +13,9 @@ namespace Emberwing.Playtest;
 /// <param name="Compiling">Compiling code on the game's thread, within stepping and listing.</param>
 /// <param name="Collected">The collections that fell inside the frame, by generation.</param>
 /// <param name="Paused">How long the collector stopped the process inside the frame.</param>
-/// <param name="Uploaded">The bytes of pixels written to textures, within listing.</param>
-/// <param name="TexturesMade">The textures made for them.</param>
+/// <param name="Textures">What the frame sent to the graphics card.</param>
+/// <param name="Coverage">How many times over its quads cover the screen.</param>
+/// <param name="Driver">What a software driver's threads did while it rendered.</param>
 internal readonly record struct FrameCost(
     double Logic,
     double Listing,
@@ -27,11 +29,12 @@ internal readonly record struct FrameCost(
     double Compiling,
     Collections Collected,
     double Paused,
-    long Uploaded = 0,
-    int TexturesMade = 0
+    TextureCounts Textures = default,
+    double Coverage = 0,
+    DriverTime Driver = default
 )
 {
-    private const int Numbers = 16;
+    private const int Numbers = 22;
 
     public double Whole => Logic + Listing + Rendering;
 
@@ -54,8 +57,9 @@ internal readonly record struct FrameCost(
             n[9],
             new((int)n[10], (int)n[11], (int)n[12]),
             n[13],
-            (long)n[14],
-            (int)n[15]
+            new((int)n[14], (int)n[15], (long)n[16], (int)n[17]),
+            n[18],
+            new(n[19], n[20], n[21] != 0)
         );
     }
 
@@ -80,8 +84,14 @@ internal readonly record struct FrameCost(
                         Collected.Middle,
                         Collected.Full,
                         Paused,
-                        Uploaded,
-                        TexturesMade,
+                        Textures.Made,
+                        Textures.Uploads,
+                        Textures.UploadedPixels,
+                        Textures.FirstDrawn,
+                        Coverage,
+                        Driver.Run,
+                        Driver.LongestWait,
+                        Driver.WorkingAhead ? 1 : 0,
                     ]
             ).Select(number => number.ToString("R", CultureInfo.InvariantCulture))
         );
@@ -89,7 +99,31 @@ internal readonly record struct FrameCost(
     /// <summary>What the frame was made of, for the line that shows it.</summary>
     public string Describe() =>
         $"{Whole:0.0} ms: compiling {Compiling:0.0} in logic {Logic:0.0} and listing {Listing:0.0}, "
-        + $"rendering {Rendering:0.0}, {Collected.Describe(Paused)}, "
-        + $"waited for {PictureMisses} pictures and {Misses - PictureMisses} glyphs, "
-        + $"uploaded {Uploaded / 1e6:0.0} MB into {TexturesMade} new textures";
+        + $"rendering {Rendering:0.0} ({DrawCalls} draw calls, {Textures.Describe()}, covering {Coverage:0.#}×{Driver.Describe()}), "
+        + $"{Collected.Describe(Paused)}, waited for {PictureMisses} pictures and {Misses - PictureMisses} glyphs";
+}
+
+/// <summary>
+/// The time that a software driver's threads ran while a frame rendered, and the longest that one of them was ready
+/// but waited for a core, in milliseconds; and whether the game's threads were working ahead meanwhile.
+/// </summary>
+internal readonly record struct DriverTime(double Run, double LongestWait, bool WorkingAhead)
+{
+    public string Describe() =>
+        Run == 0
+            ? ""
+            : $"; driver ran {Run:0.0}, waited up to {LongestWait:0.0}{(WorkingAhead ? ", working ahead" : "")}";
+}
+
+/// <summary>Textures made, uploads and their pixels, and textures drawn for the first time, within a frame.</summary>
+internal readonly record struct TextureCounts(int Made, int Uploads, long UploadedPixels, int FirstDrawn)
+{
+    public static TextureCounts Of(TextureTraffic traffic) =>
+        new(traffic.Made, traffic.Uploads, traffic.UploadedPixels, traffic.FirstDrawn);
+
+    public static TextureCounts operator -(TextureCounts a, TextureCounts b) =>
+        new(a.Made - b.Made, a.Uploads - b.Uploads, a.UploadedPixels - b.UploadedPixels, a.FirstDrawn - b.FirstDrawn);
+
+    public string Describe() =>
+        $"{Made} textures made, {Uploads} uploads of {UploadedPixels / 1000.0:0} kpx, {FirstDrawn} first drawn";
 }

@@ -22,6 +22,9 @@ internal sealed class FrameMeter : IDisposable
     private long startBytes;
     private TimeSpan startCompiling;
     private CollectorMark startCollections;
+    private TextureCounts startTextures;
+    private readonly DriverThreads driver = new();
+    private readonly List<(int Width, int Height, int Quads, double Milliseconds)> batchTimes = [];
     private long nextFrame;
 
     /// <remarks>Make it after whatever steers the game, so that the steering is not counted.</remarks>
@@ -35,11 +38,20 @@ internal sealed class FrameMeter : IDisposable
     /// <summary>The frames that this process has drawn, in every game.</summary>
     public static int Drawn { get; private set; }
 
-    /// <summary>Whether each frame is drawn a second time through a bare sprite batch, after it is measured.</summary>
+    /// <summary>
+    /// Whether each frame is drawn a second time through a bare sprite batch, every other frame before it is
+    /// measured, so that neither always finds the textures that both read already in the processor's caches.
+    /// </summary>
     public bool WithBare { get; init; }
 
     /// <summary>For each frame that the last meter kept and that waited for pictures, which they were.</summary>
     public static IReadOnlyList<string> Waits => waits;
+
+    /// <summary>
+    /// Frames that take longer than this to render, in milliseconds, have their draw calls written out, each timed
+    /// alone; every frame then waits for each of its draw calls, which slows it. Null for none.
+    /// </summary>
+    public double? ShowBatchesAbove { get; init; }
 
     /// <summary>Starts keeping frames; the room for them is made now, so that no measured frame allocates it.</summary>
     public void Begin(int room = 1024)
@@ -74,6 +86,7 @@ internal sealed class FrameMeter : IDisposable
         startBytes = GC.GetAllocatedBytesForCurrentThread();
         startCompiling = System.Runtime.JitInfo.GetCompilationTime(currentThread: true);
         startCollections = CollectorMark.Now();
+        startTextures = TextureCounts.Of(renderer.Traffic);
         startTime = Stopwatch.GetTimestamp();
     }
 
@@ -81,15 +94,24 @@ internal sealed class FrameMeter : IDisposable
     {
         var list = renderer.List;
         var (misses, pictureMisses) = (list.Misses, list.PictureMisses);
-        var (uploaded, made) = (list.UploadedBytes, list.TexturesMade);
         var logic = Stopwatch.GetElapsedTime(startTime);
         game.App.Draw(list);
         var listing = Stopwatch.GetElapsedTime(startTime) - logic;
         var bytes = GC.GetAllocatedBytesForCurrentThread() - startBytes;
         var compiling = System.Runtime.JitInfo.GetCompilationTime(currentThread: true) - startCompiling;
-        var rendering = renderer.Render();
+        batchTimes.Clear();
+        var bareFirst = WithBare && kept?.Count % 2 == 1;
+        var bare = bareFirst ? renderer.RenderBare().TotalMilliseconds : 0;
+        var workingAhead = WorkQueue.Shared.IsBusy;
+        var (driverRun, _) = driver.Read();
+        var rendering = ShowBatchesAbove is null ? renderer.Render() : renderer.Render(batchTimes);
+        var (driverRunAfter, driverWait) = driver.Read();
         var (collected, paused) = CollectorMark.Now().Since(startCollections);
-        var bare = WithBare ? renderer.RenderBare().TotalMilliseconds : 0;
+        var textures = TextureCounts.Of(renderer.Traffic) - startTextures;
+        if (rendering.TotalMilliseconds > ShowBatchesAbove && kept is not null)
+            ShowBatches(rendering, textures);
+        if (WithBare && !bareFirst)
+            bare = renderer.RenderBare().TotalMilliseconds;
         kept?.Add(
             new(
                 logic.TotalMilliseconds,
@@ -104,8 +126,9 @@ internal sealed class FrameMeter : IDisposable
                 compiling.TotalMilliseconds,
                 collected,
                 paused,
-                list.UploadedBytes - uploaded,
-                list.TexturesMade - made
+                textures,
+                renderer.Coverage(),
+                new((driverRunAfter - driverRun) / 1e6, driverWait / 1e6, workingAhead)
             )
         );
         if (kept is not null && list.WaitedFor.Count > 0)
@@ -119,6 +142,15 @@ internal sealed class FrameMeter : IDisposable
     }
 
     private static string Named(Sprite sprite) => sprite.IsGrey ? sprite.Name + " (grey)" : sprite.Name;
+
+    private void ShowBatches(TimeSpan rendering, TextureCounts textures)
+    {
+        var each = batchTimes.Select(batch => $"{batch.Width}x{batch.Height} {batch.Quads}q {batch.Milliseconds:0.0}");
+        Console.WriteLine(
+            $"    frame {Drawn}: rendering {rendering.TotalMilliseconds:0.0} ms, {textures.Describe()}; "
+                + string.Join(", ", each)
+        );
+    }
 
     /// <summary>Waits out the rest of the frame, so that the threads that work ahead get a player's time.</summary>
     private void Pace()

@@ -90,8 +90,6 @@ internal sealed class Atlas(Func<int, int, ITexture> createTexture, WorkQueue wo
 
     public long UploadedBytes => store.UploadedBytes;
 
-    public int TexturesMade => store.TexturesMade;
-
     /// <summary>The pixels painted ahead and not yet placed.</summary>
     public long HeldPixels
     {

@@ -57,9 +57,6 @@ internal sealed class TextureStore(Func<int, int, ITexture> createTexture)
     /// <summary>The bytes of pixels written to textures so far.</summary>
     public long UploadedBytes { get; private set; }
 
-    /// <summary>The textures made so far, pages among them.</summary>
-    public int TexturesMade { get; private set; }
-
     /// <summary>Whether a tile that is not needed yet can be kept without crowding those that are.</summary>
     public bool HasRoomToSpare(Tile tile)
     {
@@ -213,7 +210,7 @@ internal sealed class TextureStore(Func<int, int, ITexture> createTexture)
     {
         var texture = Create(pixels.Width, pixels.Height);
         Write(texture, 0, 0, pixels);
-        return new(texture, Vector2.Zero, Vector2.One);
+        return new(texture, Vector2.Zero, Vector2.One, pixels.IsOpaque());
     }
 
     private Tile.Placement PlaceOnPage(Pixels framed)
@@ -283,18 +280,14 @@ internal sealed class TextureStore(Func<int, int, ITexture> createTexture)
         {
             var tile = upload.Tile;
             for (var level = 0; level < levels.Length; level++)
-                tile.Levels[level] = new(upload.Textures[level]!, Vector2.Zero, Vector2.One);
+                tile.Levels[level] = new(upload.Textures[level]!, Vector2.Zero, Vector2.One, levels[level].IsOpaque());
             tile.LastUsedFrame = Math.Max(tile.LastUsedFrame, frame);
             (upload.Keep ? kept : passing).Add(tile);
         }
         return written;
     }
 
-    private ITexture Create(int width, int height)
-    {
-        TexturesMade++;
-        return createTexture(width, height);
-    }
+    private ITexture Create(int width, int height) => createTexture(width, height);
 
     private void Write(ITexture texture, int x, int y, Pixels pixels)
     {

@@ -64,5 +64,6 @@ internal abstract class Tile(int width, int height, int levels)
     }
 
     /// <summary>A rectangle of a texture, in coordinates that run from 0 to 1 from its top-left corner.</summary>
-    public readonly record struct Placement(ITexture Texture, Vector2 Origin, Vector2 Extent);
+    /// <param name="IsOpaque">Whether all of its pixels are opaque; only said of a tile with textures to itself.</param>
+    public readonly record struct Placement(ITexture Texture, Vector2 Origin, Vector2 Extent, bool IsOpaque = false);
 }

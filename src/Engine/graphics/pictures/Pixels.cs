@@ -64,6 +64,25 @@ public readonly record struct Pixels(int Width, int Height, uint[] Data)
         return Paint(width, height, canvas => canvas.DrawImage(image, SKRect.Create(width, height), smooth));
     }
 
+    /// <summary>Whether no pixel lets what is behind it show through.</summary>
+    internal bool IsOpaque()
+    {
+        var data = Data.AsSpan();
+        var alpha = new System.Numerics.Vector<uint>(0xFF000000);
+        var i = 0;
+        for (; i <= data.Length - System.Numerics.Vector<uint>.Count; i += System.Numerics.Vector<uint>.Count)
+        {
+            if ((new System.Numerics.Vector<uint>(data[i..]) & alpha) != alpha)
+                return false;
+        }
+        for (; i < data.Length; i++)
+        {
+            if ((data[i] & 0xFF000000) != 0xFF000000)
+                return false;
+        }
+        return true;
+    }
+
     /// <summary>The picture inside a one-pixel copy of its edge, which keeps its neighbours on a page from bleeding in.</summary>
     internal Pixels Framed() => Framed(Data, Width, Width, Height);
 
