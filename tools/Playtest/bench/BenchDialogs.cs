@@ -63,7 +63,7 @@ internal sealed class BenchDialogs : IDisposable
             case "defeat":
                 fight.InLevel();
                 settle();
-                fight.MeetDefeat(meet, "", nameof(OverDialog));
+                fight.MeetDefeat(meet, "revival", "defeat", nameof(OverDialog));
                 break;
             case "victory":
                 fight.InLevel();
@@ -77,7 +77,7 @@ internal sealed class BenchDialogs : IDisposable
                 settle();
                 meet("boss pause", nameof(PauseDialog), () => fight.TapInFlight("pause"));
                 game.Tap(LString.OverDialog_Continue);
-                fight.MeetDefeat(meet, "boss ", nameof(BossOverDialog));
+                fight.MeetDefeat(meet, "boss revival", "boss defeat", nameof(BossOverDialog));
                 break;
             case "boss victory":
                 fight.InBossFight();
@@ -92,7 +92,7 @@ internal sealed class BenchDialogs : IDisposable
                 game.Wait(SecondsOnAFloor);
                 meet("endless pause", nameof(EndlessModePauseDialog), () => fight.TapInFlight("pause"));
                 game.Tap("Continue");
-                fight.MeetDefeat(meet, "endless ", nameof(EndlessModeOverDialog));
+                fight.MeetDefeat(meet, "endless revival", "endless result", nameof(EndlessModeOverDialog));
                 break;
             default:
                 throw new UsageException($"There is no battle \"{battle}\" with dialogs.");
@@ -183,11 +183,11 @@ internal sealed class BenchDialogs : IDisposable
         game.Tap(button);
     }
 
-    /// <summary>The plane, its life nearly gone, held still for the enemies to hit; the revival lapses.</summary>
-    private void MeetDefeat(Meeting meet, string mode, string result)
+    /// <summary>Leaves the plane to the enemies, and lets the revival lapse.</summary>
+    private void MeetDefeat(Meeting meet, string revival, string defeat, string result)
     {
-        meet($"{mode}revival", nameof(RevivalDialog), LeaveToEnemies);
-        meet($"{mode}defeat", result, () => { });
+        meet(revival, nameof(RevivalDialog), LeaveToEnemies);
+        meet(defeat, result, () => { });
     }
 
     /// <summary>Flies the plane, its life nearly gone, into the nearest enemy, through the enemies' fire.</summary>
