@@ -8,7 +8,7 @@ internal sealed class BenchDialogs : IDisposable
 {
     private const int Level = 23;
 
-    /// <summary>Long enough for the autopilot to clear the last wave, or for the enemies to find a still plane.</summary>
+    /// <summary>Long enough for the autopilot to clear the last wave, or for the plane to fly into an enemy.</summary>
     public const double LongestWay = 60;
 
     private const double SecondsOnAFloor = 2;
