@@ -62,6 +62,7 @@ internal sealed class Bench
                 [
                     ["--part", "fights", "--seconds", $"{seconds}"],
                     ["--part", "settled"],
+                    .. BenchDialogs.Battles.Select(battle => (string[])["--part", "dialogs", "--battle", battle]),
                     .. GameDriver.HomeScreenButtons.Select(name => (string[])["--part", "early", "--screen", name]),
                     ["--part", "scenes"],
                 ];

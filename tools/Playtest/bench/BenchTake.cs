@@ -26,6 +26,9 @@ internal sealed class BenchTake(OffscreenRenderer renderer, DriverOptions option
 
     private const int Level = 24;
 
+    /// <summary>The frames kept before a dialog opens.</summary>
+    private const int DialogLead = 3 * App.FramesPerSecond / 2;
+
     /// <summary>Runs the part that the command line names; the parts are those that <see cref="Bench"/> starts.</summary>
     public static bool Run(Arguments arguments, DriverOptions options)
     {
@@ -40,7 +43,9 @@ internal sealed class BenchTake(OffscreenRenderer renderer, DriverOptions option
             {
                 case "settled":
                     take.OpenSettled();
-                    take.OpenBattleDialogs();
+                    break;
+                case "dialogs":
+                    take.MeetDialogs(arguments.Option("battle", ""));
                     break;
                 case "early":
                     take.OpenEarly(arguments.Option("screen", ""));
@@ -137,28 +142,57 @@ internal sealed class BenchTake(OffscreenRenderer renderer, DriverOptions option
         game.Wait(OpeningSeconds);
     }
 
-    /// <summary>Opens each dialog of a battle for the first time, in a battle that has settled as a player's would.</summary>
-    private void OpenBattleDialogs()
+    /// <summary>
+    /// Fights a battle and meets its dialogs as a player does. Each is kept from a second and a half before it
+    /// opens, which holds the tap or the hit that led to it, to the end of its opening.
+    /// </summary>
+    private void MeetDialogs(string battle)
     {
-        renderer.Reset();
-        foreach (var (index, (name, arrange, open)) in BenchDialogs.All.Index())
+        using var game = NewGame();
+        renderer.KeepWarm(game.App.Assets);
+        FrameMeter? meter = null;
+        try
         {
-            using var game = NewGame();
-            if (index == 0)
-                renderer.KeepWarm(game.App.Assets);
-            using var meter = Meter(game);
-            arrange(game);
-            Settle(game, renderer);
-            Write(
-                BattleDialogs,
-                name,
-                meter.Keep(() =>
+            // The meter comes after the battle is arranged, so that the autopilot's steering is not counted.
+            BenchDialogs.Fight(
+                game,
+                battle,
+                () =>
                 {
-                    open();
-                    game.Wait(OpeningSeconds);
-                })
+                    meter = Meter(game);
+                    Settle(game, renderer);
+                },
+                (name, screen, approach) =>
+                    Write(
+                        BattleDialogs,
+                        name,
+                        Meet(
+                            game,
+                            meter ?? throw new InvalidOperationException("A dialog came before the battle settled."),
+                            screen,
+                            approach
+                        )
+                    )
             );
         }
+        finally
+        {
+            meter?.Dispose();
+        }
+    }
+
+    private static FrameCost[] Meet(GameDriver game, FrameMeter meter, string screen, Action approach)
+    {
+        var opened = 0;
+        var frames = meter.Keep(
+            () =>
+            {
+                opened = BenchDialogs.Reach(game, screen, approach);
+                game.Wait(OpeningSeconds);
+            },
+            room: (int)((BenchDialogs.LongestWay + 1) * App.FramesPerSecond)
+        );
+        return frames[Math.Max(0, opened - DialogLead)..];
     }
 
     /// <summary>Goes into a campaign level and each mode as a player does, and back home from each.</summary>

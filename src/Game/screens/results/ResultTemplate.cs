@@ -14,7 +14,11 @@ internal static class ResultTemplate
     {
         var (win, lose) = (Victory().Hidden(), Defeat().Hidden());
         SceneObject[] titleStars = [TitleStar(170), TitleStar(210), TitleStar(170)];
-        var rows = Enumerable.Range(0, Tasks).Select(TaskRow).ToArray();
+        // Loops, not queries: a query over a struct has no code compiled ahead of time, and the first result would
+        // wait for the compiler.
+        var (rows, stars, texts) = (new SceneObject[Tasks], new SceneObject[Tasks], new Label[Tasks]);
+        for (var index = 0; index < Tasks; index++)
+            (rows[index], stars[index], texts[index]) = TaskRow(index);
         var slots = Enumerable.Range(0, Tasks).Select(_ => ItemCell.Icon(SlotSize, name: true).Hidden()).ToArray();
         var noDrop = Kit.Label("Result_NoReward", Styles.Caption with { Size = 36 }, Width - 80).Hidden();
         var buttonRow = Kit.Row(40, buttons);
@@ -25,7 +29,7 @@ internal static class ResultTemplate
             Kit.Box(Width, 440, "Verdict").Holding(win, lose),
             StarRow(titleStars),
             summary ?? Kit.Box(0, 0).Hidden(),
-            Kit.Column(10, [.. rows.Select(row => Kit.Box(Width, RowHeight).Holding(row.Root))]),
+            Kit.Column(10, [.. rows.Select(row => Kit.Box(Width, RowHeight).Holding(row))]),
             Rewards(slots, noDrop),
             Kit.Box(Width, 140).Holding(buttonRow)
         );
@@ -36,9 +40,9 @@ internal static class ResultTemplate
                     win = win,
                     lose = lose,
                     titleStar = titleStars,
-                    taskRows = [.. rows.Select(row => row.Root)],
-                    taskStar = [.. rows.Select(row => row.Star)],
-                    taskDes = [.. rows.Select(row => row.Text)],
+                    taskRows = rows,
+                    taskStar = stars,
+                    taskDes = texts,
                     itemIcons = slots,
                     noDropObj = noDrop,
                     buttons = buttonRow,

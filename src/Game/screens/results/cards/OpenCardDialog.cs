@@ -17,9 +17,20 @@ public sealed class OpenCardDialog : UIBehaviour
     private const float SpreadTime = 0.3f;
 
     private static readonly Vector2 EdgeOn = new(0, 90);
+
+    // Written out, not a query over structs, which has no code compiled ahead of time: the first cards would wait
+    // for the compiler.
     private static readonly Vector2[] cardOffSet =
     [
-        .. from y in (float[])[480, 100, -280] from x in (float[])[-300, 0, 300] select new Vector2(x, y),
+        new(-300, 480),
+        new(0, 480),
+        new(300, 480),
+        new(-300, 100),
+        new(0, 100),
+        new(300, 100),
+        new(-300, -280),
+        new(0, -280),
+        new(300, -280),
     ];
 
     public required Template cardBGObj;
