@@ -1,7 +1,10 @@
 namespace Emberwing.Engine;
 
-/// <summary>Finds room for tiles: on shared pages, or for large ones in textures of their own.</summary>
-internal sealed class TextureStore(Func<int, int, ITexture> createTexture)
+/// <summary>
+/// Finds room for tiles: on shared pages, or for large ones in textures of their own. The pixels that it is given
+/// are its own, and go back to the pool once uploaded.
+/// </summary>
+internal sealed class TextureStore(Func<int, int, ITexture> createTexture, PixelPool pool)
 {
     private const int FirstPageSide = 4096;
 
@@ -29,6 +32,9 @@ internal sealed class TextureStore(Func<int, int, ITexture> createTexture)
 
     public int PageCount => pages.Count;
 
+    /// <summary>Where the pixels of its tiles come from, painted on any thread.</summary>
+    public PixelPool Pool => pool;
+
     /// <summary>Whether a tile that is not needed yet can be kept without crowding those that are.</summary>
     public bool HasRoomToSpare(Tile tile)
     {
@@ -45,6 +51,7 @@ internal sealed class TextureStore(Func<int, int, ITexture> createTexture)
         var alone = tile.IsLarge || levels[0].Width > FirstPageSide || levels[0].Height > FirstPageSide;
         for (var level = 0; level < levels.Length; level++)
             tile.Levels[level] = alone ? PlaceAlone(levels[level]) : PlaceOnPage(levels[level]);
+        pool.GiveBack(levels);
         if (alone)
             (keep ? kept : passing).Add(tile);
     }
@@ -81,11 +88,15 @@ internal sealed class TextureStore(Func<int, int, ITexture> createTexture)
             }
 
             // A few glyphs take no more of the page than they need.
-            var block = new Pixels(width, y + rowHeight);
+            var block = pool.Rent(width, y + rowHeight, clear: true);
             for (var i = first; i < last; i++)
+            {
                 Copy(sorted[i].Framed, block, spots[i - first]);
+                pool.GiveBack(sorted[i].Framed);
+            }
             var (page, blockX, blockY) = Reserve(block);
             page.Texture.Write(blockX, blockY, block);
+            pool.GiveBack(block);
             for (var i = first; i < last; i++)
             {
                 var (tile, framed) = sorted[i];
@@ -112,8 +123,10 @@ internal sealed class TextureStore(Func<int, int, ITexture> createTexture)
         }
     }
 
+    /// <remarks>A new density brings pictures of new sizes, which the buffers kept would not fit.</remarks>
     public void Clear()
     {
+        pool.Clear();
         kept.ForEach(Release);
         passing.ForEach(Release);
         pages.ForEach(page => page.Texture.Dispose());
