@@ -17,6 +17,7 @@ internal sealed class FrameMeter : IDisposable
     private readonly GameDriver game;
     private readonly OffscreenRenderer renderer;
     private List<FrameCost>? kept;
+    private List<FrameCost>? reserved;
     private long startTime;
     private long startBytes;
     private TimeSpan startCompiling;
@@ -37,8 +38,18 @@ internal sealed class FrameMeter : IDisposable
     /// <summary>Whether each frame is drawn a second time through a bare sprite batch, after it is measured.</summary>
     public bool WithBare { get; init; }
 
-    /// <summary>Starts keeping frames; the room for them is made now, so that no measured frame allocates it.</summary>
-    public void Begin(int room = 1024) => kept = new(room);
+    /// <summary>
+    /// Makes room for the frames of a long take ahead. Made as the take begins, a record of twenty minutes went to the
+    /// large object heap and so made the fight's next collection a full one, which no player's game would have had.
+    /// </summary>
+    public void Reserve(int room) => reserved = new(room);
+
+    /// <summary>Starts keeping frames, in the room reserved or made now, so that no measured frame allocates it.</summary>
+    public void Begin(int room = 1024)
+    {
+        kept = reserved is { } made && made.Capacity >= room ? made : new(room);
+        reserved = null;
+    }
 
     public FrameCost[] End()
     {
