@@ -24,7 +24,8 @@ public static class Snapshot
                 canvas.Clear(new SKColorF(DrawList.Background.R, DrawList.Background.G, DrawList.Background.B));
                 foreach (var batch in list.Batches)
                     Draw(canvas, batch.Texture, list.Vertices.Slice(batch.FirstQuad * 4, batch.QuadCount * 4));
-            }
+            },
+            PixelPool.None
         );
     }
 

@@ -4,6 +4,7 @@ namespace Emberwing.Engine.Tests.Graphics;
 public sealed class AtlasTests : IDisposable
 {
     private static readonly Rect Whole = new(0, 0, Stage.Side, Stage.Side);
+    private static readonly Color Blue = new(0, 0, 1);
 
     private readonly Stage stage = new();
 
@@ -59,15 +60,39 @@ public sealed class AtlasTests : IDisposable
     }
 
     [Fact]
+    public void A_map_painted_after_one_of_the_same_size_has_been_uploaded_takes_its_pixels_from_it()
+    {
+        using var inLine = new Stage(WorkQueue.InLine);
+        static Sprite Map(string color) =>
+            Stage.Svg(1440, 1960, $"""<rect width="1440" height="1960" fill="{color}"/>""", "data-density=\"0.7\"");
+        var (first, second) = (Map("#f00"), Map("#00f"));
+        inLine.Draw(first, Whole);
+        inLine.List.End();
+
+        inLine.Begin();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        inLine.Draw(second, Whole);
+        inLine.List.End();
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        var tile = inLine.List.Atlas.Use(second);
+        var bytes = tile.Area * sizeof(uint);
+        Assert.True(tile.IsPlaced && tile.IsLarge, $"{tile.Width} × {tile.Height} pixels");
+        Assert.True(allocated < bytes / 8, $"{allocated} B allocated for a map of {bytes} B");
+        inLine.AssertPixel(100, 100, Blue);
+    }
+
+    [Fact]
     public void A_tile_wider_than_any_page_is_placed_alone_rather_than_adding_pages()
     {
         var pages = 0;
         var store = new TextureStore(
-            (width, height) => ++pages <= 8 ? new Blank() : throw new InvalidOperationException($"{pages} textures.")
+            (width, height) => ++pages <= 8 ? new Blank() : throw new InvalidOperationException($"{pages} textures."),
+            PixelPool.None
         );
         var wide = new Wide(5000, 10);
 
-        store.Place(wide, wide.Rasterise(), keep: false);
+        store.Place(wide, wide.Rasterise(PixelPool.None), keep: false);
 
         Assert.True(wide.IsPlaced);
         Assert.InRange(pages, 0, 1);
@@ -91,6 +116,6 @@ public sealed class AtlasTests : IDisposable
 
     private sealed class Wide(int width, int height) : Tile(width, height, levels: 1)
     {
-        protected override Pixels Paint() => new(Width, Height);
+        protected override Pixels Paint(PixelPool pool) => new(Width, Height);
     }
 }

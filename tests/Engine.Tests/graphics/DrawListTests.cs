@@ -301,7 +301,7 @@ public sealed class DrawListTests : IDisposable
             var thread = new Thread(() =>
             {
                 for (var i = 0; i < looks.Length; i++)
-                    painted[i] = GlyphTile.For(looks[i]).Rasterise()[0];
+                    painted[i] = GlyphTile.For(looks[i]).Rasterise(PixelPool.None)[0];
             });
             thread.Start();
             thread.Join();

@@ -1,6 +1,7 @@
 namespace Emberwing.Driver;
 
 /// <summary>The autopilot's eyes and head: it looks at the field and chooses where the plane should be.</summary>
+/// <remarks>It reuses its lists, as a player's eyes make no garbage for the game's collector to find.</remarks>
 internal sealed class Judgement(Aptitude aptitude, Fallibility mistakes)
 {
     private const float HomeY = -3.2f;
@@ -10,6 +11,7 @@ internal sealed class Judgement(Aptitude aptitude, Fallibility mistakes)
     private const float ShipMargin = 0.55f;
     private const float LaneMargin = 0.9f;
     private const float DangerWeight = 14;
+    private const float LaneMemory = 0.6f;
 
     /// <summary>A threat draws the eye by how near it is about to be.</summary>
     private const float Glance = 0.25f;
@@ -23,6 +25,10 @@ internal sealed class Judgement(Aptitude aptitude, Fallibility mistakes)
         select Maths.Heading(direction * 30) * reach,
     ];
 
+    /// <summary>The nearest first, and those as near in the order they were seen.</summary>
+    private static readonly Comparison<Threat> ByNearness = (a, b) =>
+        a.Nearness.CompareTo(b.Nearness) is var order and not 0 ? order : a.Order.CompareTo(b.Order);
+
     private readonly Lookout shots = new(TriggerLayers.EnemyShot, aptitude.ReactionSeconds, mistakes);
     private readonly Lookout ships = new(TriggerLayers.Enemy, aptitude.ReactionSeconds, mistakes);
     private readonly Lookout pickups = new(TriggerLayers.Pickup, aptitude.ReactionSeconds, mistakes);
@@ -30,40 +36,79 @@ internal sealed class Judgement(Aptitude aptitude, Fallibility mistakes)
     /// <summary>The red lanes that announce a beam, and how long each is still shunned: they blink.</summary>
     private readonly Dictionary<SceneObject, float> lanes = [];
 
+    private readonly List<SceneObject> forgotten = [];
+    private readonly List<Threat> noticed = [];
+    private readonly List<Threat> threats = [];
+
     public void Look(float elapsed)
     {
-        const float LaneMemory = 0.6f;
-        foreach (var lookout in (Lookout[])[shots, ships, pickups])
-            lookout.Look(elapsed);
-        foreach (var lane in lanes.Keys.ToList())
+        shots.Look(elapsed);
+        ships.Look(elapsed);
+        pickups.Look(elapsed);
+        foreach (var (lane, _) in lanes)
+            forgotten.Add(lane);
+        foreach (var lane in forgotten)
             if ((lanes[lane] -= elapsed) <= 0 || !lane.Exists())
                 lanes.Remove(lane);
-        foreach (var part in ships.Noticed.SelectMany(seen => seen.Trigger.Body?.Descendants() ?? []))
-            if (part is { IsActive: true, Name: "Warning" })
-                lanes[part] = LaneMemory;
+        forgotten.Clear();
+        foreach (var seen in ships.Noticed)
+            if (seen.Trigger.Body is { } body)
+                SeeLanes(body);
     }
 
     public Vector2 Choose(Vector2 plane)
     {
         var wish = Wish(plane);
-        var threats = shots
-            .Noticed.Select(seen => (Seen: seen, Margin: ShotMargin))
-            .Concat(ships.Noticed.Select(seen => (Seen: seen, Margin: ShipMargin)))
-            .OrderBy(threat => threat.Seen.DistanceTo(plane, Glance))
-            .Take(aptitude.Attention)
-            .ToList();
+        noticed.Clear();
+        foreach (var seen in shots.Noticed)
+            noticed.Add(new(seen, ShotMargin, seen.DistanceTo(plane, Glance), noticed.Count));
+        foreach (var seen in ships.Noticed)
+            noticed.Add(new(seen, ShipMargin, seen.DistanceTo(plane, Glance), noticed.Count));
+        noticed.Sort(ByNearness);
+        threats.Clear();
+        for (var i = 0; i < Math.Min(aptitude.Attention, noticed.Count); i++)
+            threats.Add(noticed[i]);
         // A burning beam is not a thing to be followed with the eye: nobody overlooks it.
-        threats.AddRange(shots.Noticed.Where(IsBeam).Select(seen => (seen, ShipMargin)));
-        return Moves
-            .Append(wish - plane)
-            .Select(move => Vector2.Clamp(plane + move, Airspace.Min, Airspace.Max))
-            .MinBy(Cost);
+        foreach (var seen in shots.Noticed)
+            if (IsBeam(seen))
+                threats.Add(new(seen, ShipMargin, 0, 0));
 
-        float Cost(Vector2 place) =>
-            DangerWeight * threats.Sum(threat => Danger(threat.Seen, plane, place, threat.Margin))
-            + DangerWeight * lanes.Keys.Count(lane => MathF.Abs(lane.WorldToLocal(place).X) < LaneMargin)
+        var (best, leastCost) = (Vector2.Zero, 0f);
+        for (var i = 0; i <= Moves.Length; i++)
+        {
+            var move = i < Moves.Length ? Moves[i] : wish - plane;
+            var place = Vector2.Clamp(plane + move, Airspace.Min, Airspace.Max);
+            var cost = Cost(place, plane, wish);
+            if (i == 0 || cost.CompareTo(leastCost) < 0)
+                (best, leastCost) = (place, cost);
+        }
+        return best;
+    }
+
+    private float Cost(Vector2 place, Vector2 plane, Vector2 wish)
+    {
+        // Summed as the framework sums floats, so that the choices stay those of a seed.
+        var danger = 0.0;
+        foreach (var threat in threats)
+            danger += Danger(threat.Sighting, plane, place, threat.Margin);
+        var lanesCrossed = 0;
+        foreach (var (lane, _) in lanes)
+            lanesCrossed += MathF.Abs(lane.WorldToLocal(place).X) < LaneMargin ? 1 : 0;
+        return DangerWeight * (float)danger
+            + DangerWeight * lanesCrossed
             + MathF.Abs(place.X - wish.X)
             + 0.6f * MathF.Abs(place.Y - wish.Y);
+    }
+
+    /// <summary>Remembers the warnings among a ship's parts, however deep.</summary>
+    private void SeeLanes(SceneObject ship)
+    {
+        foreach (var part in ship.Children)
+        {
+            if (part is { IsActive: true, Name: "Warning" })
+                lanes[part] = LaneMemory;
+            SeeLanes(part);
+        }
     }
 
     private static bool IsBeam(Sighting seen) => seen.Trigger.Owner.Get<IHostileShot>() is { DontDestroy: true };
@@ -84,16 +129,32 @@ internal sealed class Judgement(Aptitude aptitude, Fallibility mistakes)
     /// <summary>Where the plane would be if nothing were dangerous: on a pickup, or else under a target.</summary>
     private Vector2 Wish(Vector2 plane)
     {
-        var pickup = pickups
-            .Noticed.Where(seen => seen.Position.Y is < -0.5f and > -4.4f)
-            .MinBy(seen => Vector2.Distance(seen.Position, plane));
+        var (pickup, nearest) = ((Sighting?)null, 0f);
+        foreach (var seen in pickups.Noticed)
+        {
+            if (seen.Position.Y is not (< -0.5f and > -4.4f))
+                continue;
+            var distance = Vector2.Distance(seen.Position, plane);
+            if (pickup is null || distance.CompareTo(nearest) < 0)
+                (pickup, nearest) = (seen, distance);
+        }
         if (pickup is not null)
             return pickup.Position + pickup.Velocity * 0.2f;
 
-        var target = ships
-            .Noticed.Where(seen => seen.Position.Y > plane.Y + 0.8f && MathF.Abs(seen.Position.X) < 2.9f)
-            .Where(seen => seen.Trigger.Body?.Get<BaseEnemy>() is { cantBeDamage: false })
-            .MinBy(seen => MathF.Abs(seen.Position.X - plane.X) + 0.2f * (seen.Position.Y - plane.Y));
+        var (target, least) = ((Sighting?)null, 0f);
+        foreach (var seen in ships.Noticed)
+        {
+            if (!(seen.Position.Y > plane.Y + 0.8f && MathF.Abs(seen.Position.X) < 2.9f))
+                continue;
+            if (seen.Trigger.Body?.Get<BaseEnemy>() is not { cantBeDamage: false })
+                continue;
+            var away = MathF.Abs(seen.Position.X - plane.X) + 0.2f * (seen.Position.Y - plane.Y);
+            if (target is null || away.CompareTo(least) < 0)
+                (target, least) = (seen, away);
+        }
         return new(target is null ? 0 : target.Position.X + target.Velocity.X * 0.3f, HomeY);
     }
+
+    /// <param name="Order">The order in which it was noticed, which settles a tie.</param>
+    private readonly record struct Threat(Sighting Sighting, float Margin, float Nearness, int Order);
 }

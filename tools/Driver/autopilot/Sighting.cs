@@ -1,14 +1,25 @@
 namespace Emberwing.Driver;
 
 /// <summary>Something on the field as a player sees it: a shape, and how it seems to be moving.</summary>
-internal sealed class Sighting(Trigger trigger, (float Speed, float Course) misjudgement)
+internal sealed class Sighting
 {
-    public Trigger Trigger { get; } = trigger;
-    public Vector2 Position { get; private set; } = trigger.Bounds.Center;
+    private (float Speed, float Course) misjudgement;
+
+    public Sighting(Trigger trigger, (float Speed, float Course) misjudgement) => Begin(trigger, misjudgement);
+
+    public Trigger Trigger { get; private set; } = null!;
+    public Vector2 Position { get; private set; }
     public Vector2 Velocity { get; private set; }
 
     /// <summary>Seconds since it came into view.</summary>
     public float Age { get; private set; }
+
+    /// <summary>Starts over on something that has just come into view.</summary>
+    public void Begin(Trigger trigger, (float Speed, float Course) misjudged)
+    {
+        (Trigger, misjudgement) = (trigger, misjudged);
+        (Position, Velocity, Age) = (trigger.Bounds.Center, Vector2.Zero, 0);
+    }
 
     public void Observe(float elapsed)
     {

@@ -217,7 +217,10 @@ internal sealed class BenchTake(OffscreenRenderer renderer, DriverOptions option
         renderer.KeepWarm(game.App.Assets);
         arrange(game);
         using var meter = Meter(game, withBare);
+        var room = (seconds + 1) * App.FramesPerSecond;
+        // Before the settling, whose collections take it into the old generations with the rest of the start.
+        meter.Reserve(room);
         Settle(game, renderer);
-        Write(group, name, meter.Keep(() => game.Wait(seconds), room: (seconds + 1) * App.FramesPerSecond));
+        Write(group, name, meter.Keep(() => game.Wait(seconds), room));
     }
 }

@@ -4,8 +4,9 @@ namespace Emberwing.Playtest;
 
 /// <summary>
 /// Writes each collection with the collector's own reason, generation and kind (blocking or background), and what
-/// went to the large object heap since the last one, so that a long fight tells why its full collections happen.
-/// Large allocations are sampled about every 100 KB; the shipped settings raise their threshold to 4 MB.
+/// was allocated since the last one, on the large object heap and off it, so that a long fight tells why its full
+/// collections happen. Allocations are sampled about every 100 KB; the shipped settings raise the large ones'
+/// threshold to 4 MB.
 /// </summary>
 /// <remarks>The runtime hands its events to a thread of its own, so the frame is the one drawn a little later.</remarks>
 internal sealed class CollectorLog : EventListener
@@ -17,7 +18,8 @@ internal sealed class CollectorLog : EventListener
     private const int AllocationTick = 10;
     private const int HeapStats = 4;
 
-    private const int SmallTypesShown = 6;
+    /// <summary>The types most allocated off the large object heap that are written, of the many sampled.</summary>
+    private const int SmallTypesWritten = 6;
 
     private readonly Dictionary<string, long> large = [];
     private readonly Dictionary<string, long> small = [];
@@ -41,9 +43,9 @@ internal sealed class CollectorLog : EventListener
         {
             if (written.EventId == AllocationTick)
             {
+                var sampled = Field(written, "AllocationKind") is 1u or 1 ? large : small;
                 var type = Field(written, "TypeName") as string ?? "?";
-                var tally = Field(written, "AllocationKind") is 1u or 1 ? large : small;
-                tally[type] = tally.GetValueOrDefault(type) + Convert.ToInt64(Field(written, "AllocationAmount64"));
+                sampled[type] = sampled.GetValueOrDefault(type) + Convert.ToInt64(Field(written, "AllocationAmount64"));
             }
             else if (written.EventId == HeapStats)
                 Console.WriteLine(
@@ -51,23 +53,36 @@ internal sealed class CollectorLog : EventListener
                 );
             else if (written.EventId == GcStart)
             {
-                var sampled = string.Join(
-                    ", ",
-                    large.OrderByDescending(pair => pair.Value).Select(pair => $"{pair.Key} {pair.Value / 1024} KB")
-                );
-                var young = string.Join(
-                    ", ",
-                    small
-                        .OrderByDescending(pair => pair.Value)
-                        .Take(SmallTypesShown)
-                        .Select(pair => $"{pair.Key} {pair.Value / 1024} KB")
-                );
                 Console.WriteLine(
-                    $"collection {Field(written, "Count")} gen {Field(written, "Depth")} reason {Field(written, "Reason")} type {Field(written, "Type")} in frame {FrameMeter.Drawn}; large since the last: {(sampled.Length == 0 ? "none" : sampled)}; most of the small: {(young.Length == 0 ? "none" : young)}"
+                    $"collection {Field(written, "Count")} gen {Field(written, "Depth")} reason {Field(written, "Reason")} type {Field(written, "Type")} in frame {FrameMeter.Drawn} on {ThreadName(written.OSThreadId)}; large since the last: {Most(large, int.MaxValue)}; small: {Most(small, SmallTypesWritten)}"
                 );
                 large.Clear();
                 small.Clear();
             }
+        }
+    }
+
+    private static string Most(Dictionary<string, long> sampled, int count) =>
+        sampled.Count == 0
+            ? "none"
+            : string.Join(
+                ", ",
+                sampled
+                    .OrderByDescending(pair => pair.Value)
+                    .Take(count)
+                    .Select(pair => $"{pair.Key} {pair.Value / 1024} KB")
+            );
+
+    /// <summary>The name that the system gives the thread that started the collection, which tells who asked for one.</summary>
+    private static string ThreadName(long thread)
+    {
+        try
+        {
+            return $"thread {thread} \"{File.ReadAllText($"/proc/self/task/{thread}/comm").Trim()}\"";
+        }
+        catch (IOException)
+        {
+            return $"thread {thread}";
         }
     }
 

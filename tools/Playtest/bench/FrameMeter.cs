@@ -18,6 +18,7 @@ internal sealed class FrameMeter : IDisposable
     private readonly OffscreenRenderer renderer;
     private List<FrameCost>? kept;
     private static readonly List<string> waits = [];
+    private List<FrameCost>? reserved;
     private long startTime;
     private long startBytes;
     private TimeSpan startCompiling;
@@ -53,10 +54,17 @@ internal sealed class FrameMeter : IDisposable
     /// </summary>
     public double? ShowBatchesAbove { get; init; }
 
-    /// <summary>Starts keeping frames; the room for them is made now, so that no measured frame allocates it.</summary>
+    /// <summary>
+    /// Makes room for the frames of a long take ahead. Made as the take begins, a record of twenty minutes went to the
+    /// large object heap and so made the fight's next collection a full one, which no player's game would have had.
+    /// </summary>
+    public void Reserve(int room) => reserved = new(room);
+
+    /// <summary>Starts keeping frames, in the room reserved or made now, so that no measured frame allocates it.</summary>
     public void Begin(int room = 1024)
     {
-        kept = new(room);
+        kept = reserved is { } made && made.Capacity >= room ? made : new(room);
+        reserved = null;
         waits.Clear();
     }
 

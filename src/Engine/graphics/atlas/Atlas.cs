@@ -27,9 +27,12 @@ internal sealed class Atlas(Func<int, int, ITexture> createTexture, WorkQueue wo
     /// <summary>Foreseen pixels that are not asked for again, as those of a text that changed before it was drawn, are dropped.</summary>
     private const int FramesKept = 3600;
 
+    /// <summary>Room for the buffers of a few maps and a boss at the largest density, which a fight paints in turn.</summary>
+    private const long IdlePixelsPooled = 4_000_000;
+
     private readonly Dictionary<Sprite, SpriteTile> sprites = [];
     private readonly Dictionary<GlyphLook, GlyphTile> glyphs = [];
-    private readonly TextureStore store = new(createTexture);
+    private readonly TextureStore store = new(createTexture, new PixelPool(IdlePixelsPooled));
     private readonly List<Tile> missing = [];
     private readonly List<Sprite> preloads = [];
     private readonly List<Sprite> keptWarm = [];
@@ -239,7 +242,7 @@ internal sealed class Atlas(Func<int, int, ITexture> createTexture, WorkQueue wo
     /// <param name="keptWarm">Whether it is placed only if there is room to spare, and then kept.</param>
     private void Request(Tile tile, Need need, bool place, bool keptWarm)
     {
-        var job = new TileJob(tile, keptWarm, place ? painted : null) { Need = need, LastWanted = frame };
+        var job = new TileJob(tile, keptWarm, place ? painted : null, store.Pool) { Need = need, LastWanted = frame };
         jobs.Add(job);
         warming += job.IsKeptWarm ? 1 : 0;
         work.Add(need, job.Paint);
@@ -291,13 +294,13 @@ internal sealed class Atlas(Func<int, int, ITexture> createTexture, WorkQueue wo
         if (tiles.Sum(tile => (long)tile.Area) <= MaxAreaPaintedAlone)
         {
             for (var i = 0; i < tiles.Count; i++)
-                rasters[i] = tiles[i].Rasterise();
+                rasters[i] = tiles[i].Rasterise(store.Pool);
             return rasters;
         }
 
         // The slowest go first, so that no thread is left to finish a backdrop alone.
         var order = Enumerable.Range(0, tiles.Count).OrderByDescending(i => tiles[i].Area).ToArray();
-        work.RunNow(order.Length, i => rasters[order[i]] = tiles[order[i]].Rasterise());
+        work.RunNow(order.Length, i => rasters[order[i]] = tiles[order[i]].Rasterise(store.Pool));
         return rasters;
     }
 
@@ -318,8 +321,8 @@ internal sealed class Atlas(Func<int, int, ITexture> createTexture, WorkQueue wo
             if (job.IsKeptWarm)
             {
                 if (!store.HasRoomToSpare(job.Tile))
-                    continue;
-                if (job.Tile.IsLarge)
+                    store.Pool.GiveBack(levels);
+                else if (job.Tile.IsLarge)
                     PlaceLater(job.Tile, levels, keep: true);
                 else
                     Place(job.Tile, levels, keep: true);
@@ -377,6 +380,8 @@ internal sealed class Atlas(Func<int, int, ITexture> createTexture, WorkQueue wo
                 Place(tile, levels, keep: false);
             else if (!tile.IsPlaced)
                 together.Add((tile, levels[0]));
+            else
+                store.Pool.GiveBack(levels);
         }
         store.PlaceTogether(together);
         foreach (var (tile, _) in together)
@@ -386,7 +391,10 @@ internal sealed class Atlas(Func<int, int, ITexture> createTexture, WorkQueue wo
     private void Place(Tile tile, Pixels[] levels, bool keep)
     {
         if (tile.IsPlaced)
+        {
+            store.Pool.GiveBack(levels);
             return;
+        }
 
         store.Place(tile, levels, keep);
         ReportFailure(tile);

@@ -14,16 +14,16 @@ internal sealed class GlyphTile(GlyphLook look, SKRectI bounds) : Tile(bounds.Wi
 
     public GlyphLook Look => look;
 
-    protected override Pixels Paint() => Pixels.Paint(Width, Height, Paint);
+    protected override Pixels Paint(PixelPool pool) => Pixels.Paint(Width, Height, Paint, pool);
 
     /// <remarks>
     /// Glyphs are many and small, so each thread paints them on a canvas of its own that it keeps: making a canvas,
     /// a paint and a path for each one cost more than its pixels, and more still while other threads do the same.
     /// </remarks>
-    protected override Pixels PaintFramed()
+    protected override Pixels PaintFramed(PixelPool pool)
     {
         if (Width > Scratch.Side || Height > Scratch.Side)
-            return base.PaintFramed();
+            return base.PaintFramed(pool);
 
         var on = scratch ??= new Scratch();
         var canvas = on.Surface.Canvas;
@@ -33,7 +33,7 @@ internal sealed class GlyphTile(GlyphLook look, SKRectI bounds) : Tile(bounds.Wi
         Style(on.Paint);
         canvas.DrawPath(on.Path, on.Paint);
         canvas.Restore();
-        var framed = Pixels.Framed(on.Data, Scratch.Side, Width, Height);
+        var framed = Pixels.Framed(on.Data, Scratch.Side, Width, Height, pool);
         for (var row = 0; row < Height; row++)
             Array.Clear(on.Data, row * Scratch.Side, Width);
         return framed;

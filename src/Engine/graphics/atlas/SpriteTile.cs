@@ -64,7 +64,7 @@ internal sealed class SpriteTile : Tile
 
     public override string ToString() => Sprite.Name;
 
-    protected override Pixels Paint() => Pixels.Of(Sprite, Width, Height);
+    protected override Pixels Paint(PixelPool pool) => Pixels.Of(Sprite, Width, Height, pool);
 
     private static int CountLevels(Sprite sprite, int shortSide) =>
         // Slices are squeezed unevenly, and different levels side by side would show as seams.

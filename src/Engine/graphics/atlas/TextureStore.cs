@@ -1,7 +1,10 @@
 namespace Emberwing.Engine;
 
-/// <summary>Finds room for tiles: on shared pages, or for large ones in textures of their own.</summary>
-internal sealed class TextureStore(Func<int, int, ITexture> createTexture)
+/// <summary>
+/// Finds room for tiles: on shared pages, or for large ones in textures of their own. The pixels that it is given
+/// are its own, and go back to the pool once uploaded.
+/// </summary>
+internal sealed class TextureStore(Func<int, int, ITexture> createTexture, PixelPool pool)
 {
     private const int FirstPageSide = 4096;
 
@@ -57,6 +60,9 @@ internal sealed class TextureStore(Func<int, int, ITexture> createTexture)
     /// <summary>The bytes of pixels written to textures so far.</summary>
     public long UploadedBytes { get; private set; }
 
+    /// <summary>Where the pixels of its tiles come from, painted on any thread.</summary>
+    public PixelPool Pool => pool;
+
     /// <summary>Whether a tile that is not needed yet can be kept without crowding those that are.</summary>
     public bool HasRoomToSpare(Tile tile)
     {
@@ -74,6 +80,7 @@ internal sealed class TextureStore(Func<int, int, ITexture> createTexture)
         var alone = tile.IsLarge || levels[0].Width > FirstPageSide || levels[0].Height > FirstPageSide;
         for (var level = 0; level < levels.Length; level++)
             tile.Levels[level] = alone ? PlaceAlone(levels[level]) : PlaceOnPage(levels[level]);
+        pool.GiveBack(levels);
         if (alone)
             (keep ? kept : passing).Add(tile);
     }
@@ -84,6 +91,8 @@ internal sealed class TextureStore(Func<int, int, ITexture> createTexture)
         TileJob.Check(tile.Job is null && tile.IsLarge, $"{tile} is uploaded while a job owns it.");
         if (!tile.IsPlaced && !IsUploadingTile(tile))
             uploads.Add(new(tile, levels, keep));
+        else
+            pool.GiveBack(levels);
     }
 
     public bool IsUploadingTile(Tile tile) => IndexOfUpload(tile) >= 0;
@@ -146,11 +155,15 @@ internal sealed class TextureStore(Func<int, int, ITexture> createTexture)
             }
 
             // A few glyphs take no more of the page than they need.
-            var block = new Pixels(width, y + rowHeight);
+            var block = pool.Rent(width, y + rowHeight, clear: true);
             for (var i = first; i < last; i++)
+            {
                 Copy(sorted[i].Framed, block, spots[i - first]);
+                pool.GiveBack(sorted[i].Framed);
+            }
             var (page, blockX, blockY) = Reserve(block);
             Write(page.Texture, blockX, blockY, block);
+            pool.GiveBack(block);
             for (var i = first; i < last; i++)
             {
                 var (tile, framed) = sorted[i];
@@ -177,12 +190,14 @@ internal sealed class TextureStore(Func<int, int, ITexture> createTexture)
         }
     }
 
+    /// <remarks>A new density brings pictures of new sizes, which the buffers kept would not fit.</remarks>
     public void Clear()
     {
         foreach (var upload in uploads)
         foreach (var texture in upload.Textures)
             texture?.Dispose();
         uploads.Clear();
+        pool.Clear();
         kept.ForEach(Release);
         passing.ForEach(Release);
         pages.ForEach(page => page.Texture.Dispose());
@@ -283,6 +298,7 @@ internal sealed class TextureStore(Func<int, int, ITexture> createTexture)
                 tile.Levels[level] = new(upload.Textures[level]!, Vector2.Zero, Vector2.One, levels[level].IsOpaque());
             tile.LastUsedFrame = Math.Max(tile.LastUsedFrame, frame);
             (upload.Keep ? kept : passing).Add(tile);
+            pool.GiveBack(levels);
         }
         return written;
     }

@@ -25,35 +25,53 @@ internal abstract class Tile(int width, int height, int levels)
     /// <summary>Why it came out blank, if it did.</summary>
     public Exception? Failure { get; private set; }
 
-    /// <summary>The pixels of every level, framed if they will share a page. Safe on any thread.</summary>
-    public Pixels[] Rasterise()
+    /// <summary>
+    /// The pixels of every level, framed if they will share a page, the caller's alone: whoever uploads them gives them
+    /// back to the pool. Safe on any thread.
+    /// </summary>
+    public Pixels[] Rasterise(PixelPool pool)
     {
         var result = new Pixels[levels];
         if (levels == 1 && !IsLarge)
         {
-            result[0] = PaintOrBlank(framed: true);
+            result[0] = PaintOrBlank(framed: true, pool);
             return result;
         }
 
-        var pixels = PaintOrBlank(framed: false);
+        var pixels = PaintOrBlank(framed: false, pool);
         for (var level = 0; level < levels; level++)
         {
-            pixels = level == 0 ? pixels : pixels.Halved();
-            result[level] = IsLarge ? pixels : pixels.Framed();
+            if (level > 0)
+            {
+                var half = pixels.Halved(pool);
+                if (!IsLarge)
+                    pool.GiveBack(pixels);
+                pixels = half;
+            }
+            result[level] = IsLarge ? pixels : pixels.Framed(pool);
         }
+        if (!IsLarge)
+            pool.GiveBack(pixels);
         return result;
     }
 
-    protected abstract Pixels Paint();
+    /// <summary>Pixels of its own, which it keeps no hold on.</summary>
+    protected abstract Pixels Paint(PixelPool pool);
 
-    /// <summary>The pixels inside a copy of their edge, as <see cref="Pixels.Framed()"/> gives them.</summary>
-    protected virtual Pixels PaintFramed() => Paint().Framed();
+    /// <summary>The pixels inside a copy of their edge, as <see cref="Pixels.Framed(PixelPool)"/> gives them.</summary>
+    protected virtual Pixels PaintFramed(PixelPool pool)
+    {
+        var painted = Paint(pool);
+        var framed = painted.Framed(pool);
+        pool.GiveBack(painted);
+        return framed;
+    }
 
-    private Pixels PaintOrBlank(bool framed)
+    private Pixels PaintOrBlank(bool framed, PixelPool pool)
     {
         try
         {
-            return framed ? PaintFramed() : Paint();
+            return framed ? PaintFramed(pool) : Paint(pool);
         }
         catch (Exception failure)
         {

@@ -6,8 +6,8 @@ namespace Emberwing.Engine;
 /// <summary>
 /// A tile's pixels, made on another thread. Each step has one owner, and only the owner moves the tile on:
 /// requested (the queue), painting (the one thread that began it), painted (here, until the game's thread takes
-/// it), then placed (the atlas) or dropped (nobody: a thread that finishes a dropped one throws its pixels away).
-/// A tile with a job is not the atlas's to place until the game's thread has taken it back.
+/// it), then placed (the atlas) or dropped (nobody: a thread that finishes a dropped one gives its pixels back to the
+/// pool). A tile with a job is not the atlas's to place until the game's thread has taken it back.
 /// </summary>
 internal sealed class TileJob
 {
@@ -18,14 +18,16 @@ internal sealed class TileJob
     private const int Dropped = 4;
 
     private readonly ConcurrentQueue<TileJob>? placeFrom;
+    private readonly PixelPool pool;
     private int state;
     private Pixels[]? levels;
 
     /// <param name="placeFrom">Where it goes once painted, to be placed; without one it is held until drawn.</param>
-    public TileJob(Tile tile, bool keptWarm, ConcurrentQueue<TileJob>? placeFrom)
+    /// <param name="pool">Where its pixels come from, and go back to if it is dropped.</param>
+    public TileJob(Tile tile, bool keptWarm, ConcurrentQueue<TileJob>? placeFrom, PixelPool pool)
     {
         Check(tile.Job is null && !tile.IsPlaced, $"{tile} has a job or a place already.");
-        (Tile, IsKeptWarm, this.placeFrom) = (tile, keptWarm, placeFrom);
+        (Tile, IsKeptWarm, this.placeFrom, this.pool) = (tile, keptWarm, placeFrom, pool);
         tile.Job = this;
     }
 
@@ -64,11 +66,16 @@ internal sealed class TileJob
     {
         if (Interlocked.CompareExchange(ref state, Painting, Requested) != Requested)
             return;
-        Volatile.Write(ref levels, Tile.Rasterise());
-        if (Interlocked.CompareExchange(ref state, Painted, Painting) != Painting)
-            Volatile.Write(ref levels, null);
-        else
+        var painted = Tile.Rasterise(pool);
+        Volatile.Write(ref levels, painted);
+        if (Interlocked.CompareExchange(ref state, Painted, Painting) == Painting)
+        {
             placeFrom?.Enqueue(this);
+            return;
+        }
+        // Dropped while it was painted: nobody else will take these.
+        Volatile.Write(ref levels, null);
+        pool.GiveBack(painted);
     }
 
     /// <summary>
@@ -98,11 +105,13 @@ internal sealed class TileJob
         Drop();
     }
 
+    /// <remarks>Pixels still being painted are the painting thread's to give back.</remarks>
     private void Drop()
     {
         var was = Interlocked.Exchange(ref state, Dropped);
         Check(was != Taken, $"{Tile} was dropped after it was taken.");
-        Volatile.Write(ref levels, null);
+        if (was == Painted && Interlocked.Exchange(ref levels, null) is { } painted)
+            pool.GiveBack(painted);
     }
 
     /// <summary>Fails, in a debug build, where a tile is moved on by one that does not own it.</summary>

@@ -30,7 +30,10 @@ public readonly record struct Pixels(int Width, int Height, uint[] Data)
     }
 
     /// <summary>A sprite stretched over the given size.</summary>
-    public static Pixels Of(Sprite sprite, int width, int height)
+    public static Pixels Of(Sprite sprite, int width, int height) => Of(sprite, width, height, PixelPool.None);
+
+    /// <inheritdoc cref="Of(Sprite, int, int)"/>
+    internal static Pixels Of(Sprite sprite, int width, int height, PixelPool pool)
     {
         var pixels = Paint(
             width,
@@ -39,16 +42,17 @@ public readonly record struct Pixels(int Width, int Height, uint[] Data)
             {
                 canvas.Scale(width / sprite.Size.X, height / sprite.Size.Y);
                 sprite.Picture.Paint(canvas);
-            }
+            },
+            pool
         );
         if (sprite.IsGrey)
             pixels.Desaturate();
         return pixels;
     }
 
-    internal static Pixels Paint(int width, int height, Action<SKCanvas> paint)
+    internal static Pixels Paint(int width, int height, Action<SKCanvas> paint, PixelPool pool)
     {
-        var pixels = new Pixels(width, height);
+        var pixels = pool.Rent(width, height, clear: true);
         using var pin = new PinnedGCHandle<uint[]>(pixels.Data);
         using var surface = SKSurface.Create(pixels.Format, Marshal.UnsafeAddrOfPinnedArrayElement(pixels.Data, 0));
         paint(surface.Canvas);
@@ -56,12 +60,12 @@ public readonly record struct Pixels(int Width, int Height, uint[] Data)
     }
 
     /// <summary>The picture at half the size, rounded up.</summary>
-    internal Pixels Halved()
+    internal Pixels Halved(PixelPool pool)
     {
         using var image = SKImage.FromPixelCopy(Format, MemoryMarshal.AsBytes(Data.AsSpan()));
         var (width, height) = ((Width + 1) / 2, (Height + 1) / 2);
         var smooth = new SKSamplingOptions(SKFilterMode.Linear);
-        return Paint(width, height, canvas => canvas.DrawImage(image, SKRect.Create(width, height), smooth));
+        return Paint(width, height, canvas => canvas.DrawImage(image, SKRect.Create(width, height), smooth), pool);
     }
 
     /// <summary>Whether no pixel lets what is behind it show through.</summary>
@@ -84,13 +88,13 @@ public readonly record struct Pixels(int Width, int Height, uint[] Data)
     }
 
     /// <summary>The picture inside a one-pixel copy of its edge, which keeps its neighbours on a page from bleeding in.</summary>
-    internal Pixels Framed() => Framed(Data, Width, Width, Height);
+    internal Pixels Framed(PixelPool pool) => Framed(Data, Width, Width, Height, pool);
 
-    /// <inheritdoc cref="Framed()"/>
+    /// <inheritdoc cref="Framed(PixelPool)"/>
     /// <param name="stride">The pixels from the start of one row of <paramref name="data"/> to the next.</param>
-    internal static Pixels Framed(uint[] data, int stride, int width, int height)
+    internal static Pixels Framed(uint[] data, int stride, int width, int height, PixelPool pool)
     {
-        var framed = new Pixels(width + 2, height + 2);
+        var framed = pool.Rent(width + 2, height + 2, clear: false);
         for (var y = 0; y < framed.Height; y++)
         {
             var from = data.AsSpan(Math.Clamp(y - 1, 0, height - 1) * stride, width);

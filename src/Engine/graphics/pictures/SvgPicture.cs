@@ -53,7 +53,7 @@ internal sealed class SvgPicture : Picture
         try
         {
             var picture = new SvgPicture(() => new MemoryStream(bytes));
-            Pixels.Paint(1, 1, picture.Paint);
+            Pixels.Paint(1, 1, picture.Paint, PixelPool.None);
             return picture;
         }
         catch (Exception)

@@ -12,16 +12,23 @@ public static class Garbage
     /// <summary>A new player's first battle starts with the run, and a pause then would hold back its first picture.</summary>
     public const float StartUpSeconds = 5;
 
-    public static void CollectYoung()
-    {
-        if (Clock.RealTime >= StartUpSeconds)
-            GC.Collect(1, GCCollectionMode.Forced, blocking: true, compacting: false);
-    }
+    /// <summary>Collects both young generations, as a battle starts under the curtain.</summary>
+    public static void CollectYoung() => Collect(1);
 
-    /// <summary>Collects once a dialog that holds the fight has settled.</summary>
+    /// <summary>Collects the youngest generation once a dialog that holds the fight has settled.</summary>
+    /// <remarks>
+    /// Collecting the next one too would move all that the fight holds into the oldest, and once enough has been
+    /// moved there the runtime makes a full collection of whatever collection comes next, this one included.
+    /// </remarks>
     public static IEnumerator<Wait> CollectWhenSettled()
     {
         yield return Wait.RealSeconds(DialogSettleSeconds);
-        CollectYoung();
+        Collect(0);
+    }
+
+    private static void Collect(int generation)
+    {
+        if (Clock.RealTime >= StartUpSeconds)
+            GC.Collect(generation, GCCollectionMode.Forced, blocking: true, compacting: false);
     }
 }
