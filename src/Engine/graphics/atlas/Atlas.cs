@@ -294,7 +294,7 @@ internal sealed class Atlas(Func<int, int, ITexture> createTexture, WorkQueue wo
         }
         PictureMisses += waitedFor.Count - before;
         missing.Clear();
-        store.Trim(frame, Density);
+        store.Trim(frame, Density, warmSet);
     }
 
     private Pixels[][] Rasterise(List<Tile> tiles)
@@ -349,7 +349,7 @@ internal sealed class Atlas(Func<int, int, ITexture> createTexture, WorkQueue wo
         {
             PlaceAll(placing);
             placing.Clear();
-            store.Trim(frame, Density);
+            store.Trim(frame, Density, warmSet);
         }
     }
 
@@ -416,11 +416,9 @@ internal sealed class Atlas(Func<int, int, ITexture> createTexture, WorkQueue wo
     }
 
     /// <summary>A large picture kept warm stays once placed, however it came, while the kept ones have room.</summary>
-    private bool Keeps(Tile tile, bool keep) =>
-        keep
-        || tile is SpriteTile { IsLarge: true } picture
-            && warmSet.Contains(picture.Sprite)
-            && store.HasRoomToSpare(tile);
+    private bool Keeps(Tile tile, bool keep) => keep || tile.IsLarge && IsKeptWarm(tile) && store.HasRoomToSpare(tile);
+
+    private bool IsKeptWarm(Tile tile) => TextureStore.IsAmong(tile, warmSet);
 
     private static void ReportFailure(Tile tile)
     {
