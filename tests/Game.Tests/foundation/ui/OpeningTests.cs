@@ -14,6 +14,9 @@ public class OpeningTests
     /// <summary>Enough floors for their maps to fill the room that large pictures share.</summary>
     private const int FloorsFlown = 4;
 
+    /// <summary>Longer than the revival's countdown and the wait after the plane explodes.</summary>
+    private const int SecondsToTheResult = 20;
+
     [Fact]
     public void The_screens_of_the_home_screen_open_with_their_pictures_ready()
     {
@@ -103,27 +106,25 @@ public class OpeningTests
         game.Tap("Start");
         void Frame() => game.App.Draw(list);
         game.Stepped += Frame;
-        for (var floor = 0; floor < FloorsFlown; floor++)
+        for (var floor = 0; ; floor++)
         {
             game.WaitForScreen(nameof(BuffChooseDialog));
             game.Tap("Buff1");
             game.Tap("Take");
             game.WaitUntil(() => GameManager.Ins.gameState == GameState.Play);
+            if (floor == FloorsFlown)
+                break;
             EnemySpawn.Ins.StopSpawnEnemy();
             game.Wait(1);
             GameManager.Ins.PrepareFinishGame();
         }
-        game.WaitForScreen(nameof(BuffChooseDialog));
-        game.Tap("Buff1");
-        game.Tap("Take");
-        game.WaitUntil(() => GameManager.Ins.gameState == GameState.Play);
         Player.Ins.ChangePlayerHp(-Player.Ins.Hp);
         game.WaitForScreen(nameof(RevivalDialog));
         game.Stepped -= Frame;
 
         // The offer lapses and the result comes in, every frame drawn.
         var opened = false;
-        for (var frame = 0; frame < 20 * App.FramesPerSecond && !opened; frame++)
+        for (var frame = 0; frame < SecondsToTheResult * App.FramesPerSecond && !opened; frame++)
         {
             game.Step();
             opened = game.TopScreen == nameof(EndlessModeOverDialog);
