@@ -139,6 +139,39 @@ public sealed class DrawListTests : IDisposable
         Assert.InRange(alive.Sum(texture => texture.Area), 0, 6 * 1200 * 1200);
     }
 
+    /// <summary>
+    /// With no room left among the kept ones, a picture kept warm that a screen drew first is passing; the maps that
+    /// come after it make way before it does.
+    /// </summary>
+    [Fact]
+    public void A_backdrop_kept_warm_outlasts_the_maps_drawn_after_it_when_the_kept_room_is_full()
+    {
+        using var list = new DrawList((width, height) => new CountedTexture([], width * height), WorkQueue.InLine);
+        var kept = Enumerable.Range(0, 6).Select(_ => Stage.Plain(1200, "#321")).ToList();
+        var (backdrop, maps) = (
+            Stage.Plain(1200, "#123"),
+            Enumerable.Range(0, 8).Select(_ => Stage.Plain(1200, "#213"))
+        );
+        void Frame(Sprite? shown = null)
+        {
+            list.Begin(new Rect(0, 0, 10, 10), 1920, 1920);
+            if (shown is not null)
+                list.Quad(shown, Stage.ToWorld, new Rect(0, 0, 1200, 1200), Rect.Unit, Color.White);
+            list.End();
+        }
+        list.KeepWarm([.. kept, backdrop]);
+        do Frame();
+        while (list.IsWarming);
+
+        Frame(backdrop);
+        var misses = list.Misses;
+        foreach (var map in maps)
+            Frame(map);
+        Frame(backdrop);
+
+        Assert.Equal((8, 0), (list.Misses - misses, list.WaitedFor.Count));
+    }
+
     [Fact]
     public void A_sprite_that_is_kept_warm_arrives_without_a_frame_waiting_for_it()
     {

@@ -37,6 +37,13 @@ internal sealed class Atlas(Func<int, int, ITexture> createTexture, WorkQueue wo
     private readonly List<Sprite> preloads = [];
     private readonly List<Sprite> keptWarm = [];
 
+    /// <summary>
+    /// The pictures kept warm, looked up whichever way their tiles come: a screen may draw or prefetch one first, and
+    /// a large one placed as passing would make way for the maps of a long fight, to be rasterised again by the
+    /// dialog that opens over it.
+    /// </summary>
+    private readonly HashSet<Sprite> warmSet = [];
+
     /// <summary>Every job that has not been given back, as the game's thread sees them.</summary>
     private readonly HashSet<TileJob> jobs = [];
 
@@ -184,6 +191,7 @@ internal sealed class Atlas(Func<int, int, ITexture> createTexture, WorkQueue wo
     public void KeepWarm(IEnumerable<Sprite> wanted)
     {
         keptWarm.AddRange(wanted);
+        warmSet.UnionWith(keptWarm);
         nextWarmed = 0;
     }
 
@@ -207,6 +215,7 @@ internal sealed class Atlas(Func<int, int, ITexture> createTexture, WorkQueue wo
     {
         Clear();
         keptWarm.Clear();
+        warmSet.Clear();
         preloads.Clear();
     }
 
@@ -285,7 +294,7 @@ internal sealed class Atlas(Func<int, int, ITexture> createTexture, WorkQueue wo
         }
         PictureMisses += waitedFor.Count - before;
         missing.Clear();
-        store.Trim(frame, Density);
+        store.Trim(frame, Density, warmSet);
     }
 
     private Pixels[][] Rasterise(List<Tile> tiles)
@@ -340,7 +349,7 @@ internal sealed class Atlas(Func<int, int, ITexture> createTexture, WorkQueue wo
         {
             PlaceAll(placing);
             placing.Clear();
-            store.Trim(frame, Density);
+            store.Trim(frame, Density, warmSet);
         }
     }
 
@@ -396,15 +405,20 @@ internal sealed class Atlas(Func<int, int, ITexture> createTexture, WorkQueue wo
             return;
         }
 
-        store.Place(tile, levels, keep);
+        store.Place(tile, levels, Keeps(tile, keep));
         ReportFailure(tile);
     }
 
     private void PlaceLater(Tile tile, Pixels[] levels, bool keep)
     {
-        store.PlaceLater(tile, levels, keep);
+        store.PlaceLater(tile, levels, Keeps(tile, keep));
         ReportFailure(tile);
     }
+
+    /// <summary>A large picture kept warm stays once placed, however it came, while the kept ones have room.</summary>
+    private bool Keeps(Tile tile, bool keep) => keep || tile.IsLarge && IsKeptWarm(tile) && store.HasRoomToSpare(tile);
+
+    private bool IsKeptWarm(Tile tile) => TextureStore.IsAmong(tile, warmSet);
 
     private static void ReportFailure(Tile tile)
     {

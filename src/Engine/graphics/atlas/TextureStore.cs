@@ -175,19 +175,36 @@ internal sealed class TextureStore(Func<int, int, ITexture> createTexture, Pixel
         }
     }
 
-    /// <summary>Gives back large tiles, longest unused first, until the rest are within the budget or in this frame.</summary>
-    public void Trim(long frame, float density)
+    /// <summary>
+    /// Gives back large tiles not drawn in this frame, longest unused first, until the rest are within the budget.
+    /// Those kept warm go last: a dialog over a fight draws them after the maps that passed.
+    /// </summary>
+    public void Trim(long frame, float density, IReadOnlySet<Sprite> keptWarm)
     {
         var budget = PassingAreaBudget * MathF.Pow(Math.Min(density, SpriteTile.MaxBackdropDensity), 2);
-        while (
-            AreaOf(passing) > budget
-            && passing.MinBy(tile => tile.LastUsedFrame) is { } oldest
-            && oldest.LastUsedFrame != frame
-        )
+        while (AreaOf(passing) > budget && Oldest(frame, keptWarm) is { } oldest)
         {
             Release(oldest);
             passing.Remove(oldest);
         }
+    }
+
+    public static bool IsAmong(Tile tile, IReadOnlySet<Sprite> sprites) =>
+        tile is SpriteTile picture && sprites.Contains(picture.Sprite);
+
+    private Tile? Oldest(long frame, IReadOnlySet<Sprite> keptWarm)
+    {
+        Tile? oldest = null;
+        var oldestWarm = true;
+        foreach (var tile in passing)
+        {
+            if (tile.LastUsedFrame == frame)
+                continue;
+            var warm = IsAmong(tile, keptWarm);
+            if (oldest is null || (warm, tile.LastUsedFrame).CompareTo((oldestWarm, oldest.LastUsedFrame)) < 0)
+                (oldest, oldestWarm) = (tile, warm);
+        }
+        return oldest;
     }
 
     /// <remarks>A new density brings pictures of new sizes, which the buffers kept would not fit.</remarks>

@@ -11,6 +11,12 @@ public class OpeningTests
     /// <summary>Fewer than the threads were seen to paint in a frame while a window starts, on a loaded machine.</summary>
     private const int PicturesPaintedAFrame = 5;
 
+    /// <summary>Enough floors for their maps to fill the room that large pictures share.</summary>
+    private const int FloorsFlown = 4;
+
+    /// <summary>Longer than the revival's countdown and the wait after the plane explodes.</summary>
+    private const int SecondsToTheResult = 20;
+
     [Fact]
     public void The_screens_of_the_home_screen_open_with_their_pictures_ready()
     {
@@ -85,6 +91,51 @@ public class OpeningTests
         game.Step();
         AssertNoGlyphWaitedFor(list, "victory");
         AssertNoPictureWaitedFor(game, list, "victory");
+    }
+
+    /// <summary>
+    /// After floors whose maps came and went, the plane is shot down, the revival lapses and the result opens over
+    /// the fight: the result's backdrop, which the home screen drew long before, has not made way for the maps.
+    /// </summary>
+    [Fact]
+    public void The_endless_result_after_many_floors_opens_with_its_pictures_ready()
+    {
+        using var game = new GameDriver();
+        using var list = VeteranOnTheHomeScreen(game);
+        game.Tap("Endless");
+        game.Tap("Start");
+        void Frame() => game.App.Draw(list);
+        game.Stepped += Frame;
+        for (var floor = 0; ; floor++)
+        {
+            game.WaitForScreen(nameof(BuffChooseDialog));
+            game.Tap("Buff1");
+            game.Tap("Take");
+            game.WaitUntil(() => GameManager.Ins.gameState == GameState.Play);
+            if (floor == FloorsFlown)
+                break;
+            EnemySpawn.Ins.StopSpawnEnemy();
+            game.Wait(1);
+            GameManager.Ins.PrepareFinishGame();
+        }
+        Player.Ins.ChangePlayerHp(-Player.Ins.Hp);
+        game.WaitForScreen(nameof(RevivalDialog));
+        game.Stepped -= Frame;
+
+        // The offer lapses and the result comes in, every frame drawn.
+        var opened = false;
+        for (var frame = 0; frame < SecondsToTheResult * App.FramesPerSecond && !opened; frame++)
+        {
+            game.Step();
+            opened = game.TopScreen == nameof(EndlessModeOverDialog);
+            game.App.Draw(list);
+            Assert.True(
+                list.WaitedFor.Count == 0,
+                $"the endless result's way waited in its frame {frame} for {string.Join(", ", list.WaitedFor.Select(Named))}."
+            );
+        }
+        Assert.True(opened, $"The endless result did not open. {game.Describe()}");
+        AssertNoPictureWaitedFor(game, list, "the endless result");
     }
 
     [Theory]
