@@ -37,6 +37,44 @@ public sealed class AtlasTests : IDisposable
     }
 
     [Fact]
+    public void A_frame_that_places_new_tiles_of_its_own_leaves_those_painted_ahead_to_the_next()
+    {
+        var work = WorkQueue.Stepped();
+        using var stepped = new Stage(work);
+        var red = 0;
+        List<Sprite> PaintAhead()
+        {
+            var sprites = Enumerable.Range(0, 4).Select(_ => Stage.Plain(24, $"#{++red:x2}0000")).ToList();
+            sprites.ForEach(stepped.List.Prefetch);
+            stepped.List.End();
+            work.Do(sprites.Count);
+            return sprites;
+        }
+        var blue = 0;
+        void FrameWithNewTile()
+        {
+            stepped.Begin();
+            stepped.Draw(Stage.Plain(40, $"#0000{++blue:x2}"), Whole);
+            stepped.List.End();
+        }
+
+        // As the first frame of a screen that a tap opens.
+        PaintAhead();
+        FrameWithNewTile();
+        Assert.True(stepped.List.HeldPixels > 0, "The tiles painted ahead were placed in a frame that placed its own.");
+        stepped.Begin();
+        stepped.List.End();
+        Assert.Equal(0, stepped.List.HeldPixels);
+
+        // A run of such frames does not keep them waiting.
+        stepped.Begin();
+        PaintAhead();
+        FrameWithNewTile();
+        FrameWithNewTile();
+        Assert.Equal(0, stepped.List.HeldPixels);
+    }
+
+    [Fact]
     public void A_glyph_drawn_every_frame_is_rasterised_once()
     {
         using var inLine = new Stage(WorkQueue.InLine);

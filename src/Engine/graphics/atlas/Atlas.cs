@@ -51,8 +51,12 @@ internal sealed class Atlas(Func<int, int, ITexture> createTexture, WorkQueue wo
     private readonly ConcurrentQueue<TileJob> painted = new();
 
     private readonly List<(Tile, Pixels[])> placing = [];
+
+    /// <summary>Small tiles painted ahead that a frame without time to spare left to the next.</summary>
+    private readonly List<TileJob> leftOver = [];
     private readonly List<Sprite> waitedFor = [];
     private readonly List<TileJob> forgotten = [];
+    private bool paintedWaited;
     private int nextWarmed;
     private int warming;
     private long frame;
@@ -203,10 +207,14 @@ internal sealed class Atlas(Func<int, int, ITexture> createTexture, WorkQueue wo
             Use(sprite);
         preloads.Clear();
 
-        if (missing.Count > 0)
+        // A frame that places new tiles of its own, as the first of a screen, has no time to spare for those painted
+        // ahead; they wait a frame, but never two running, so that a run of such frames does not hold them for ever.
+        var placesOwn = missing.Count > 0;
+        if (placesOwn)
             PlaceMissing();
         WarmMore();
-        PlacePainted();
+        paintedWaited = placesOwn && !paintedWaited;
+        PlacePainted(spare: !paintedWaited);
         work.Start();
     }
 
@@ -317,13 +325,19 @@ internal sealed class Atlas(Func<int, int, ITexture> createTexture, WorkQueue wo
     /// Places what has been painted ahead and need not wait to be drawn. Large tiles are written over the frames
     /// that follow, a share in each, since one whole made a frame wait for the driver.
     /// </summary>
-    private void PlacePainted()
+    /// <param name="spare">Whether the frame has time to place small tiles; large ones are only queued to be written.</param>
+    private void PlacePainted(bool spare)
     {
-        for (var i = 0; i < PaintedTilesPlacedPerFrame && painted.TryDequeue(out var job); i++)
+        for (var i = 0; i < PaintedTilesPlacedPerFrame && NextPainted(spare) is { } job; i++)
         {
             // Given back since, to a frame that drew it or to a new start.
             if (job.Tile.Job != job)
                 continue;
+            if (!spare && !job.Tile.IsLarge)
+            {
+                leftOver.Add(job);
+                continue;
+            }
             Forget(job);
             if (!job.TryTake(out var levels))
                 continue;
@@ -351,6 +365,17 @@ internal sealed class Atlas(Func<int, int, ITexture> createTexture, WorkQueue wo
             placing.Clear();
             store.Trim(frame, Density, warmSet);
         }
+    }
+
+    private TileJob? NextPainted(bool spare)
+    {
+        if (spare && leftOver.Count > 0)
+        {
+            var job = leftOver[0];
+            leftOver.RemoveAt(0);
+            return job;
+        }
+        return painted.TryDequeue(out var next) ? next : null;
     }
 
     /// <summary>Asks for more of the pictures kept warm, a few at a time, in their order.</summary>
@@ -432,6 +457,7 @@ internal sealed class Atlas(Func<int, int, ITexture> createTexture, WorkQueue wo
             job.Cancel();
         jobs.Clear();
         painted.Clear();
+        leftOver.Clear();
         (warming, nextWarmed) = (0, 0);
         store.Clear();
         sprites.Clear();
