@@ -87,6 +87,7 @@ internal sealed class FrameMeter : IDisposable
     {
         game.Stepping -= Start;
         game.Stepped -= Finish;
+        driver.Dispose();
     }
 
     private void Start()
